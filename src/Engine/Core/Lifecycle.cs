@@ -1,0 +1,142 @@
+namespace Chatterpup.Engine.Core;
+
+/// <summary>
+/// Applies activation rules: Awake/OnEnable when an object becomes active in the hierarchy, OnDisable when it
+/// stops, Start before first update, teardown on destroy. While a scene is being built every call is held
+/// back, so builders can set fields after adding components; the build then activates in creation order.
+/// </summary>
+internal sealed class Lifecycle
+{
+    private readonly World _world;
+    private readonly List<Component> _pendingStart = new();
+    private List<GameObject>? _building;
+
+    public Lifecycle(World world) => _world = world;
+
+    public bool IsBuilding => _building != null;
+
+    public void Build(Action build)
+    {
+        var outer = _building;
+        var created = _building = new List<GameObject>();
+        try { build(); }
+        finally { _building = outer; }
+        foreach (var obj in created)
+            if (!obj.IsDestroyed && obj.ActiveInHierarchy) ActivateObject(obj);
+    }
+
+    public void ObjectCreated(GameObject obj) => _building?.Add(obj);
+
+    public void ComponentAdded(Component c)
+    {
+        _world.Components.Add(c);
+        if (IsBuilding || !c.GameObject.ActiveInHierarchy) return;
+        Awake(c);
+        if (c.Enabled && c.GameObject.ActiveInHierarchy) Enable(c);
+    }
+
+    public void ComponentEnabledChanged(Component c)
+    {
+        if (IsBuilding || c.Destroyed || !c.GameObject.ActiveInHierarchy) return;
+        if (c.Enabled) Enable(c);
+        else Disable(c);
+    }
+
+    public void HierarchyActivationChanged(GameObject obj, bool wasActive)
+    {
+        if (IsBuilding) return;
+        var isActive = obj.ActiveInHierarchy;
+        if (isActive == wasActive) return;
+        if (isActive)
+        {
+            foreach (var t in obj.Transform.SelfAndDescendants())
+                if (t.GameObject.ActiveInHierarchy) ActivateObject(t.GameObject);
+        }
+        else
+        {
+            foreach (var t in obj.Transform.SelfAndDescendants().Reverse()) DeactivateObject(t.GameObject);
+        }
+    }
+
+    public void RunPendingStarts()
+    {
+        if (_pendingStart.Count == 0) return;
+        var batch = _pendingStart.ToArray();
+        _pendingStart.Clear();
+        foreach (var c in batch)
+        {
+            if (c.Destroyed || c.Started) continue;
+            if (!c.IsActiveAndEnabled) { _pendingStart.Add(c); continue; }
+            c.Started = true;
+            _world.Guard(c, c.Start);
+        }
+    }
+
+    /// <summary>Destroys an object and its children now: all OnDisable (children first), then all OnDestroy (parents first).</summary>
+    public void TearDown(GameObject root)
+    {
+        if (root.IsDestroyed) return;
+        var nodes = root.Transform.SelfAndDescendants().Select(t => t.GameObject).ToList();
+        for (var i = nodes.Count - 1; i >= 0; i--) DeactivateObject(nodes[i]);
+        foreach (var obj in nodes)
+            foreach (var c in obj.Components.ToArray())
+                DestroyComponentNow(c);
+        foreach (var obj in nodes) obj.IsDestroyed = true;
+        if (root.Parent == null) _world.Scenes.RemoveRoot(root);
+        root.Transform.DetachFromParent();
+    }
+
+    public void DestroyComponentNow(Component c)
+    {
+        if (c.Destroyed) return;
+        if (c.EnableCalled) Disable(c);
+        if (c.Awoken) _world.Guard(c, c.OnDestroy);
+        c.Destroyed = true;
+        _world.Coroutines.StopAll(c);
+        _world.DelayedCalls.Cancel(c, null);
+        c.GameObject.RemoveComponent(c);
+    }
+
+    private void ActivateObject(GameObject obj)
+    {
+        obj.Awoken = true;
+        foreach (var c in obj.Components.ToArray())
+        {
+            if (!obj.ActiveInHierarchy) return;
+            if (c.Destroyed) continue;
+            Awake(c);
+            if (c.Enabled && obj.ActiveInHierarchy) Enable(c);
+        }
+    }
+
+    private void DeactivateObject(GameObject obj)
+    {
+        foreach (var c in obj.Components.ToArray())
+        {
+            if (c.EnableCalled) Disable(c);
+            _world.Coroutines.StopAll(c);
+        }
+    }
+
+    private void Awake(Component c)
+    {
+        if (c.Awoken) return;
+        c.Awoken = true;
+        _world.Guard(c, c.Awake);
+    }
+
+    private void Enable(Component c)
+    {
+        if (c.EnableCalled) return;
+        c.EnableCalled = true;
+        if (!c.Started) _pendingStart.Add(c);
+        _world.Guard(c, c.OnEnable);
+    }
+
+    private void Disable(Component c)
+    {
+        if (!c.EnableCalled) return;
+        c.EnableCalled = false;
+        _world.Guard(c, c.OnDisable);
+    }
+}

@@ -1,0 +1,189 @@
+using Chatterpup.Engine.Diagnostics;
+using Chatterpup.Engine.Input;
+using Chatterpup.Engine.Rendering;
+using Chatterpup.Engine.Screen;
+using Chatterpup.Engine.Timing;
+
+namespace Chatterpup.Engine.Core;
+
+/// <summary>
+/// The running game: its objects, scenes, clock, input and services. One call of <see cref="Step"/> is one
+/// frame: input → fixed steps (FixedUpdate, physics, contacts) → Update → timed sequences and delayed calls →
+/// animation → LateUpdate → visibility → destroyed objects removed → pending scene load.
+/// Drawing and the audio device are driven by the host after the step.
+/// </summary>
+public sealed class World
+{
+    private readonly List<IEngineSystem> _systems = new();
+    private readonly List<GameObject> _destroyQueue = new();
+    private readonly VisibilityTracker _visibility;
+
+    public World(ILog? log = null)
+    {
+        Log = log ?? new MemoryLog();
+        Lifecycle = new Lifecycle(this);
+        Scenes = new SceneManager(this);
+        Messages = new MessageDispatcher(this);
+        Coroutines = new CoroutineRunner(this);
+        DelayedCalls = new DelayedCalls(this);
+        _visibility = new VisibilityTracker(this);
+    }
+
+    public ILog Log { get; }
+    public Clock Time { get; } = new();
+    public InputState Input { get; } = new();
+    public SceneManager Scenes { get; }
+    public ScreenInfo Screen { get; } = new();
+    public CameraList Cameras { get; } = new();
+
+    /// <summary>Test hosts set this so a component's exception fails the test instead of being logged.</summary>
+    public bool RethrowExceptions { get; set; }
+
+    /// <summary>Exceptions caught from components since start; each was logged.</summary>
+    public int ExceptionCount { get; private set; }
+
+    internal Lifecycle Lifecycle { get; }
+    internal MessageDispatcher Messages { get; }
+    internal CoroutineRunner Coroutines { get; }
+    internal DelayedCalls DelayedCalls { get; }
+    internal ComponentRegistry Components { get; } = new();
+
+    public T AddSystem<T>(T system) where T : IEngineSystem
+    {
+        _systems.Add(system);
+        return system;
+    }
+
+    public T? GetSystem<T>() where T : class, IEngineSystem => _systems.OfType<T>().FirstOrDefault();
+
+    /// <summary>Creates an object in the current scene (or under <paramref name="parent"/>); its components wake as they are added.</summary>
+    public GameObject CreateObject(string name, GameObject? parent = null)
+    {
+        var obj = new GameObject(this, name, parent?.Scene ?? (parent == null ? Scenes.Current : null));
+        if (parent != null) obj.Transform.SetParent(parent.Transform, worldPositionStays: false);
+        else Scenes.AddRoot(obj);
+        Lifecycle.ObjectCreated(obj);
+        return obj;
+    }
+
+    /// <summary>
+    /// Runs <paramref name="build"/> with lifecycle calls held back, then wakes what it created in creation
+    /// order, so fields can be set after components are added.
+    /// </summary>
+    public void Batch(Action build) => Lifecycle.Build(build);
+
+    /// <summary>An active object by name: the current scene first, then the kept-alive objects.</summary>
+    public GameObject? Find(string name)
+    {
+        foreach (var root in Scenes.AllRoots())
+        {
+            if (!root.ActiveSelf) continue;
+            var found = FindActive(root.Transform, name);
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    public IEnumerable<T> FindObjectsOfType<T>() where T : class
+        => Components.All.Where(c => !c.Destroyed && c.GameObject.ActiveInHierarchy).OfType<T>();
+
+    /// <summary>Marks an object for teardown at the end of the frame; it stops being found at once.</summary>
+    public void Destroy(GameObject? obj)
+    {
+        if (obj == null || obj.IsDestroyed || obj.DestroyQueued) return;
+        obj.DestroyQueued = true;
+        _destroyQueue.Add(obj);
+    }
+
+    public void Destroy(Component component) => Lifecycle.DestroyComponentNow(component);
+
+    /// <summary>Runs one frame that lasted <paramref name="realDeltaSeconds"/> of real time.</summary>
+    public void Step(double realDeltaSeconds)
+    {
+        Time.BeginFrame(realDeltaSeconds);
+        Input.BeginFrame();
+        DeliverPauseChanges();
+        Lifecycle.RunPendingStarts();
+        RunFixedSteps();
+        Lifecycle.RunPendingStarts();
+        RunPhase(Components.Updaters, static c => c.Update());
+        Coroutines.ResumeDue();
+        DelayedCalls.RunDue();
+        foreach (var s in _systems) s.AfterUpdate();
+        RunPhase(Components.LateUpdaters, static c => c.LateUpdate());
+        foreach (var s in _systems) s.AfterLateUpdate();
+        _visibility.Update();
+        FlushDestroyed();
+        Scenes.ApplyPendingLoad();
+        Components.Sweep();
+    }
+
+    internal void Guard(Component c, Action action)
+    {
+        if (RethrowExceptions) { action(); return; }
+        try { action(); }
+        catch (Exception e) { ReportException(c, e); }
+    }
+
+    internal void ReportException(Component c, Exception e)
+    {
+        if (RethrowExceptions) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(e).Throw();
+        ExceptionCount++;
+        var inner = e is System.Reflection.TargetInvocationException { InnerException: { } i } ? i : e;
+        Log.Warn($"{c.GetType().Name} on '{c.GameObject.Name}' failed: {inner.GetType().Name}: {inner.Message}\n{inner.StackTrace}");
+    }
+
+    private void RunFixedSteps()
+    {
+        while (Time.TryEnterFixedStep())
+        {
+            try
+            {
+                RunPhase(Components.FixedUpdaters, static c => c.FixedUpdate());
+                foreach (var s in _systems) s.FixedStep();
+            }
+            finally { Time.LeaveFixedStep(); }
+        }
+    }
+
+    private void RunPhase(List<Component> list, Action<Component> call)
+    {
+        var count = list.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = list[i];
+            if (!c.Started || !c.IsActiveAndEnabled) continue;
+            if (RethrowExceptions) { call(c); continue; }
+            try { call(c); }
+            catch (Exception e) { ReportException(c, e); }
+        }
+    }
+
+    private void DeliverPauseChanges()
+    {
+        foreach (var paused in Input.PauseChanges)
+            foreach (var c in Components.All.ToArray())
+                if (c.IsActiveAndEnabled) Guard(c, () => c.OnApplicationPause(paused));
+    }
+
+    private void FlushDestroyed()
+    {
+        if (_destroyQueue.Count == 0) return;
+        var batch = _destroyQueue.ToArray();
+        _destroyQueue.Clear();
+        foreach (var obj in batch) Lifecycle.TearDown(obj);
+    }
+
+    private static GameObject? FindActive(Transform node, string name)
+    {
+        var obj = node.GameObject;
+        if (!obj.ActiveSelf || obj.IsDestroyed) return null;
+        if (obj.Name == name && !obj.DestroyQueued) return obj;
+        foreach (var child in node.Children)
+        {
+            var found = FindActive(child, name);
+            if (found != null) return found;
+        }
+        return null;
+    }
+}

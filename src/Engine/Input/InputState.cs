@@ -1,0 +1,99 @@
+using System.Numerics;
+
+namespace Chatterpup.Engine.Input;
+
+/// <summary>
+/// The input of the current frame. Backends and tests feed events at any time; at the start of each frame
+/// they become this frame's state. Press and release flags are true only in the frame of the change.
+/// Pointer positions are screen pixels with the origin at the bottom-left.
+/// </summary>
+public sealed class InputState
+{
+    private readonly object _gate = new();
+    private readonly Queue<Event> _queue = new();
+    private readonly HashSet<Key> _held = new();
+    private readonly HashSet<Key> _pressed = new();
+    private readonly HashSet<Key> _released = new();
+    private readonly List<bool> _pauseChanges = new();
+    private Vector3 _feedAcceleration = new(0, -1, 0);
+
+    public bool PointerPressed { get; private set; }
+    public bool PointerHeld { get; private set; }
+    public bool PointerReleased { get; private set; }
+    public Vector2 PointerPosition { get; private set; }
+
+    /// <summary>Device acceleration in g, portrait: +x right, +y up, +z towards the user.</summary>
+    public Vector3 Acceleration { get; private set; } = new(0, -1, 0);
+
+    /// <summary>Pause (true) and resume (false) changes that arrived for this frame, in order.</summary>
+    public IReadOnlyList<bool> PauseChanges => _pauseChanges;
+
+    public bool AnyKeyPressed => _pressed.Count > 0;
+
+    public bool GetKeyDown(Key key) => _pressed.Contains(key);
+    public bool GetKey(Key key) => _held.Contains(key);
+    public bool GetKeyUp(Key key) => _released.Contains(key);
+
+    public void FeedPointerDown(Vector2 pixels) => Enqueue(new Event(EventKind.PointerDown, pixels, Key.None, false));
+    public void FeedPointerMove(Vector2 pixels) => Enqueue(new Event(EventKind.PointerMove, pixels, Key.None, false));
+    public void FeedPointerUp(Vector2 pixels) => Enqueue(new Event(EventKind.PointerUp, pixels, Key.None, false));
+    public void FeedKeyDown(Key key) => Enqueue(new Event(EventKind.KeyDown, default, key, false));
+    public void FeedKeyUp(Key key) => Enqueue(new Event(EventKind.KeyUp, default, key, false));
+    public void FeedPause(bool paused) => Enqueue(new Event(EventKind.Pause, default, Key.None, paused));
+
+    public void FeedAcceleration(Vector3 g)
+    {
+        lock (_gate) _feedAcceleration = g;
+    }
+
+    /// <summary>Turns the events fed since the last frame into this frame's state. Called by the world.</summary>
+    internal void BeginFrame()
+    {
+        PointerPressed = PointerReleased = false;
+        _pressed.Clear();
+        _released.Clear();
+        _pauseChanges.Clear();
+        lock (_gate)
+        {
+            Acceleration = _feedAcceleration;
+            while (_queue.Count > 0) Apply(_queue.Dequeue());
+        }
+    }
+
+    private void Apply(Event e)
+    {
+        switch (e.Kind)
+        {
+            case EventKind.PointerDown:
+                PointerPosition = e.Position;
+                PointerPressed = PointerHeld = true;
+                break;
+            case EventKind.PointerMove:
+                PointerPosition = e.Position;
+                break;
+            case EventKind.PointerUp:
+                PointerPosition = e.Position;
+                if (PointerHeld) PointerReleased = true;
+                PointerHeld = false;
+                break;
+            case EventKind.KeyDown:
+                if (_held.Add(e.Key)) _pressed.Add(e.Key);
+                break;
+            case EventKind.KeyUp:
+                if (_held.Remove(e.Key)) _released.Add(e.Key);
+                break;
+            case EventKind.Pause:
+                _pauseChanges.Add(e.Paused);
+                break;
+        }
+    }
+
+    private void Enqueue(Event e)
+    {
+        lock (_gate) _queue.Enqueue(e);
+    }
+
+    private enum EventKind { PointerDown, PointerMove, PointerUp, KeyDown, KeyUp, Pause }
+
+    private readonly record struct Event(EventKind Kind, Vector2 Position, Key Key, bool Paused);
+}

@@ -1,0 +1,10 @@
+namespace Chatterpup.Engine.Screen;
+
+public enum ScreenOrientation
+{
+    Portrait,
+    PortraitUpsideDown,
+    LandscapeLeft,
+    LandscapeRight,
+    AutoRotation,
+}

@@ -1,0 +1,82 @@
+using System.Collections;
+using Chatterpup.Engine.Core;
+
+namespace Chatterpup.Engine.Timing;
+
+/// <summary>A running timed sequence, owned by its component and stopped with it.</summary>
+public sealed class Coroutine
+{
+    private readonly Stack<IEnumerator> _stack = new();
+
+    internal Coroutine(Component owner, IEnumerator routine)
+    {
+        Owner = owner;
+        _stack.Push(routine);
+    }
+
+    public Component Owner { get; }
+    public bool IsDone { get; private set; }
+
+    internal int ResumeFrame { get; set; }
+    internal double WakeAt { get; set; }
+    internal bool WakeOnRealTime { get; set; }
+    internal Wait.ConditionWait? Condition { get; set; }
+    internal Coroutine? Awaited { get; set; }
+
+    internal void Stop()
+    {
+        IsDone = true;
+        _stack.Clear();
+    }
+
+    /// <summary>Runs the routine up to its next wait and records what it waits for.</summary>
+    internal void Advance(Clock clock)
+    {
+        while (!IsDone)
+        {
+            var top = _stack.Peek();
+            if (!top.MoveNext())
+            {
+                _stack.Pop();
+                if (_stack.Count == 0) { IsDone = true; return; }
+                continue;
+            }
+            if (top.Current is IEnumerator nested) { _stack.Push(nested); continue; }
+            SetWait(top.Current, clock);
+            return;
+        }
+    }
+
+    internal bool Ready(Clock clock)
+    {
+        if (clock.FrameCount < ResumeFrame) return false;
+        if (Awaited != null) return Awaited.IsDone;
+        if (Condition != null) return Condition.Done;
+        return WakeOnRealTime ? clock.RealtimeAsDouble + 1e-9 >= WakeAt : clock.TimeAsDouble + 1e-9 >= WakeAt;
+    }
+
+    private void SetWait(object? yielded, Clock clock)
+    {
+        ResumeFrame = clock.FrameCount + 1;
+        WakeAt = 0;
+        WakeOnRealTime = false;
+        Condition = null;
+        Awaited = null;
+        switch (yielded)
+        {
+            case Wait.GameSecondsWait s:
+                WakeAt = clock.TimeAsDouble + s.Seconds;
+                break;
+            case Wait.RealSecondsWait r:
+                WakeOnRealTime = true;
+                WakeAt = clock.RealtimeAsDouble + r.Seconds;
+                break;
+            case Wait.ConditionWait c:
+                Condition = c;
+                break;
+            case Coroutine other:
+                Awaited = other;
+                break;
+        }
+    }
+}
