@@ -17,6 +17,7 @@ public sealed class World
     private readonly List<IEngineSystem> _systems = new();
     private readonly List<GameObject> _destroyQueue = new();
     private readonly VisibilityTracker _visibility;
+    private readonly MainThreadQueue _posted = new();
 
     public World(ILog? log = null)
     {
@@ -35,6 +36,7 @@ public sealed class World
     public SceneManager Scenes { get; }
     public ScreenInfo Screen { get; } = new();
     public CameraList Cameras { get; } = new();
+    public ServiceRegistry Services { get; } = new();
 
     /// <summary>Test hosts set this so a component's exception fails the test instead of being logged.</summary>
     public bool RethrowExceptions { get; set; }
@@ -103,6 +105,7 @@ public sealed class World
         Time.BeginFrame(realDeltaSeconds);
         Input.BeginFrame();
         DeliverPauseChanges();
+        _posted.RunAll(this);
         Lifecycle.RunPendingStarts();
         RunFixedSteps();
         Lifecycle.RunPendingStarts();
@@ -117,6 +120,9 @@ public sealed class World
         Scenes.ApplyPendingLoad();
         Components.Sweep();
     }
+
+    /// <summary>Runs <paramref name="action"/> on the frame loop at the start of the next frame; safe from any thread.</summary>
+    public void Post(Action action) => _posted.Post(action);
 
     internal void Guard(Component c, Action action)
     {
