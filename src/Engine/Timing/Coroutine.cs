@@ -6,6 +6,9 @@ namespace Chatterpup.Engine.Timing;
 /// <summary>A running timed sequence, owned by its component and stopped with it.</summary>
 public sealed class Coroutine
 {
+    /// <summary>Waits are given in float seconds; this absorbs their rounding against the double clock.</summary>
+    internal const double TimeEpsilon = 1e-5;
+
     private readonly Stack<IEnumerator> _stack = new();
 
     internal Coroutine(Component owner, IEnumerator routine)
@@ -52,7 +55,7 @@ public sealed class Coroutine
         if (clock.FrameCount < ResumeFrame) return false;
         if (Awaited != null) return Awaited.IsDone;
         if (Condition != null) return Condition.Done;
-        return WakeOnRealTime ? clock.RealtimeAsDouble + 1e-9 >= WakeAt : clock.TimeAsDouble + 1e-9 >= WakeAt;
+        return WakeOnRealTime ? clock.RealtimeAsDouble + TimeEpsilon >= WakeAt : clock.TimeAsDouble + TimeEpsilon >= WakeAt;
     }
 
     private void SetWait(object? yielded, Clock clock)

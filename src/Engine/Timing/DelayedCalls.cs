@@ -35,7 +35,7 @@ internal sealed class DelayedCalls
         if (_pending.Count == 0) return;
         var now = _world.Time.TimeAsDouble;
         var frame = _world.Time.FrameCount;
-        var due = _pending.Where(p => p.Frame < frame && now + 1e-9 >= p.DueAt).ToList();
+        var due = _pending.Where(p => p.Frame < frame && now + Coroutine.TimeEpsilon >= p.DueAt).ToList();
         foreach (var p in due)
         {
             if (!_pending.Remove(p) || p.Owner.Destroyed) continue;

@@ -1,0 +1,76 @@
+using System.Numerics;
+using Chatterpup.Engine.Core;
+using Chatterpup.Testing;
+
+namespace Chatterpup.Engine.Tests.Core;
+
+public class MessageTests
+{
+    private sealed class Vectors : Component
+    {
+        public List<string> Got { get; } = new();
+        public void Place(Vector3 v) => Got.Add($"Place({v.X})");
+        public void Ping() => Got.Add("Ping");
+    }
+
+    [Fact]
+    public void Message_runs_every_receiver_on_the_object_including_disabled_components()
+    {
+        var journal = new List<string>();
+        var host = new TestHost().Scene(w =>
+        {
+            var o = w.CreateObject("target");
+            var first = o.AddComponent<Probe>();
+            first.Journal = journal;
+            first.Tag = "first";
+            var second = o.AddComponent<Probe>();
+            second.Journal = journal;
+            second.Tag = "second";
+            second.Enabled = false;
+        });
+        journal.Clear();
+        host.Get("target").SendMessage("Say", "hi");
+        Assert.Equal(new[] { "first.Say(hi)", "second.Say(hi)" }, journal);
+    }
+
+    [Theory]
+    [InlineData("Ping", null, "target.Ping")]
+    [InlineData("Ping", "ignored", "target.Ping")]
+    [InlineData("Say", "x", "target.Say(x)")]
+    [InlineData("Count", 3, "target.Count(3)")]
+    public void Arguments_pick_the_fitting_receiver(string message, object? argument, string expected)
+    {
+        var journal = new List<string>();
+        var host = new TestHost().Scene(w => w.CreateObject("target").AddComponent<Probe>().Journal = journal);
+        journal.Clear();
+        host.Get("target").SendMessage(message, argument);
+        Assert.Equal(new[] { expected }, journal);
+    }
+
+    [Fact]
+    public void Wrong_argument_type_is_logged_and_skipped()
+    {
+        var journal = new List<string>();
+        var host = new TestHost().Scene(w => w.CreateObject("target").AddComponent<Probe>().Journal = journal);
+        journal.Clear();
+        host.Get("target").SendMessage("Count", "three");
+        Assert.Empty(journal);
+        Assert.True(host.Log.Contains("expects Int32, got String"));
+    }
+
+    [Fact]
+    public void Message_without_receiver_or_to_a_hidden_object_does_nothing()
+    {
+        var host = new TestHost().Scene(w =>
+        {
+            w.CreateObject("plain");
+            w.CreateObject("vectors").AddComponent<Vectors>();
+        });
+        host.Get("plain").SendMessage("Nobody");
+        var vectors = host.Get("vectors");
+        vectors.SendMessage("Place", new Vector3(2, 0, 0));
+        vectors.SetActive(false);
+        vectors.SendMessage("Ping");
+        Assert.Equal(new[] { "Place(2)" }, vectors.GetComponent<Vectors>()!.Got);
+    }
+}
