@@ -1,0 +1,164 @@
+using Chatterpup.Engine.Diagnostics;
+using Microsoft.Data.Sqlite;
+
+namespace Chatterpup.Engine.Storage;
+
+/// <summary>
+/// Opens the settings database file: checks that it is a sound database with the expected table, moves a
+/// damaged file aside (kept, never deleted) and starts a fresh one, and turns every other failure into
+/// <see cref="SettingsStoreUnavailableException"/>.
+/// </summary>
+internal static class PrefsDatabase
+{
+    internal const string CreateTableSql = "CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, kind TEXT NOT NULL, value)";
+
+    // (name, declared type, not null, primary key) as PRAGMA table_info reports them.
+    private static readonly (string Name, string Type, bool NotNull, bool PrimaryKey)[] ExpectedColumns =
+    {
+        ("key", "TEXT", false, true),
+        ("kind", "TEXT", true, false),
+        ("value", "", false, false),
+    };
+
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
+
+    private static readonly string[] CompanionSuffixes = { "-wal", "-shm", "-journal" };
+
+    public static SqliteConnection Open(string path, ILog log, TimeProvider clock)
+    {
+        EnsureFolder(path);
+        try
+        {
+            return OpenChecked(path);
+        }
+        catch (Exception e) when (IsDamage(e))
+        {
+            string aside = MoveAside(path, clock);
+            log.Warn($"settings store '{path}' could not be read ({Reason(e)}); kept it as '{aside}' and started a fresh store");
+            return OpenOrFail(path);
+        }
+        catch (SqliteException e)
+        {
+            throw new SettingsStoreUnavailableException(path, Reason(e), e);
+        }
+    }
+
+    private static SqliteConnection OpenOrFail(string path)
+    {
+        try
+        {
+            return OpenChecked(path);
+        }
+        catch (Exception e) when (e is SqliteException or InvalidDataException)
+        {
+            throw new SettingsStoreUnavailableException(path, Reason(e), e);
+        }
+    }
+
+    private static SqliteConnection OpenChecked(string path)
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadWriteCreate,
+            // A pooled connection would keep the file open after Dispose and block moving it aside.
+            Pooling = false,
+        }.ToString());
+        try
+        {
+            connection.Open();
+            // Checks first: a file that is not ours must be moved aside exactly as it was found.
+            CheckIntegrity(connection);
+            EnsureTable(connection);
+            Execute(connection, "PRAGMA journal_mode=WAL");
+            // FULL: each commit reaches the disk before the call returns, so a crash or power cut loses nothing.
+            Execute(connection, "PRAGMA synchronous=FULL");
+            // Fails now, with a clear error, when the file can be read but not written.
+            Execute(connection, "BEGIN IMMEDIATE; COMMIT;");
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    private static void CheckIntegrity(SqliteConnection connection)
+    {
+        using var command = new SqliteCommand("PRAGMA quick_check", connection);
+        string verdict = command.ExecuteScalar() as string ?? "no answer";
+        if (verdict != "ok") throw new InvalidDataException($"integrity check failed: {verdict}");
+    }
+
+    private static void EnsureTable(SqliteConnection connection)
+    {
+        var tables = ReadColumn(connection, "SELECT name FROM sqlite_master WHERE type = 'table'");
+        if (!tables.Contains("prefs"))
+        {
+            if (tables.Count > 0) throw new InvalidDataException($"no prefs table (tables: {string.Join(", ", tables)})");
+            Execute(connection, CreateTableSql);
+        }
+
+        var columns = new List<(string, string, bool, bool)>();
+        using var command = new SqliteCommand("PRAGMA table_info(prefs)", connection);
+        using var reader = command.ExecuteReader();
+        while (reader.Read())
+            columns.Add((reader.GetString(1), reader.GetString(2), reader.GetInt64(3) != 0, reader.GetInt64(5) != 0));
+        if (!columns.SequenceEqual(ExpectedColumns))
+            throw new InvalidDataException("the prefs table has other columns than (key TEXT PRIMARY KEY, kind TEXT NOT NULL, value)");
+    }
+
+    private static string MoveAside(string path, TimeProvider clock)
+    {
+        string stem = $"{path}.damaged-{clock.GetUtcNow():yyyyMMdd'T'HHmmss'Z'}";
+        string aside = stem;
+        for (int n = 2; File.Exists(aside); n++) aside = $"{stem}-{n}";
+        try
+        {
+            File.Move(path, aside);
+            foreach (string suffix in CompanionSuffixes)
+                if (File.Exists(path + suffix)) File.Move(path + suffix, aside + suffix);
+            return aside;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new SettingsStoreUnavailableException(path, $"the file is damaged and cannot be moved aside ({e.Message})", e);
+        }
+    }
+
+    private static void EnsureFolder(string path)
+    {
+        string? folder = Path.GetDirectoryName(path);
+        if (string.IsNullOrEmpty(folder)) return;
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new SettingsStoreUnavailableException(path, $"cannot create the folder '{folder}' ({e.Message})", e);
+        }
+    }
+
+    private static bool IsDamage(Exception e) =>
+        e is InvalidDataException || e is SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase };
+
+    private static string Reason(Exception e) => e is SqliteException sqlite ? sqlite.Message.TrimEnd('.') : e.Message;
+
+    private static List<string> ReadColumn(SqliteConnection connection, string sql)
+    {
+        var values = new List<string>();
+        using var command = new SqliteCommand(sql, connection);
+        using var reader = command.ExecuteReader();
+        while (reader.Read()) values.Add(reader.GetString(0));
+        return values;
+    }
+
+    private static void Execute(SqliteConnection connection, string sql)
+    {
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+    }
+}

@@ -1,0 +1,106 @@
+using Chatterpup.Engine.Diagnostics;
+using Chatterpup.Engine.Storage;
+using Chatterpup.Testing;
+
+namespace Chatterpup.Engine.Tests.Storage;
+
+public sealed class SqlitePlayerPrefsTests : PlayerPrefsContract, IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly SqlitePlayerPrefs _store;
+
+    public SqlitePlayerPrefsTests()
+    {
+        _store = new SqlitePlayerPrefs(_folder.File("prefs.db"), new MemoryLog());
+    }
+
+    protected override IPlayerPrefs Store => _store;
+
+    [Fact]
+    public void Every_kind_survives_closing_and_reopening_the_file()
+    {
+        _store.SetInt("Sesija", 4);
+        _store.SetFloat("volume", 0.75f);
+        _store.SetString("jezik", "Arapski");
+        _store.DeleteKey("gone");
+        _store.Dispose();
+
+        using var reopened = new SqlitePlayerPrefs(_folder.File("prefs.db"), new MemoryLog());
+        Assert.Equal(4, reopened.GetInt("Sesija"));
+        Assert.Equal(0.75f, reopened.GetFloat("volume"));
+        Assert.Equal("Arapski", reopened.GetString("jezik"));
+    }
+
+    [Fact]
+    public void The_file_holds_the_documented_table_in_wal_mode()
+    {
+        _store.SetInt("i", 5);
+        _store.SetFloat("f", 0.5f);
+        _store.SetString("s", "x");
+
+        using var raw = RawDatabase.Open(_folder.File("prefs.db"));
+        Assert.Equal("wal", raw.Scalar("PRAGMA journal_mode"));
+        Assert.Equal(
+            "CREATE TABLE prefs(key TEXT PRIMARY KEY, kind TEXT NOT NULL, value)",
+            raw.Scalar("SELECT sql FROM sqlite_master WHERE name = 'prefs'"));
+        Assert.Equal(
+            new[] { "f|float|0.5|real", "i|int|5|integer", "s|string|x|text" },
+            raw.Rows("SELECT key || '|' || kind || '|' || value || '|' || typeof(value) FROM prefs ORDER BY key"));
+    }
+
+    [Theory]
+    [InlineData("'int', 'seven'")]
+    [InlineData("'int', 1e3")]
+    [InlineData("'int', 99999999999")]
+    [InlineData("'number', 7")]
+    public void A_hand_edited_row_with_a_wrong_value_type_reads_as_the_default(string kindAndValue)
+    {
+        using (var raw = RawDatabase.Open(_folder.File("prefs.db")))
+            raw.Execute($"INSERT INTO prefs(key, kind, value) VALUES('edited', {kindAndValue})");
+
+        Assert.Equal(-1, _store.GetInt("edited", -1));
+        Assert.True(_store.HasKey("edited"));
+    }
+
+    [Fact]
+    public void Two_stores_on_one_file_see_each_others_writes_at_once()
+    {
+        using var other = new SqlitePlayerPrefs(_folder.File("prefs.db"), new MemoryLog());
+
+        _store.SetInt("shared", 1);
+        Assert.Equal(1, other.GetInt("shared"));
+        other.SetString("shared", "changed");
+        Assert.Equal("changed", _store.GetString("shared"));
+        other.DeleteKey("shared");
+        Assert.False(_store.HasKey("shared"));
+    }
+
+    [Fact]
+    public void Stores_opened_and_written_concurrently_lose_no_write()
+    {
+        const int Writers = 4, KeysEach = 50;
+        Parallel.For(0, Writers, writer =>
+        {
+            using var store = new SqlitePlayerPrefs(_folder.File("prefs.db"), new MemoryLog());
+            for (int i = 0; i < KeysEach; i++) store.SetInt($"w{writer}-{i}", i);
+        });
+
+        for (int writer = 0; writer < Writers; writer++)
+            for (int i = 0; i < KeysEach; i++)
+                Assert.Equal(i, _store.GetInt($"w{writer}-{i}", -1));
+    }
+
+    [Fact]
+    public void A_disposed_store_refuses_use()
+    {
+        _store.Dispose();
+        Assert.Throws<ObjectDisposedException>(() => _store.GetInt("a"));
+        Assert.Throws<ObjectDisposedException>(() => _store.SetInt("a", 1));
+    }
+
+    public void Dispose()
+    {
+        _store.Dispose();
+        _folder.Dispose();
+    }
+}
