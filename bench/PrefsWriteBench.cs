@@ -1,0 +1,47 @@
+using System.Diagnostics;
+using Chatterpup.Engine.Diagnostics;
+using Chatterpup.Engine.Storage;
+
+namespace Chatterpup.Bench;
+
+/// <summary>Latency of single durable settings writes (each one a committed, synced statement) and of reads.</summary>
+public static class PrefsWriteBench
+{
+    private const int Operations = 2000;
+
+    public static void Run(string? folder)
+    {
+        string dir = Path.Combine(folder ?? Path.GetTempPath(), "chatterpup-bench-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        try
+        {
+            using var store = new SqlitePlayerPrefs(Path.Combine(dir, "prefs.db"), new ConsoleLog(false));
+            for (int i = 0; i < 100; i++) store.SetInt("warm-up", i);
+
+            Report($"prefs SetInt ({dir})", Measure(i => store.SetInt($"key-{i % 50}", i)));
+            Report("prefs SetString", Measure(i => store.SetString($"text-{i % 50}", "value " + i)));
+            Report("prefs GetInt", Measure(i => store.GetInt($"key-{i % 50}", -1)));
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    private static double[] Measure(Action<int> operation)
+    {
+        var micros = new double[Operations];
+        for (int i = 0; i < Operations; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            operation(i);
+            micros[i] = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
+        }
+        Array.Sort(micros);
+        return micros;
+    }
+
+    private static void Report(string name, double[] sorted) =>
+        Console.WriteLine($"{name}: n={sorted.Length} mean={sorted.Average():F1} µs p50={sorted[sorted.Length / 2]:F1} µs " +
+                          $"p99={sorted[sorted.Length * 99 / 100]:F1} µs max={sorted[^1]:F1} µs");
+}
