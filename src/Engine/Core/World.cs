@@ -1,7 +1,10 @@
 using Chatterpup.Engine.Diagnostics;
 using Chatterpup.Engine.Input;
+using Chatterpup.Engine.Mathematics;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Engine.Resources;
 using Chatterpup.Engine.Screen;
+using Chatterpup.Engine.Storage;
 using Chatterpup.Engine.Timing;
 
 namespace Chatterpup.Engine.Core;
@@ -28,6 +31,7 @@ public sealed class World
         Coroutines = new CoroutineRunner(this);
         DelayedCalls = new DelayedCalls(this);
         _visibility = new VisibilityTracker(this);
+        Resources = new ResourceStore(Log);
     }
 
     public ILog Log { get; }
@@ -37,6 +41,14 @@ public sealed class World
     public ScreenInfo Screen { get; } = new();
     public CameraList Cameras { get; } = new();
     public ServiceRegistry Services { get; } = new();
+
+    /// <summary>The stored settings; in memory until the host plugs in the file store.</summary>
+    public IPlayerPrefs Prefs { get; set; } = new MemoryPlayerPrefs();
+
+    public ResourceStore Resources { get; set; }
+
+    /// <summary>The one generator behaviour code draws from; seeded by the host (fixed in tests).</summary>
+    public RandomSource Random { get; set; } = new(1);
 
     /// <summary>Test hosts set this so a component's exception fails the test instead of being logged.</summary>
     public bool RethrowExceptions { get; set; }

@@ -68,11 +68,11 @@ public sealed class Coroutine
         switch (yielded)
         {
             case Wait.GameSecondsWait s:
-                WakeAt = clock.TimeAsDouble + s.Seconds;
+                WakeAt = clock.TimeAsDouble + s.Duration;
                 break;
             case Wait.RealSecondsWait r:
                 WakeOnRealTime = true;
-                WakeAt = clock.RealtimeAsDouble + r.Seconds;
+                WakeAt = clock.RealtimeAsDouble + r.Duration;
                 break;
             case Wait.ConditionWait c:
                 Condition = c;
