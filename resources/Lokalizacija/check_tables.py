@@ -42,7 +42,8 @@ SCRIPT = {"Arapski": "ARABIC", "Tajlandski": "THAI", "Ruski": "CYRILLIC", "Grcki
 LATIN_WORDS_ALLOWED = re.compile(r"Chatterpup")
 
 DECIMAL = re.compile(r"^[0-9]+(\.[0-9]+)?$")
-PLACEHOLDER = re.compile(r"TODO|FIXME|XXX|lorem|\[[^\]]*\]|\{\d*\}", re.IGNORECASE)
+# Markers of unfinished text; upper case only, since "todo" is an ordinary Spanish and Portuguese word.
+PLACEHOLDER = re.compile(r"TODO|FIXME|XXX|(?i:lorem ipsum)|\[[^\]]*\]|\{\d*\}")
 
 
 def script_of(ch):
