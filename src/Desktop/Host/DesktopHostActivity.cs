@@ -1,0 +1,153 @@
+using Chatterpup.Desktop.Config;
+using Chatterpup.Desktop.Host.Overlay;
+using Chatterpup.Desktop.Host.VideoCard;
+using Chatterpup.Engine.Core;
+using Chatterpup.Platform;
+
+namespace Chatterpup.Desktop.Host;
+
+/// <summary>
+/// The host around the app on the desktop. There are no third-party advertisements here: advertisement
+/// calls are only logged. The rewarded video is an in-app card; share copies a text to the clipboard;
+/// social, rating, mail and more-games pages open in the browser from config.json. Calls run on the frame
+/// loop (the app makes them from its components); answers are posted and arrive on the next frame.
+/// </summary>
+public sealed class DesktopHostActivity : IHostActivity
+{
+    public const string CopiedToast = "Copied to clipboard";
+    public const string CopyFailedToast = "Could not copy";
+    public const string PageFailedToast = "Could not open the page";
+
+    /// <summary>The text of answers whose name says everything ("ChurnLoaded").</summary>
+    public const string AnswerText = "1";
+
+    /// <summary>What a cross-promotion answer says for each app: none is installed on the desktop.</summary>
+    public const char NotInstalled = 'n';
+
+    private readonly World _world;
+    private readonly DesktopConfig _config;
+    private readonly HostEnvironment _environment;
+    private readonly IClipboard _clipboard;
+    private readonly HostReplies _replies;
+    private readonly HostReports _reports;
+    private readonly HostOverlay _overlay;
+    private readonly ModalOverlay _modal = new();
+    private readonly PageOpener _pages;
+    private readonly Dictionary<string, Func<string[], HostAnswer>> _calls;
+    private RewardedVideoCard? _videoCard;
+    private Toast? _toast;
+
+    /// <summary>
+    /// Registers itself as the world's <see cref="IHostActivity"/>, the modal flag as its
+    /// <see cref="IModalOverlay"/>, and adds the scene-start reports as a world system.
+    /// </summary>
+    public DesktopHostActivity(World world, DesktopConfig config, HostEnvironment environment, IUrlOpener urls, IClipboard clipboard, HostLog log)
+    {
+        _world = world;
+        _config = config;
+        _environment = environment;
+        _clipboard = clipboard;
+        Log = log;
+        _pages = new PageOpener(urls);
+        _replies = new HostReplies(new HostMessenger(world), log);
+        _overlay = new HostOverlay(world);
+        _reports = world.AddSystem(new HostReports(world, _replies, environment, _modal));
+        _calls = CallTable();
+        world.Services.Register<IHostActivity>(this);
+        world.Services.Register<IModalOverlay>(_modal);
+    }
+
+    public HostLog Log { get; }
+    public IModalOverlay Modal => _modal;
+    public HostReports Reports => _reports;
+
+    /// <summary>The video card, made on its first use.</summary>
+    public RewardedVideoCard VideoCard => _videoCard ??= RewardedVideoCard.Create(_overlay, _replies, _modal, _reports.VideoClosed);
+
+    /// <summary>The toast, made on its first use.</summary>
+    public Toast Toast => _toast ??= Toast.Create(_overlay);
+
+    public void Call(string method, params string[] args)
+    {
+        var answer = _calls.TryGetValue(method, out var handle) ? handle(args) : Unknown(method);
+        Log.RecordCall(method, args, answer.Outcome);
+        answer.Then?.Invoke();
+    }
+
+    public bool CallForBool(string method, params string[] args)
+    {
+        if (method != "CheckMicPermision")
+        {
+            Call(method, args);
+            return false;
+        }
+        var permitted = _environment.MicrophonePermitted;
+        Log.RecordCall(method, args, permitted ? "true" : "false");
+        return permitted;
+    }
+
+    private Dictionary<string, Func<string[], HostAnswer>> CallTable() => new(StringComparer.Ordinal)
+    {
+        ["Reklame"] = _ => HostAnswer.LoggedOnly,
+        ["ShowChurnAd"] = _ => HostAnswer.LoggedOnly,
+        // Answered at once so the one-off advertisement path of the bridge can be exercised here.
+        ["UcitajReklamuZaChurnUsera"] = _ => Answer(HostNames.Bridge, "ChurnLoaded", AnswerText),
+        // No resume-time behaviour exists here for the mark to suppress.
+        ["OnemoguciResume"] = _ => HostAnswer.LoggedOnly,
+        ["PustiVideoReklame"] = _ => ShowVideo(),
+        ["ProveriVideokovceg"] = _ => Answer(HostNames.Bridge, "ProverioReklame", HostNames.Present),
+        ["CheckWhitchAdIsAvailable"] = _ => Answer(HostNames.Bridge, "ProverioReklame", HostNames.Present),
+        ["CheckMicPermision"] = _ => new HostAnswer(_environment.MicrophonePermitted ? "true (answer discarded)" : "false (answer discarded)"),
+        ["Facebook"] = _ => OpenPage("facebookUrl", _config.FacebookUrl),
+        ["Twitter"] = _ => OpenPage("twitterUrl", _config.TwitterUrl),
+        ["Rate"] = _ => OpenPage("rateUrl", _config.RateUrl),
+        ["MoreGames"] = _ => OpenPage("moreGamesUrl", _config.MoreGamesUrl),
+        ["Mail"] = _ => OpenMail(),
+        ["Share"] = _ => Share(),
+        ["ProveriDownload"] = _ => Answer(HostNames.DownloadIcons, "PodesiIkonice", new string(NotInstalled, _config.PromotedApps.Count)),
+        ["OtvoriIgricu"] = args => OpenPromotedApp(args.Length > 0 ? args[0] : ""),
+    };
+
+    private HostAnswer Answer(string objectName, string message, string text)
+        => new($"answered {message}", () => _replies.Send(objectName, message, text));
+
+    private HostAnswer ShowVideo()
+        => VideoCard.IsShown ? new HostAnswer("video card already shown") : new HostAnswer("video card shown", () => VideoCard.Show());
+
+    private HostAnswer OpenPage(string setting, string url)
+    {
+        var outcome = _pages.Open(setting, url, out var opened);
+        return new HostAnswer(outcome, opened ? null : () => Toast.Show(PageFailedToast));
+    }
+
+    private HostAnswer OpenMail()
+    {
+        var link = SafeUrl.MailTo(_config.MailAddress);
+        return link == null
+            ? new HostAnswer($"not opened: mailAddress {HostLogEntry.Quote(_config.MailAddress)} is not a mail address", () => Toast.Show(PageFailedToast))
+            : OpenPage("mailAddress", link);
+    }
+
+    private HostAnswer OpenPromotedApp(string name)
+    {
+        var app = _config.PromotedApps.FirstOrDefault(a => a.Name == name);
+        return app == null
+            ? new HostAnswer($"not opened: no promoted app named {HostLogEntry.Quote(name)}")
+            : OpenPage($"promotedApps[{HostLogEntry.Quote(name)}].url", app.Url);
+    }
+
+    private HostAnswer Share()
+    {
+        var copied = _clipboard.SetText(_config.ShareText);
+        var preview = HostLogEntry.Quote(HostLog.ClipboardPreview(_config.ShareText));
+        return copied
+            ? new HostAnswer("copied " + preview, () => Toast.Show(CopiedToast))
+            : new HostAnswer("not copied: the clipboard refused " + preview, () => Toast.Show(CopyFailedToast));
+    }
+
+    private HostAnswer Unknown(string method)
+    {
+        _world.Log.Warn($"the desktop host has no method '{method}'; the call was ignored");
+        return new HostAnswer("unknown method; ignored");
+    }
+}

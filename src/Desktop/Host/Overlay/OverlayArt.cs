@@ -1,0 +1,47 @@
+using Chatterpup.Engine.Rendering;
+using SkiaSharp;
+
+namespace Chatterpup.Desktop.Host.Overlay;
+
+/// <summary>Shapes the host's cards share: the dimming sheet and rounded pills with a soft shadow.</summary>
+public static class OverlayArt
+{
+    /// <summary>Art units per world unit for every overlay drawing.</summary>
+    public const float UnitsPerWorld = 100f;
+
+    /// <summary>Room around a shape for its shadow.</summary>
+    public const float ShadowMargin = 10f;
+
+    public static readonly SKColor Ink = SKColor.Parse("#2E1E14");
+
+    /// <summary>A white 1 × 1 world-unit square; scale and tint it.</summary>
+    public static Sprite Sheet() => new("OverlaySheet", UnitsPerWorld, UnitsPerWorld,
+        canvas => canvas.Clear(SKColors.White), unitsPerWorld: UnitsPerWorld);
+
+    /// <summary>A pill of <paramref name="width"/> × <paramref name="height"/> art units (shadow margin added around).</summary>
+    public static Sprite Pill(string name, float width, float height, SKColor fill) =>
+        new(name, width + 2 * ShadowMargin, height + 2 * ShadowMargin, canvas =>
+        {
+            var shape = new SKRoundRect(SKRect.Create(ShadowMargin, ShadowMargin, width, height), height / 2);
+            DrawWithShadow(canvas, shape, fill);
+            using var gloss = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(46) };
+            var top = SKRect.Create(ShadowMargin + height * 0.3f, ShadowMargin + height * 0.12f, width - height * 0.6f, height * 0.3f);
+            canvas.DrawRoundRect(new SKRoundRect(top, height * 0.15f), gloss);
+        }, unitsPerWorld: UnitsPerWorld);
+
+    /// <summary>Fills <paramref name="shape"/> over a soft, slightly lowered shadow.</summary>
+    public static void DrawWithShadow(SKCanvas canvas, SKRoundRect shape, SKColor fill)
+    {
+        using var shadow = new SKPaint
+        {
+            IsAntialias = true,
+            Color = Ink.WithAlpha(70),
+            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3.5f),
+        };
+        var lowered = new SKRoundRect(shape.Rect, shape.Radii[0].X);
+        lowered.Offset(0, 4);
+        canvas.DrawRoundRect(lowered, shadow);
+        using var paint = new SKPaint { IsAntialias = true, Color = fill };
+        canvas.DrawRoundRect(shape, paint);
+    }
+}

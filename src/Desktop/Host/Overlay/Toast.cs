@@ -1,0 +1,87 @@
+using System.Numerics;
+using Chatterpup.Engine.Core;
+using Chatterpup.Engine.Rendering;
+using SkiaSharp;
+
+namespace Chatterpup.Desktop.Host.Overlay;
+
+/// <summary>
+/// A short note in a dark pill near the bottom of the screen: fully shown for <see cref="HoldSeconds"/>,
+/// then fading out. Times are real seconds, so a paused game does not keep it up.
+/// </summary>
+public sealed class Toast : Component
+{
+    public const float HoldSeconds = 2f;
+    public const float FadeSeconds = 0.4f;
+    public const float TextSize = 0.3f;
+
+    private const float PillHeight = 64f;
+    private const float Padding = 34f;
+    private const float BottomGap = 1.1f;
+
+    private HostOverlay? _overlay;
+    private SpriteRenderer? _pill;
+    private TextLabel? _label;
+    private float _shownFor;
+
+    public string Text => _label?.Text ?? "";
+
+    /// <summary>Makes the toast's objects in the overlay; hidden until <see cref="Show"/>.</summary>
+    public static Toast Create(HostOverlay overlay)
+    {
+        var card = overlay.CreateCard("Toast");
+        var toast = (Toast)card.AddComponent(new Toast());
+        toast._overlay = overlay;
+        toast._pill = overlay.CreatePart("ToastPill", card, Vector3.Zero).AddComponent<SpriteRenderer>();
+        toast._pill.SortingLayerName = SortingLayers.TextMenu;
+        toast._pill.SortingOrder = 40;
+        toast._label = overlay.CreatePart("ToastText", card, Vector3.Zero).AddComponent<TextLabel>();
+        toast._label.SortingLayerName = SortingLayers.TextMenu;
+        toast._label.SortingOrder = 41;
+        toast._label.Font = Font.Bold;
+        toast._label.CharacterSize = TextSize;
+        return toast;
+    }
+
+    /// <summary>Shows <paramref name="text"/> from now on, replacing a toast still up.</summary>
+    public void Show(string text)
+    {
+        var overlay = _overlay!;
+        var widthArt = EstimatedTextWidth(text) * OverlayArt.UnitsPerWorld + 2 * Padding;
+        _pill!.Sprite = OverlayArt.Pill("ToastPill", widthArt, PillHeight, OverlayArt.Ink.WithAlpha(225));
+        _label!.Text = text;
+        _label.MaxWidth = widthArt / OverlayArt.UnitsPerWorld;
+        _shownFor = 0;
+        SetAlpha(1);
+        overlay.Show(GameObject);
+        Place();
+    }
+
+    protected override void Update()
+    {
+        _shownFor += Time.UnscaledDeltaTime;
+        if (_shownFor >= HoldSeconds + FadeSeconds)
+        {
+            _overlay!.Hide(GameObject);
+            return;
+        }
+        SetAlpha(_shownFor <= HoldSeconds ? 1 : 1 - (_shownFor - HoldSeconds) / FadeSeconds);
+    }
+
+    protected override void LateUpdate() => Place();
+
+    private void Place()
+    {
+        var view = _overlay!.View;
+        Transform.Position = new Vector3(view.X + view.Width / 2, view.Y + BottomGap, HostOverlay.Origin.Z);
+    }
+
+    private void SetAlpha(float alpha)
+    {
+        _pill!.Color = Color.White.WithAlpha(alpha);
+        _label!.Color = Color.White.WithAlpha(alpha);
+    }
+
+    /// <summary>A generous guess at the bold text's width; the label shrinks to the pill if the guess is short.</summary>
+    private static float EstimatedTextWidth(string text) => text.Length * TextSize * 0.62f;
+}

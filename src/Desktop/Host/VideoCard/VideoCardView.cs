@@ -1,0 +1,103 @@
+using System.Numerics;
+using Chatterpup.Desktop.Host.Overlay;
+using Chatterpup.Engine.Core;
+using Chatterpup.Engine.Rendering;
+
+namespace Chatterpup.Desktop.Host.VideoCard;
+
+/// <summary>
+/// The card's objects: a dimming sheet over the whole view and, above it, the panel (card, title, the
+/// little show, countdown badge, caption, Skip and Close). Positions are panel units (world units at scale 1).
+/// </summary>
+internal sealed class VideoCardView
+{
+    public const string Title = "Video";
+    public const string SkipText = "Skip";
+    public const string CloseText = "Close";
+    public const string RunningCaption = "Sit tight, the show is on!";
+    public const string FinishedCaption = "Thanks for watching!";
+    public const float DimAlpha = 0.55f;
+
+    private const float CardWorldWidth = VideoCardArt.CardWidth / OverlayArt.UnitsPerWorld;
+    private const float CardWorldHeight = VideoCardArt.CardHeight / OverlayArt.UnitsPerWorld;
+    private static readonly Vector3 ScreenCentre = new(0, 0.55f, 0);
+
+    private VideoCardView(GameObject card, HostOverlay overlay)
+    {
+        var sheet = Part(overlay, "Dim", card, Vector3.Zero);
+        Dim = Sprite(sheet, OverlayArt.Sheet(), 0);
+        Dim.Color = Color.Black.WithAlpha(DimAlpha);
+        Panel = overlay.CreatePart("Panel", card, Vector3.Zero);
+        Sprite(Part(overlay, "Card", Panel, Vector3.Zero), VideoCardArt.Card(), 10);
+        Label(Part(overlay, "Title", Panel, new Vector3(0, 2.75f, 0)), Title, 0.55f, Color.White, 11);
+        var screen = Part(overlay, "Screen", Panel, ScreenCentre);
+        Sprite(screen, VideoCardArt.Screen(), 12);
+        Motion = screen.AddComponent<VideoCardMotion>();
+        Motion.Build(overlay, screen, VideoCardArt.Star, VideoCardArt.Paw);
+        Badge = Part(overlay, "Badge", Panel, new Vector3(1.95f, 1.7f, 0));
+        Sprite(Badge, VideoCardArt.Badge(), 16);
+        Countdown = Label(Badge, "", 0.5f, Color.White, 17);
+        Caption = Label(Part(overlay, "Caption", Panel, new Vector3(0, -1.45f, 0)), RunningCaption, 0.3f, Color.FromHex("#6B3F1F"), 11);
+        SkipButton = Button(overlay, "SkipButton", SkipText, VideoCardArt.SkipBlue);
+        CloseButton = Button(overlay, "CloseButton", CloseText, VideoCardArt.CloseGreen);
+    }
+
+    public SpriteRenderer Dim { get; }
+    public GameObject Panel { get; }
+    public VideoCardMotion Motion { get; }
+    public GameObject Badge { get; }
+    public TextLabel Countdown { get; }
+    public TextLabel Caption { get; }
+    public SpriteRenderer SkipButton { get; }
+    public SpriteRenderer CloseButton { get; }
+
+    public static VideoCardView Build(HostOverlay overlay, GameObject card) => new(card, overlay);
+
+    /// <summary>Dims the whole view and scales the panel to fit it with a margin; runs every LateUpdate.</summary>
+    public void Fit(Rect view)
+    {
+        Dim.Transform.LocalScale = new Vector3(view.Width + 0.2f, view.Height + 0.2f, 1);
+        var scale = MathF.Min(1f, MathF.Min(0.88f * view.Width / CardWorldWidth, 0.9f * view.Height / CardWorldHeight));
+        Panel.Transform.LocalScale = new Vector3(scale, scale, 1);
+    }
+
+    /// <summary>Shows the countdown state (Skip) or the finished state (Close).</summary>
+    public void ShowFinished(bool finished)
+    {
+        SkipButton.GameObject.SetActive(!finished);
+        CloseButton.GameObject.SetActive(finished);
+        Badge.SetActive(!finished);
+        Caption.Text = finished ? FinishedCaption : RunningCaption;
+    }
+
+    private SpriteRenderer Button(HostOverlay overlay, string name, string text, SkiaSharp.SKColor colour)
+    {
+        var button = Part(overlay, name, Panel, new Vector3(0, -2.45f, 0));
+        var renderer = Sprite(button, OverlayArt.Pill(name, VideoCardArt.ButtonWidth, VideoCardArt.ButtonHeight, colour), 18);
+        Label(button, text, 0.38f, Color.White, 19);
+        return renderer;
+    }
+
+    private static GameObject Part(HostOverlay overlay, string name, GameObject parent, Vector3 at) => overlay.CreatePart(name, parent, at);
+
+    private static SpriteRenderer Sprite(GameObject on, Sprite sprite, int order)
+    {
+        var renderer = on.AddComponent<SpriteRenderer>();
+        renderer.Sprite = sprite;
+        renderer.SortingLayerName = SortingLayers.TextMenu;
+        renderer.SortingOrder = order;
+        return renderer;
+    }
+
+    private static TextLabel Label(GameObject on, string text, float size, Color colour, int order)
+    {
+        var label = on.AddComponent<TextLabel>();
+        label.Text = text;
+        label.Font = Font.Bold;
+        label.CharacterSize = size;
+        label.Color = colour;
+        label.SortingLayerName = SortingLayers.TextMenu;
+        label.SortingOrder = order;
+        return label;
+    }
+}
