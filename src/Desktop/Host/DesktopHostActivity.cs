@@ -132,7 +132,7 @@ public sealed class DesktopHostActivity : IHostActivity
     {
         var app = _config.PromotedApps.FirstOrDefault(a => a.Name == name);
         return app == null
-            ? new HostAnswer($"not opened: no promoted app named {HostLogEntry.Quote(name)}")
+            ? new HostAnswer($"not opened: no promoted app named {HostLogEntry.Quote(name)}", () => Toast.Show(PageFailedToast))
             : OpenPage($"promotedApps[{HostLogEntry.Quote(name)}].url", app.Url);
     }
 

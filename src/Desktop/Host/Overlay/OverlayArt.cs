@@ -22,15 +22,14 @@ public static class OverlayArt
     public static Sprite Pill(string name, float width, float height, SKColor fill) =>
         new(name, width + 2 * ShadowMargin, height + 2 * ShadowMargin, canvas =>
         {
-            var shape = new SKRoundRect(SKRect.Create(ShadowMargin, ShadowMargin, width, height), height / 2);
-            DrawWithShadow(canvas, shape, fill);
+            DrawWithShadow(canvas, SKRect.Create(ShadowMargin, ShadowMargin, width, height), height / 2, fill);
             using var gloss = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(46) };
             var top = SKRect.Create(ShadowMargin + height * 0.3f, ShadowMargin + height * 0.12f, width - height * 0.6f, height * 0.3f);
-            canvas.DrawRoundRect(new SKRoundRect(top, height * 0.15f), gloss);
+            canvas.DrawRoundRect(top, height * 0.15f, height * 0.15f, gloss);
         }, unitsPerWorld: UnitsPerWorld);
 
-    /// <summary>Fills <paramref name="shape"/> over a soft, slightly lowered shadow.</summary>
-    public static void DrawWithShadow(SKCanvas canvas, SKRoundRect shape, SKColor fill)
+    /// <summary>Fills a rounded rectangle over a soft, slightly lowered shadow.</summary>
+    public static void DrawWithShadow(SKCanvas canvas, SKRect shape, float radius, SKColor fill)
     {
         using var shadow = new SKPaint
         {
@@ -38,10 +37,10 @@ public static class OverlayArt
             Color = Ink.WithAlpha(70),
             MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3.5f),
         };
-        var lowered = new SKRoundRect(shape.Rect, shape.Radii[0].X);
+        var lowered = shape;
         lowered.Offset(0, 4);
-        canvas.DrawRoundRect(lowered, shadow);
+        canvas.DrawRoundRect(lowered, radius, radius, shadow);
         using var paint = new SKPaint { IsAntialias = true, Color = fill };
-        canvas.DrawRoundRect(shape, paint);
+        canvas.DrawRoundRect(shape, radius, radius, paint);
     }
 }

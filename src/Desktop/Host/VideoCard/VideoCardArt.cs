@@ -22,8 +22,8 @@ internal static class VideoCardArt
 
     public static Sprite Card() => Framed("VideoCard", CardWidth, CardHeight, canvas =>
     {
-        var shape = new SKRoundRect(SKRect.Create(0, 0, CardWidth, CardHeight), 40);
-        OverlayArt.DrawWithShadow(canvas, shape, Cream);
+        using var shape = new SKRoundRect(SKRect.Create(0, 0, CardWidth, CardHeight), 40);
+        OverlayArt.DrawWithShadow(canvas, shape.Rect, 40, Cream);
         canvas.Save();
         canvas.ClipRoundRect(shape, antialias: true);
         using var band = new SKPaint { IsAntialias = true, Color = Caramel };
@@ -36,7 +36,7 @@ internal static class VideoCardArt
 
     public static Sprite Screen() => Framed("VideoScreen", ScreenWidth, ScreenHeight, canvas =>
     {
-        var shape = new SKRoundRect(SKRect.Create(0, 0, ScreenWidth, ScreenHeight), 24);
+        using var shape = new SKRoundRect(SKRect.Create(0, 0, ScreenWidth, ScreenHeight), 24);
         canvas.Save();
         canvas.ClipRoundRect(shape, antialias: true);
         using var sky = new SKPaint
@@ -117,7 +117,7 @@ internal static class VideoCardArt
         canvas.DrawCircle(x, y, 22, paint);
         canvas.DrawCircle(x + 26, y - 8, 26, paint);
         canvas.DrawCircle(x + 54, y, 20, paint);
-        canvas.DrawRoundRect(new SKRoundRect(SKRect.Create(x - 10, y, 80, 20), 10), paint);
+        canvas.DrawRoundRect(SKRect.Create(x - 10, y, 80, 20), 10, 10, paint);
     }
 
     /// <summary>A sprite whose drawing sits inside the overlay's shadow margin.</summary>

@@ -1,0 +1,183 @@
+using Chatterpup.Desktop.Config;
+using Chatterpup.Desktop.Host;
+using Chatterpup.Platform;
+
+namespace Chatterpup.Desktop.Tests.Host;
+
+public sealed class DesktopHostActivityTests
+{
+    private static readonly DesktopConfig TwoApps = new()
+    {
+        FacebookUrl = "https://social.example/pup",
+        TwitterUrl = "https://short.example/pup",
+        RateUrl = "https://store.example/rate",
+        MoreGamesUrl = "https://store.example/more",
+        MailAddress = "hi@pup.example",
+        PromotedApps = new[]
+        {
+            new PromotedApp { Name = "Puzzle", Url = "https://store.example/puzzle" },
+            new PromotedApp { Name = "Racer", Url = "https://store.example/racer" },
+        },
+    };
+
+    [Theory]
+    [InlineData("Reklame", "PocetniDeo", "logged only", null)]
+    [InlineData("ShowChurnAd", "KrajMiniIgriceVerA", "logged only", null)]
+    [InlineData("OnemoguciResume", "aaa", "logged only", null)]
+    [InlineData("UcitajReklamuZaChurnUsera", "ssss", "answered ChurnLoaded", "Komunikacija.ChurnLoaded 1")]
+    [InlineData("ProveriVideokovceg", "sadsad", "answered ProverioReklame", "Komunikacija.ProverioReklame ima")]
+    [InlineData("CheckWhitchAdIsAvailable", "sadsad", "answered ProverioReklame", "Komunikacija.ProverioReklame ima")]
+    [InlineData("ProveriDownload", null, "answered PodesiIkonice", "DownloadIcons.PodesiIkonice nn")]
+    public void Calls_without_pages_are_answered_as_the_bridge_expects(string method, string? argument, string outcome, string? reply)
+    {
+        var f = InMainScene(TwoApps);
+        var args = argument == null ? Array.Empty<string>() : new[] { argument };
+
+        f.Activity.Call(method, args);
+        Assert.Empty(f.Received);
+        f.Host.Frame();
+
+        Assert.Equal(reply == null ? Array.Empty<string>() : new[] { reply }, f.Received);
+        Assert.EndsWith("=> " + outcome, Assert.Single(f.CallLines));
+        Assert.Empty(f.Urls.Opened);
+        Assert.Null(f.Clipboard.Text);
+    }
+
+    [Theory]
+    [InlineData("Facebook", "1", "https://social.example/pup")]
+    [InlineData("Twitter", "1", "https://short.example/pup")]
+    [InlineData("Rate", "1", "https://store.example/rate")]
+    [InlineData("MoreGames", null, "https://store.example/more")]
+    [InlineData("Mail", "1", "mailto:hi@pup.example")]
+    [InlineData("OtvoriIgricu", "Racer", "https://store.example/racer")]
+    public void Page_calls_open_the_configured_address(string method, string? argument, string url)
+    {
+        var f = InMainScene(TwoApps);
+
+        f.Activity.Call(method, argument == null ? Array.Empty<string>() : new[] { argument });
+        f.Host.Frame();
+
+        Assert.Equal(new[] { url }, f.Urls.Opened);
+        Assert.EndsWith("=> opened " + url, Assert.Single(f.CallLines));
+        Assert.Empty(f.Received);
+        Assert.False(f.World.Find("Toast") != null, "a page that opened shows no toast");
+    }
+
+    [Theory]
+    [InlineData("file:///etc/passwd", "hi@pup.example", "Facebook", "is not an http(s) or mailto address")]
+    [InlineData("", "hi@pup.example", "Facebook", "facebookUrl is empty")]
+    [InlineData("https://ok.example", "someone@x.example?cc=all@x.example", "Mail", "is not a mail address")]
+    [InlineData("https://ok.example", "hi@pup.example", "OtvoriIgricu", "no promoted app named \"\"")]
+    public void Unusable_addresses_are_not_opened_and_the_user_is_told(string facebook, string mail, string method, string reason)
+    {
+        var f = InMainScene(new DesktopConfig { FacebookUrl = facebook, MailAddress = mail });
+
+        f.Activity.Call(method);
+        f.Host.Frame();
+
+        Assert.Empty(f.Urls.Opened);
+        Assert.Contains("not opened: ", Assert.Single(f.CallLines));
+        Assert.Contains(reason, f.CallLines[0]);
+        Assert.Equal(DesktopHostActivity.PageFailedToast, f.Activity.Toast.Text);
+    }
+
+    [Fact]
+    public void An_address_the_system_refuses_is_logged_and_toasted()
+    {
+        var f = InMainScene(TwoApps);
+        f.Urls.Accepts = false;
+
+        f.Activity.Call("Rate", "1");
+
+        Assert.EndsWith("=> not opened: the system did not take https://store.example/rate", Assert.Single(f.CallLines));
+        Assert.True(f.World.Find("Toast") != null);
+        Assert.Equal(DesktopHostActivity.PageFailedToast, f.Activity.Toast.Text);
+    }
+
+    [Fact]
+    public void Share_copies_the_share_text_shows_a_toast_and_logs_only_its_start()
+    {
+        var longText = "Chatterpup repeats everything you say, in a funny voice, all day long: https://chatterpup.example/share";
+        var f = InMainScene(new DesktopConfig { ShareText = longText });
+
+        f.Activity.Call("Share", "1");
+        f.Host.Frame();
+
+        Assert.Equal(longText, f.Clipboard.Text);
+        Assert.True(f.World.Find("Toast") != null);
+        Assert.Equal(DesktopHostActivity.CopiedToast, f.Activity.Toast.Text);
+        var line = Assert.Single(f.CallLines);
+        Assert.Contains("=> copied \"" + longText[..HostLog.ClipboardPreviewLength] + "…\"", line);
+        Assert.DoesNotContain(longText[(HostLog.ClipboardPreviewLength + 1)..], line);
+    }
+
+    [Fact]
+    public void Share_says_so_when_the_clipboard_refuses()
+    {
+        var f = InMainScene();
+        f.Clipboard.Accepts = false;
+
+        f.Activity.Call("Share", "1");
+
+        Assert.Contains("not copied", Assert.Single(f.CallLines));
+        Assert.Equal(DesktopHostActivity.CopyFailedToast, f.Activity.Toast.Text);
+    }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, false)]
+    [InlineData(false, true, false)]
+    public void Microphone_permission_needs_a_recording_device_and_the_user_not_turning_it_off(bool recording, bool turnedOff, bool permitted)
+    {
+        var f = new HostFixture(recording: recording, microphoneOff: turnedOff);
+
+        Assert.Equal(permitted, f.Activity.CallForBool("CheckMicPermision", "aaa"));
+        Assert.EndsWith($"call CheckMicPermision \"aaa\" => {(permitted ? "true" : "false")}", Assert.Single(f.Log.Lines));
+    }
+
+    [Fact]
+    public void Microphone_permission_follows_a_device_plugged_in_later()
+    {
+        var f = new HostFixture(recording: false);
+        Assert.False(f.Activity.CallForBool("CheckMicPermision", "aaa"));
+
+        f.HasRecordingDevice = true;
+
+        Assert.True(f.Activity.CallForBool("CheckMicPermision", "aaa"));
+    }
+
+    [Fact]
+    public void An_unknown_method_is_logged_and_warned_about_and_does_nothing_else()
+    {
+        var f = InMainScene();
+
+        f.Activity.Call("Teleport", "now");
+        Assert.False(f.Activity.CallForBool("Reklame", "x"));
+        f.Host.Frame();
+
+        Assert.EndsWith("call Teleport \"now\" => unknown method; ignored", f.CallLines[0]);
+        Assert.EndsWith("call Reklame \"x\" => logged only", f.CallLines[1]);
+        Assert.True(f.Host.Log.Contains("no method 'Teleport'"));
+        Assert.Empty(f.Received);
+    }
+
+    [Fact]
+    public void The_activity_registers_itself_with_the_world()
+    {
+        var f = new HostFixture();
+
+        Assert.Same(f.Activity, f.World.Services.Get<IHostActivity>());
+        Assert.Same(f.Activity.Modal, f.World.Services.Get<Chatterpup.Desktop.Host.Overlay.IModalOverlay>());
+    }
+
+    private static HostFixture InMainScene(DesktopConfig? config = null)
+    {
+        var f = new HostFixture(config);
+        f.Enter(HostNames.LoaderScene);
+        f.Enter(HostNames.MainScene);
+        f.Host.Run(1);
+        f.ForgetSoFar();
+        return f;
+    }
+}
