@@ -1,0 +1,105 @@
+using System.Text.Json;
+using Chatterpup.Desktop.Config;
+using Chatterpup.Engine.Diagnostics;
+
+namespace Chatterpup.Desktop.Tests.Config;
+
+public sealed class DesktopConfigFileTests : IDisposable
+{
+    private readonly string _directory = Path.Combine(Path.GetTempPath(), "chatterpup-config-" + Guid.NewGuid().ToString("N"));
+    private readonly MemoryLog _log = new();
+
+    private string FilePath => Path.Combine(_directory, DesktopConfigFile.FileName);
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_directory)) Directory.Delete(_directory, recursive: true);
+    }
+
+    [Fact]
+    public void The_first_run_writes_every_default_key_and_a_second_run_reads_them_back()
+    {
+        var first = DesktopConfigFile.LoadOrCreate(_directory, _log);
+
+        using var written = JsonDocument.Parse(File.ReadAllText(FilePath));
+        var keys = written.RootElement.EnumerateObject().Select(p => p.Name).ToArray();
+        Assert.Equal(new[] { "facebookUrl", "twitterUrl", "rateUrl", "moreGamesUrl", "privacyPolicyUrl", "mailAddress", "shareText", "promotedApps", "remoteConfigUrl" }, keys);
+        Assert.Equal(0, written.RootElement.GetProperty("promotedApps").GetArrayLength());
+        Assert.Equal("", written.RootElement.GetProperty("remoteConfigUrl").GetString());
+        Assert.Same(DesktopConfig.Defaults, first);
+
+        var second = DesktopConfigFile.LoadOrCreate(_directory, _log);
+        Assert.Equal(DesktopConfig.Defaults.PrivacyPolicyUrl, second.PrivacyPolicyUrl);
+        Assert.Equal(DesktopConfig.Defaults.ShareText, second.ShareText);
+        Assert.DoesNotContain(_log.Lines, l => l.StartsWith("warn:"));
+    }
+
+    [Fact]
+    public void Keys_given_win_missing_keys_keep_defaults_and_unknown_keys_are_ignored()
+    {
+        var config = Parse("""
+            {
+              // the contact address
+              "mailAddress": "me@pup.example",
+              "RateUrl": "https://store.example/rate",
+              "colourScheme": "dark",
+              "promotedApps": [ { "name": "Racer", "url": "https://store.example/racer", "iconColor": "#FF8800" } ],
+            }
+            """);
+
+        Assert.Equal("me@pup.example", config.MailAddress);
+        Assert.Equal("https://store.example/rate", config.RateUrl);
+        Assert.Equal(DesktopConfig.Defaults.FacebookUrl, config.FacebookUrl);
+        Assert.Equal(DesktopConfig.Defaults.ShareText, config.ShareText);
+        var app = Assert.Single(config.PromotedApps);
+        Assert.Equal(("Racer", "https://store.example/racer", "#FF8800"), (app.Name, app.Url, app.IconColor));
+        Assert.Empty(_log.Lines);
+    }
+
+    [Fact]
+    public void Nulls_take_defaults_and_a_bad_promoted_app_costs_only_itself()
+    {
+        var config = Parse("""
+            { "shareText": null, "promotedApps": [ { "url": "https://x.example" }, null, { "name": "Puzzle", "iconColor": "teal" } ] }
+            """);
+
+        Assert.Equal(DesktopConfig.Defaults.ShareText, config.ShareText);
+        var app = Assert.Single(config.PromotedApps);
+        Assert.Equal(("Puzzle", "", DesktopConfig.DefaultIconColor), (app.Name, app.Url, app.IconColor));
+        Assert.Contains(_log.Lines, l => l.Contains("promotedApps[0] has no name"));
+        Assert.Contains(_log.Lines, l => l.Contains("promotedApps[1] has no name"));
+        Assert.Contains(_log.Lines, l => l.Contains("promotedApps[2].iconColor 'teal' is not #RRGGBB"));
+    }
+
+    [Theory]
+    [InlineData("{\n  \"rateUrl\": \"https://a.example\",\n  \"twitterUrl\" \"oops\"\n}", "config.json is not valid JSON (line 3): using defaults; the file was left as it is")]
+    [InlineData("{ \"rateUrl\": ", "config.json is not valid JSON (line 1): using defaults; the file was left as it is")]
+    [InlineData("[1, 2]", "config.json does not hold a JSON object: using defaults; the file was left as it is")]
+    [InlineData("{\n\"rateUrl\": 5\n}", "config.json: the value at $.rateUrl has the wrong type (line 2): using defaults; the file was left as it is")]
+    public void An_unusable_file_gives_one_clear_line_the_defaults_and_stays_as_it_is(string content, string warning)
+    {
+        Directory.CreateDirectory(_directory);
+        File.WriteAllText(FilePath, content);
+
+        var config = DesktopConfigFile.LoadOrCreate(_directory, _log);
+
+        Assert.Same(DesktopConfig.Defaults, config);
+        Assert.Equal("warn: " + warning, Assert.Single(_log.Lines));
+        Assert.Equal(content, File.ReadAllText(FilePath));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_leaves_the_defaults_in_force_with_a_warning()
+    {
+        Directory.CreateDirectory(_directory);
+        var blocker = Path.Combine(_directory, "not-a-folder");
+        File.WriteAllText(blocker, "");
+
+        var config = DesktopConfigFile.LoadOrCreate(Path.Combine(blocker, "chatterpup"), _log);
+
+        Assert.Same(DesktopConfig.Defaults, config);
+        Assert.Contains(_log.Lines, l => l.StartsWith("warn: config.json could not be created"));
+    }
+
+    private DesktopConfig Parse(string json) => DesktopConfigFile.Parse(json, _log);
+}
