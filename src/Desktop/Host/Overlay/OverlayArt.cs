@@ -19,13 +19,15 @@ public static class OverlayArt
         canvas => canvas.Clear(SKColors.White), unitsPerWorld: UnitsPerWorld);
 
     /// <summary>A pill of <paramref name="width"/> × <paramref name="height"/> art units (shadow margin added around).</summary>
-    public static Sprite Pill(string name, float width, float height, SKColor fill) =>
+    /// <param name="glossy">A soft highlight along the top, for buttons.</param>
+    public static Sprite Pill(string name, float width, float height, SKColor fill, bool glossy) =>
         new(name, width + 2 * ShadowMargin, height + 2 * ShadowMargin, canvas =>
         {
             DrawWithShadow(canvas, SKRect.Create(ShadowMargin, ShadowMargin, width, height), height / 2, fill);
+            if (!glossy) return;
             using var gloss = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(46) };
-            var top = SKRect.Create(ShadowMargin + height * 0.3f, ShadowMargin + height * 0.12f, width - height * 0.6f, height * 0.3f);
-            canvas.DrawRoundRect(top, height * 0.15f, height * 0.15f, gloss);
+            var top = SKRect.Create(ShadowMargin + height * 0.35f, ShadowMargin + height * 0.1f, width - height * 0.7f, height * 0.2f);
+            canvas.DrawRoundRect(top, height * 0.1f, height * 0.1f, gloss);
         }, unitsPerWorld: UnitsPerWorld);
 
     /// <summary>Fills a rounded rectangle over a soft, slightly lowered shadow.</summary>

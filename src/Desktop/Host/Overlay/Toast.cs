@@ -48,7 +48,7 @@ public sealed class Toast : Component
     {
         var overlay = _overlay!;
         var widthArt = EstimatedTextWidth(text) * OverlayArt.UnitsPerWorld + 2 * Padding;
-        _pill!.Sprite = OverlayArt.Pill("ToastPill", widthArt, PillHeight, OverlayArt.Ink.WithAlpha(225));
+        _pill!.Sprite = OverlayArt.Pill("ToastPill", widthArt, PillHeight, OverlayArt.Ink.WithAlpha(225), glossy: false);
         _label!.Text = text;
         _label.MaxWidth = widthArt / OverlayArt.UnitsPerWorld;
         _shownFor = 0;
@@ -83,5 +83,5 @@ public sealed class Toast : Component
     }
 
     /// <summary>A generous guess at the bold text's width; the label shrinks to the pill if the guess is short.</summary>
-    private static float EstimatedTextWidth(string text) => text.Length * TextSize * 0.62f;
+    private static float EstimatedTextWidth(string text) => text.Length * TextSize * 0.58f;
 }

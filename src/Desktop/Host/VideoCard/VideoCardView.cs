@@ -73,7 +73,7 @@ internal sealed class VideoCardView
     private SpriteRenderer Button(HostOverlay overlay, string name, string text, SkiaSharp.SKColor colour)
     {
         var button = Part(overlay, name, Panel, new Vector3(0, -2.45f, 0));
-        var renderer = Sprite(button, OverlayArt.Pill(name, VideoCardArt.ButtonWidth, VideoCardArt.ButtonHeight, colour), 18);
+        var renderer = Sprite(button, OverlayArt.Pill(name, VideoCardArt.ButtonWidth, VideoCardArt.ButtonHeight, colour, glossy: true), 18);
         Label(button, text, 0.38f, Color.White, 19);
         return renderer;
     }
