@@ -38,8 +38,9 @@ public sealed class HostLogTests
             seconds = 2;
             log.RecordSend("Komunikacija", "ProverioReklame", "ima");
 
-            using var reader = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-            var written = new StreamReader(reader).ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            using var reader = new StreamReader(stream);
+            var written = reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
             Assert.Equal(log.Lines, written);
         }
         Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
