@@ -60,7 +60,7 @@ public sealed class DesktopHostActivityTests
         Assert.Equal(new[] { url }, f.Urls.Opened);
         Assert.EndsWith("=> opened " + url, Assert.Single(f.CallLines));
         Assert.Empty(f.Received);
-        Assert.False(f.World.Find("Toast") != null, "a page that opened shows no toast");
+        Assert.False(f.World.Find("HostToast") != null, "a page that opened shows no toast");
     }
 
     [Theory]
@@ -90,7 +90,7 @@ public sealed class DesktopHostActivityTests
         f.Activity.Call("Rate", "1");
 
         Assert.EndsWith("=> not opened: the system did not take https://store.example/rate", Assert.Single(f.CallLines));
-        Assert.True(f.World.Find("Toast") != null);
+        Assert.True(f.World.Find("HostToast") != null);
         Assert.Equal(DesktopHostActivity.PageFailedToast, f.Activity.Toast.Text);
     }
 
@@ -104,7 +104,7 @@ public sealed class DesktopHostActivityTests
         f.Host.Frame();
 
         Assert.Equal(longText, f.Clipboard.Text);
-        Assert.True(f.World.Find("Toast") != null);
+        Assert.True(f.World.Find("HostToast") != null);
         Assert.Equal(DesktopHostActivity.CopiedToast, f.Activity.Toast.Text);
         var line = Assert.Single(f.CallLines);
         Assert.Contains("=> copied \"" + longText[..HostLog.ClipboardPreviewLength] + "…\"", line);

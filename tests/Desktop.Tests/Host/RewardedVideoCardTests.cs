@@ -27,8 +27,8 @@ public sealed class RewardedVideoCardTests
 
         f.Host.Run(2.6);
         Assert.True(card.Finished);
-        Assert.True(f.World.Find("CloseButton") != null);
-        Assert.True(f.World.Find("SkipButton") == null);
+        Assert.True(f.World.Find("HostVideoClose") != null);
+        Assert.True(f.World.Find("HostVideoSkip") == null);
         Assert.Equal(new[] { Started }, f.Received);
 
         f.Host.Click(RewardedVideoCard.Centre(card.CloseButtonPixels));
@@ -128,7 +128,7 @@ public sealed class RewardedVideoCardTests
 
         Assert.Equal("5", f.Activity.VideoCard.CountdownText);
         Assert.False(f.Activity.VideoCard.Finished);
-        Assert.True(f.World.Find("SkipButton") != null);
+        Assert.True(f.World.Find("HostVideoSkip") != null);
     }
 
     [Fact]
@@ -139,7 +139,7 @@ public sealed class RewardedVideoCardTests
         f.Enter(HostFixture.GameScene);
 
         Assert.True(f.Activity.VideoCard.IsShown);
-        Assert.True(f.World.Find("VideoCard") != null);
+        Assert.True(f.World.Find("HostVideoCard") != null);
     }
 
     private static IModalOverlay Modal(HostFixture f) => f.World.Services.Get<IModalOverlay>()!;

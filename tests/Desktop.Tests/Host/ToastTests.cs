@@ -20,7 +20,7 @@ public sealed class ToastTests
         Assert.InRange(Pill(f).Color.A, 0.01f, 0.99f);
 
         f.Host.Run(0.3);
-        Assert.True(f.World.Find("Toast") == null);
+        Assert.True(f.World.Find("HostToast") == null);
         Assert.True(f.World.Find("HostOverlay") == null);
         Assert.False(f.Activity.Modal.IsShown, "a toast never blocks the scene");
     }
@@ -43,5 +43,5 @@ public sealed class ToastTests
         Assert.InRange(onScreen.X, f.World.Screen.Width * 0.45f, f.World.Screen.Width * 0.55f);
     }
 
-    private static SpriteRenderer Pill(HostFixture f) => f.World.Find("ToastPill")!.GetComponent<SpriteRenderer>()!;
+    private static SpriteRenderer Pill(HostFixture f) => f.World.Find("HostToastPill")!.GetComponent<SpriteRenderer>()!;
 }

@@ -77,7 +77,7 @@ public sealed class HostOverlay
         _root.Layer = Layer;
         _root.Transform.LocalPosition = Origin;
         _world.Scenes.KeepAlive(_root);
-        var eye = CreatePart("OverlayCamera", _root, new Vector3(0, 0, -10));
+        var eye = CreatePart("HostOverlayCamera", _root, new Vector3(0, 0, -10));
         _camera = eye.AddComponent<Camera>();
         _camera.OrthographicSize = OrthographicSize;
         _camera.Depth = CameraDepth;

@@ -29,13 +29,13 @@ public sealed class Toast : Component
     /// <summary>Makes the toast's objects in the overlay; hidden until <see cref="Show"/>.</summary>
     public static Toast Create(HostOverlay overlay)
     {
-        var card = overlay.CreateCard("Toast");
+        var card = overlay.CreateCard("HostToast");
         var toast = (Toast)card.AddComponent(new Toast());
         toast._overlay = overlay;
-        toast._pill = overlay.CreatePart("ToastPill", card, Vector3.Zero).AddComponent<SpriteRenderer>();
+        toast._pill = overlay.CreatePart("HostToastPill", card, Vector3.Zero).AddComponent<SpriteRenderer>();
         toast._pill.SortingLayerName = SortingLayers.TextMenu;
         toast._pill.SortingOrder = 40;
-        toast._label = overlay.CreatePart("ToastText", card, Vector3.Zero).AddComponent<TextLabel>();
+        toast._label = overlay.CreatePart("HostToastText", card, Vector3.Zero).AddComponent<TextLabel>();
         toast._label.SortingLayerName = SortingLayers.TextMenu;
         toast._label.SortingOrder = 41;
         toast._label.Font = Font.Bold;

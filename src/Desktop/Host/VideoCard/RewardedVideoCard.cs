@@ -41,7 +41,7 @@ public sealed class RewardedVideoCard : Component
     /// <param name="closed">Runs after the card closed, either way.</param>
     public static RewardedVideoCard Create(HostOverlay overlay, HostReplies replies, ModalOverlay modal, Action closed)
     {
-        var card = overlay.CreateCard("VideoCard");
+        var card = overlay.CreateCard("HostVideoCard");
         var component = (RewardedVideoCard)card.AddComponent(new RewardedVideoCard());
         component._overlay = overlay;
         component._replies = replies;

@@ -20,11 +20,11 @@ internal sealed class VideoCardMotion : Component
         var starSprite = star();
         for (var i = 0; i < StarX.Length; i++)
         {
-            var part = overlay.CreatePart("Star" + i, screen, new Vector3(StarX[i], Ground, 0));
+            var part = overlay.CreatePart("HostVideoStar" + i, screen, new Vector3(StarX[i], Ground, 0));
             AddSprite(part, starSprite, 13);
             _stars.Add(part.Transform);
         }
-        var pawPart = overlay.CreatePart("Paw", screen, new Vector3(0, Ground + 0.2f, 0));
+        var pawPart = overlay.CreatePart("HostVideoPaw", screen, new Vector3(0, Ground + 0.2f, 0));
         AddSprite(pawPart, paw(), 14);
         _paw = pawPart.Transform;
     }

@@ -24,22 +24,22 @@ internal sealed class VideoCardView
 
     private VideoCardView(GameObject card, HostOverlay overlay)
     {
-        var sheet = Part(overlay, "Dim", card, Vector3.Zero);
+        var sheet = Part(overlay, "HostVideoDim", card, Vector3.Zero);
         Dim = Sprite(sheet, OverlayArt.Sheet(), 0);
         Dim.Color = Color.Black.WithAlpha(DimAlpha);
-        Panel = overlay.CreatePart("Panel", card, Vector3.Zero);
-        Sprite(Part(overlay, "Card", Panel, Vector3.Zero), VideoCardArt.Card(), 10);
-        Label(Part(overlay, "Title", Panel, new Vector3(0, 2.75f, 0)), Title, 0.55f, Color.White, 11);
-        var screen = Part(overlay, "Screen", Panel, ScreenCentre);
+        Panel = overlay.CreatePart("HostVideoPanel", card, Vector3.Zero);
+        Sprite(Part(overlay, "HostVideoFrame", Panel, Vector3.Zero), VideoCardArt.Card(), 10);
+        Label(Part(overlay, "HostVideoTitle", Panel, new Vector3(0, 2.75f, 0)), Title, 0.55f, Color.White, 11);
+        var screen = Part(overlay, "HostVideoScreen", Panel, ScreenCentre);
         Sprite(screen, VideoCardArt.Screen(), 12);
         Motion = screen.AddComponent<VideoCardMotion>();
         Motion.Build(overlay, screen, VideoCardArt.Star, VideoCardArt.Paw);
-        Badge = Part(overlay, "Badge", Panel, new Vector3(1.95f, 1.7f, 0));
+        Badge = Part(overlay, "HostVideoBadge", Panel, new Vector3(1.95f, 1.7f, 0));
         Sprite(Badge, VideoCardArt.Badge(), 16);
         Countdown = Label(Badge, "", 0.5f, Color.White, 17);
-        Caption = Label(Part(overlay, "Caption", Panel, new Vector3(0, -1.45f, 0)), RunningCaption, 0.3f, Color.FromHex("#6B3F1F"), 11);
-        SkipButton = Button(overlay, "SkipButton", SkipText, VideoCardArt.SkipBlue);
-        CloseButton = Button(overlay, "CloseButton", CloseText, VideoCardArt.CloseGreen);
+        Caption = Label(Part(overlay, "HostVideoCaption", Panel, new Vector3(0, -1.45f, 0)), RunningCaption, 0.3f, Color.FromHex("#6B3F1F"), 11);
+        SkipButton = Button(overlay, "HostVideoSkip", SkipText, VideoCardArt.SkipBlue);
+        CloseButton = Button(overlay, "HostVideoClose", CloseText, VideoCardArt.CloseGreen);
     }
 
     public SpriteRenderer Dim { get; }
