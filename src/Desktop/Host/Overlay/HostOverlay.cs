@@ -7,7 +7,8 @@ namespace Chatterpup.Desktop.Host.Overlay;
 /// <summary>
 /// The host's own drawing surface: a kept-alive root far from every scene's art, seen by its own
 /// orthographic camera that draws last without clearing. The root is active only while one of its cards
-/// is shown, so the extra camera exists only then.
+/// is shown, so the extra camera exists only then. Overlay objects are named "Host…", so the app's
+/// lookups by name never meet them.
 /// </summary>
 public sealed class HostOverlay
 {
