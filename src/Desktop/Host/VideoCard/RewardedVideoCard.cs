@@ -71,8 +71,8 @@ public sealed class RewardedVideoCard : Component
     protected override void Update()
     {
         if (!Finished) Tick(Time.UnscaledDeltaTime);
-        HandlePointer();
         if (Input.GetKeyDown(Key.Escape)) Activate(VisibleButton);
+        else HandlePointer();
     }
 
     protected override void LateUpdate() => View.Fit(_overlay!.View);
