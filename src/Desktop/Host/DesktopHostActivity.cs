@@ -31,15 +31,15 @@ public sealed class DesktopHostActivity : IHostActivity
     private readonly HostReplies _replies;
     private readonly HostReports _reports;
     private readonly HostOverlay _overlay;
-    private readonly ModalOverlay _modal = new();
+    private readonly ModalOverlay _modal;
     private readonly PageOpener _pages;
     private readonly Dictionary<string, Func<string[], HostAnswer>> _calls;
     private RewardedVideoCard? _videoCard;
     private Toast? _toast;
 
     /// <summary>
-    /// Registers itself as the world's <see cref="IHostActivity"/>, the modal flag as its
-    /// <see cref="IModalOverlay"/>, and adds the scene-start reports as a world system.
+    /// Registers itself as the world's <see cref="IHostActivity"/> and adds the scene-start reports as a
+    /// world system. Its cards block the scene's input while they are up.
     /// </summary>
     public DesktopHostActivity(World world, DesktopConfig config, HostEnvironment environment, IUrlOpener urls, IClipboard clipboard, HostLog log)
     {
@@ -48,17 +48,17 @@ public sealed class DesktopHostActivity : IHostActivity
         _environment = environment;
         _clipboard = clipboard;
         Log = log;
+        _modal = new ModalOverlay(world.Input);
         _pages = new PageOpener(urls);
         _replies = new HostReplies(new HostMessenger(world), log);
         _overlay = new HostOverlay(world);
         _reports = world.AddSystem(new HostReports(world, _replies, environment, _modal));
         _calls = CallTable();
         world.Services.Register<IHostActivity>(this);
-        world.Services.Register<IModalOverlay>(_modal);
     }
 
     public HostLog Log { get; }
-    public IModalOverlay Modal => _modal;
+    public ModalOverlay Modal => _modal;
     public HostReports Reports => _reports;
 
     /// <summary>The video card, made on its first use.</summary>

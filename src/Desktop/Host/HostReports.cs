@@ -26,13 +26,13 @@ public sealed class HostReports : IEngineSystem
     private readonly HostReplies _replies;
     private readonly HostEnvironment _environment;
     private readonly LanguageHandOver _language;
-    private readonly IModalOverlay _modal;
+    private readonly ModalOverlay _modal;
     private Scene? _lastScene;
     private bool _soundReportedMissing;
     private bool _mainSceneSeen;
     private double _lastVideoReport;
 
-    public HostReports(World world, HostReplies replies, HostEnvironment environment, IModalOverlay modal)
+    public HostReports(World world, HostReplies replies, HostEnvironment environment, ModalOverlay modal)
     {
         _world = world;
         _replies = replies;

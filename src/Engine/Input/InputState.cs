@@ -17,10 +17,27 @@ public sealed class InputState
     private readonly List<bool> _pauseChanges = new();
     private Vector3 _feedAcceleration = new(0, -1, 0);
 
-    public bool PointerPressed { get; private set; }
-    public bool PointerHeld { get; private set; }
-    public bool PointerReleased { get; private set; }
+    public InputState() => Raw = new RawInput(this);
+
+    /// <summary>
+    /// While set (a modal card of the host is up), the scene sees no pointer presses, releases or keys;
+    /// the owner reads them through <see cref="Raw"/>.
+    /// </summary>
+    public object? ModalOwner { get; set; }
+
+    /// <summary>This frame's input as it arrived, whatever a modal owner blocks.</summary>
+    public RawInput Raw { get; }
+
+    private bool Blocked => ModalOwner != null;
+
+    public bool PointerPressed => !Blocked && RawPointerPressed;
+    public bool PointerHeld => !Blocked && RawPointerHeld;
+    public bool PointerReleased => !Blocked && RawPointerReleased;
     public Vector2 PointerPosition { get; private set; }
+
+    internal bool RawPointerPressed { get; private set; }
+    internal bool RawPointerHeld { get; private set; }
+    internal bool RawPointerReleased { get; private set; }
 
     /// <summary>Device acceleration in g, portrait: +x right, +y up, +z towards the user.</summary>
     public Vector3 Acceleration { get; private set; } = new(0, -1, 0);
@@ -28,11 +45,15 @@ public sealed class InputState
     /// <summary>Pause (true) and resume (false) changes that arrived for this frame, in order.</summary>
     public IReadOnlyList<bool> PauseChanges => _pauseChanges;
 
-    public bool AnyKeyPressed => _pressed.Count > 0;
+    public bool AnyKeyPressed => !Blocked && _pressed.Count > 0;
 
-    public bool GetKeyDown(Key key) => _pressed.Contains(key);
-    public bool GetKey(Key key) => _held.Contains(key);
-    public bool GetKeyUp(Key key) => _released.Contains(key);
+    public bool GetKeyDown(Key key) => !Blocked && _pressed.Contains(key);
+    public bool GetKey(Key key) => !Blocked && _held.Contains(key);
+    public bool GetKeyUp(Key key) => !Blocked && _released.Contains(key);
+
+    internal bool RawKeyDown(Key key) => _pressed.Contains(key);
+    internal bool RawKey(Key key) => _held.Contains(key);
+    internal bool RawKeyUp(Key key) => _released.Contains(key);
 
     public void FeedPointerDown(Vector2 pixels) => Enqueue(new Event(EventKind.PointerDown, pixels, Key.None, false));
     public void FeedPointerMove(Vector2 pixels) => Enqueue(new Event(EventKind.PointerMove, pixels, Key.None, false));
@@ -49,7 +70,7 @@ public sealed class InputState
     /// <summary>Turns the events fed since the last frame into this frame's state. Called by the world.</summary>
     internal void BeginFrame()
     {
-        PointerPressed = PointerReleased = false;
+        RawPointerPressed = RawPointerReleased = false;
         _pressed.Clear();
         _released.Clear();
         _pauseChanges.Clear();
@@ -66,15 +87,15 @@ public sealed class InputState
         {
             case EventKind.PointerDown:
                 PointerPosition = e.Position;
-                PointerPressed = PointerHeld = true;
+                RawPointerPressed = RawPointerHeld = true;
                 break;
             case EventKind.PointerMove:
                 PointerPosition = e.Position;
                 break;
             case EventKind.PointerUp:
                 PointerPosition = e.Position;
-                if (PointerHeld) PointerReleased = true;
-                PointerHeld = false;
+                if (RawPointerHeld) RawPointerReleased = true;
+                RawPointerHeld = false;
                 break;
             case EventKind.KeyDown:
                 if (_held.Add(e.Key)) _pressed.Add(e.Key);

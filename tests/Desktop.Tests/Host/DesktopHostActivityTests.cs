@@ -168,7 +168,6 @@ public sealed class DesktopHostActivityTests
         var f = new HostFixture();
 
         Assert.Same(f.Activity, f.World.Services.Get<IHostActivity>());
-        Assert.Same(f.Activity.Modal, f.World.Services.Get<Chatterpup.Desktop.Host.Overlay.IModalOverlay>());
     }
 
     private static HostFixture InMainScene(DesktopConfig? config = null)

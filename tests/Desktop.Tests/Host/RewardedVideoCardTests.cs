@@ -21,6 +21,12 @@ public sealed class RewardedVideoCardTests
         Assert.True(Modal(f).IsShown);
         Assert.Equal("5", card.CountdownText);
 
+        f.Host.Input.FeedPointerDown(new System.Numerics.Vector2(5, 5));
+        f.Host.Frame();
+        Assert.True(f.World.Input.Raw.PointerPressed);
+        Assert.False(f.World.Input.PointerPressed, "the scene under the card sees no press");
+        f.Host.Input.FeedPointerUp(new System.Numerics.Vector2(5, 5));
+
         f.Host.Run(2.5);
         Assert.Equal("3", card.CountdownText);
         Assert.False(card.Finished);
@@ -142,7 +148,7 @@ public sealed class RewardedVideoCardTests
         Assert.True(f.World.Find("HostVideoCard") != null);
     }
 
-    private static IModalOverlay Modal(HostFixture f) => f.World.Services.Get<IModalOverlay>()!;
+    private static ModalOverlay Modal(HostFixture f) => f.Activity.Modal;
 
     private static HostFixture ShowingCard()
     {

@@ -63,4 +63,21 @@ public class InputStateTests
         host.Frame();
         Assert.Equal(0.6f, host.Input.Acceleration.X);
     }
+
+    [Fact]
+    public void A_modal_owner_blocks_the_scene_but_reads_everything_raw()
+    {
+        var host = new TestHost().Scene(_ => { });
+        var owner = new object();
+        host.Input.ModalOwner = owner;
+        host.Input.FeedPointerDown(new Vector2(1, 1));
+        host.Input.FeedKeyDown(Key.Escape);
+        host.Frame();
+        Assert.False(host.Input.PointerPressed);
+        Assert.False(host.Input.GetKeyDown(Key.Escape));
+        Assert.True(host.Input.Raw.PointerPressed);
+        Assert.True(host.Input.Raw.GetKeyDown(Key.Escape));
+        host.Input.ModalOwner = null;
+        Assert.True(host.Input.PointerHeld);
+    }
 }

@@ -1,7 +1,20 @@
+using Chatterpup.Engine.Input;
+
 namespace Chatterpup.Desktop.Host.Overlay;
 
-/// <summary>The world's modal flag; the host's cards raise and lower it.</summary>
-public sealed class ModalOverlay : IModalOverlay
+/// <summary>
+/// Raised while a card of the host covers the screen: the scene then sees no presses, releases or keys
+/// (the engine's input blocks them for everyone but this owner, who reads <see cref="InputState.Raw"/>).
+/// </summary>
+public sealed class ModalOverlay
 {
-    public bool IsShown { get; internal set; }
+    private readonly InputState _input;
+
+    public ModalOverlay(InputState input) => _input = input;
+
+    public bool IsShown
+    {
+        get => _input.ModalOwner == this;
+        internal set => _input.ModalOwner = value ? this : null;
+    }
 }

@@ -71,7 +71,7 @@ public sealed class RewardedVideoCard : Component
     protected override void Update()
     {
         if (!Finished) Tick(Time.UnscaledDeltaTime);
-        if (Input.GetKeyDown(Key.Escape)) Activate(VisibleButton);
+        if (Input.Raw.GetKeyDown(Key.Escape)) Activate(VisibleButton);
         else HandlePointer();
     }
 
@@ -94,10 +94,10 @@ public sealed class RewardedVideoCard : Component
     private void HandlePointer()
     {
         var camera = _overlay!.Camera;
-        if (Input.PointerPressed)
-            _pressedButton = ScreenHitTest.IsOver(camera, VisibleButton, Input.PointerPosition) ? VisibleButton : null;
-        if (!Input.PointerReleased) return;
-        var released = ScreenHitTest.IsOver(camera, VisibleButton, Input.PointerPosition) ? VisibleButton : null;
+        if (Input.Raw.PointerPressed)
+            _pressedButton = ScreenHitTest.IsOver(camera, VisibleButton, Input.Raw.PointerPosition) ? VisibleButton : null;
+        if (!Input.Raw.PointerReleased) return;
+        var released = ScreenHitTest.IsOver(camera, VisibleButton, Input.Raw.PointerPosition) ? VisibleButton : null;
         if (released != null && released == _pressedButton) Activate(released);
         _pressedButton = null;
     }
