@@ -1,3 +1,4 @@
+using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Diagnostics;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Mathematics;
@@ -32,6 +33,7 @@ public sealed class World
         DelayedCalls = new DelayedCalls(this);
         _visibility = new VisibilityTracker(this);
         Resources = new ResourceStore(Log);
+        Animation = AddSystem(new AnimationSystem(this));
     }
 
     public ILog Log { get; }
@@ -49,6 +51,9 @@ public sealed class World
 
     /// <summary>The one generator behaviour code draws from; seeded by the host (fixed in tests).</summary>
     public RandomSource Random { get; set; } = new(1);
+
+    /// <summary>Clip players and animators, evaluated after Update and the timed sequences.</summary>
+    public AnimationSystem Animation { get; }
 
     /// <summary>Test hosts set this so a component's exception fails the test instead of being logged.</summary>
     public bool RethrowExceptions { get; set; }

@@ -1,0 +1,196 @@
+using Chatterpup.Engine.Core;
+
+namespace Chatterpup.Engine.Animation;
+
+/// <summary>
+/// Runs an <see cref="AnimatorController"/> on its object. Parameters set during Update are seen in the same
+/// frame: the <see cref="AnimationSystem"/> evaluates animators after Update and the timed sequences. Each
+/// evaluation advances the current state, then takes at most one transition (from any state first, then the
+/// current state's, in declaration order); a trigger stays set until a transition that tests it is taken.
+/// A transition with a duration cross-fades linearly between the two states' poses and cannot be interrupted;
+/// one without cuts. Every property some state animates belongs to the animator: where the current state
+/// does not animate it, it is held at the value it had when the animator first ran (write defaults).
+/// Disabling the component (or hiding its object) returns it to the entry state with default parameters
+/// unless <see cref="KeepStateOnDisable"/> is set.
+/// </summary>
+public sealed class Animator : AnimationComponent
+{
+    private readonly AnimatorParameters _parameters = new();
+    private AnimatorController? _controller;
+    private StatePlayback? _current;
+    private StatePlayback? _next;
+    private AnimatorTransition? _fade;
+    private float _fadeElapsed;
+    private Dictionary<Channel, float>? _defaults;
+
+    /// <summary>Setting a controller starts it in its entry state with default parameters.</summary>
+    public AnimatorController? Controller
+    {
+        get => _controller;
+        set
+        {
+            _controller = value;
+            _defaults = null;
+            ResetMachine();
+        }
+    }
+
+    /// <summary>Playback rate of every state and of cross-fades; 0 freezes the animator.</summary>
+    public float Speed { get; set; } = 1f;
+
+    public bool KeepStateOnDisable { get; set; }
+
+    public string? CurrentStateName => _current?.State.Name;
+
+    /// <summary>The state a cross-fade is heading to, or null.</summary>
+    public string? NextStateName => _next?.State.Name;
+
+    public bool IsInTransition => _next != null;
+
+    /// <summary>Normalised time of the current state: 0 at entry, 1 after one pass, counting on past 1.</summary>
+    public float NormalizedTime => (float)(_current?.NormalizedTime ?? 0.0);
+
+    public bool IsInState(string name) => _current?.State.Name == name;
+
+    public void SetTrigger(string name) { if (Check(name, ParameterType.Trigger)) _parameters[name] = 1f; }
+    public void ResetTrigger(string name) { if (Check(name, ParameterType.Trigger)) _parameters[name] = 0f; }
+    public void SetBool(string name, bool value) { if (Check(name, ParameterType.Bool)) _parameters[name] = value ? 1f : 0f; }
+    public void SetFloat(string name, float value) { if (Check(name, ParameterType.Float)) _parameters[name] = value; }
+    public void SetInteger(string name, int value) { if (Check(name, ParameterType.Int)) _parameters[name] = value; }
+
+    /// <summary>A bool's value, or whether a trigger is set.</summary>
+    public bool GetBool(string name) => (Check(name, ParameterType.Bool, ParameterType.Trigger)) && _parameters[name] != 0f;
+
+    public float GetFloat(string name) => Check(name, ParameterType.Float) ? _parameters[name] : 0f;
+    public int GetInteger(string name) => Check(name, ParameterType.Int) ? (int)_parameters[name] : 0;
+
+    /// <summary>Jumps to a state at once (no fade), at <paramref name="normalizedTime"/>; an unknown name is logged.</summary>
+    public void Play(string stateName, float normalizedTime = 0f)
+    {
+        var state = _controller?.FindState(stateName);
+        if (state == null)
+        {
+            Log.Warn($"animator on '{Name}' has no state '{stateName}'");
+            return;
+        }
+        EndFade();
+        _current = new StatePlayback(state, normalizedTime);
+    }
+
+    public override void Rebind()
+    {
+        base.Rebind();
+        _defaults = null;
+    }
+
+    protected internal override void OnDisable()
+    {
+        if (!KeepStateOnDisable) ResetMachine();
+    }
+
+    internal override void Advance(float deltaTime)
+    {
+        if (_current == null) return;
+        _defaults ??= ReadDefaults();
+        var step = deltaTime * Speed;
+        if (_next != null) AdvanceFade(step);
+        else
+        {
+            _current.Advance(step, _parameters, FiredEvents);
+            if (FindTransition() is { } t) Begin(t);
+        }
+        WritePose();
+        SendEvents();
+    }
+
+    private void AdvanceFade(float step)
+    {
+        _current!.Advance(step, _parameters, FiredEvents);
+        _next!.Advance(step, _parameters, FiredEvents);
+        _fadeElapsed += MathF.Abs(step);
+        if (_fadeElapsed < _fade!.Duration) return;
+        _current = _next;
+        EndFade();
+    }
+
+    private AnimatorTransition? FindTransition()
+    {
+        var current = _current!;
+        AnimatorTransition? found = null;
+        foreach (var t in _controller!.AnyStateTransitions)
+        {
+            if (!t.CanTransitionToSelf && t.To == current.State) continue;
+            if (IsReady(t, current)) { found = t; break; }
+        }
+        if (found == null)
+            foreach (var t in current.State.Transitions)
+                if (IsReady(t, current)) { found = t; break; }
+        current.Unchecked = false;
+        return found;
+    }
+
+    private bool IsReady(AnimatorTransition t, StatePlayback source)
+        => (!t.HasExitTime || source.ExitTimeReached(t.ExitTime)) && t.ConditionsHold(_parameters);
+
+    private void Begin(AnimatorTransition t)
+    {
+        foreach (var c in t.Conditions)
+            if (c.Kind == ConditionKind.Trigger) _parameters[c.Parameter] = 0f;
+        var target = new StatePlayback(t.To, 0);
+        target.Advance(0f, _parameters, FiredEvents);
+        if (t.Duration <= 0f)
+        {
+            _current = target;
+            return;
+        }
+        _next = target;
+        _fade = t;
+        _fadeElapsed = 0f;
+    }
+
+    private void WritePose()
+    {
+        if (_next == null) _current!.Sample(_parameters, Binder, Mixer, 1f);
+        else
+        {
+            var w = Math.Clamp(_fadeElapsed / _fade!.Duration, 0f, 1f);
+            _current!.Sample(_parameters, Binder, Mixer, 1f - w);
+            _next.Sample(_parameters, Binder, Mixer, w);
+        }
+        Mixer.Apply(_defaults);
+    }
+
+    private Dictionary<Channel, float> ReadDefaults()
+    {
+        var defaults = new Dictionary<Channel, float>();
+        if (_controller == null) return defaults;
+        foreach (var clip in _controller.Clips)
+            foreach (var channel in Binder.Bind(clip))
+                if (channel is { } c && !defaults.ContainsKey(c)) defaults[c] = PropertyAccess.Read(c);
+        return defaults;
+    }
+
+    private void ResetMachine()
+    {
+        _parameters.Reset(_controller);
+        EndFade();
+        _current = _controller == null ? null : new StatePlayback(_controller.EntryState, 0);
+    }
+
+    private void EndFade()
+    {
+        _next = null;
+        _fade = null;
+        _fadeElapsed = 0f;
+    }
+
+    private bool Check(string name, params ParameterType[] expected)
+    {
+        var type = _parameters.TypeOf(name);
+        if (type != null && expected.Contains(type.Value)) return true;
+        Log.Warn(type == null
+            ? $"animator on '{Name}' has no parameter '{name}'"
+            : $"animator on '{Name}': '{name}' is a {type}, not a {expected[0]}");
+        return false;
+    }
+}

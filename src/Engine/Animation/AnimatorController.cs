@@ -1,0 +1,36 @@
+namespace Chatterpup.Engine.Animation;
+
+/// <summary>
+/// An immutable state machine that any number of <see cref="Animator"/>s can run, each with its own
+/// parameter values and current state. Declare one with <see cref="Build"/>.
+/// </summary>
+public sealed class AnimatorController
+{
+    internal AnimatorController(string name, AnimatorParameter[] parameters, AnimatorState[] states,
+        AnimatorTransition[] anyStateTransitions, AnimatorState entry)
+    {
+        Name = name;
+        Parameters = parameters;
+        States = states;
+        AnyStateTransitions = anyStateTransitions;
+        EntryState = entry;
+    }
+
+    public static AnimatorControllerBuilder Build(string name) => new(name);
+
+    public string Name { get; }
+    public IReadOnlyList<AnimatorParameter> Parameters { get; }
+    public IReadOnlyList<AnimatorState> States { get; }
+
+    /// <summary>Transitions from whichever state is current, tried before that state's own, in declaration order.</summary>
+    public IReadOnlyList<AnimatorTransition> AnyStateTransitions { get; }
+
+    public AnimatorState EntryState { get; }
+
+    public AnimatorState? FindState(string name) => States.FirstOrDefault(s => s.Name == name);
+
+    /// <summary>Every clip some state can play, each once.</summary>
+    internal IEnumerable<AnimationClip> Clips => States.Where(s => s.Motion != null).SelectMany(s => s.Motion!.Clips).Distinct();
+
+    public override string ToString() => Name;
+}
