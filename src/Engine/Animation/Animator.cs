@@ -1,5 +1,3 @@
-using Chatterpup.Engine.Core;
-
 namespace Chatterpup.Engine.Animation;
 
 /// <summary>
@@ -59,7 +57,7 @@ public sealed class Animator : AnimationComponent
     public void SetInteger(string name, int value) { if (Check(name, ParameterType.Int)) _parameters[name] = value; }
 
     /// <summary>A bool's value, or whether a trigger is set.</summary>
-    public bool GetBool(string name) => (Check(name, ParameterType.Bool, ParameterType.Trigger)) && _parameters[name] != 0f;
+    public bool GetBool(string name) => Check(name, ParameterType.Bool, ParameterType.Trigger) && _parameters[name] != 0f;
 
     public float GetFloat(string name) => Check(name, ParameterType.Float) ? _parameters[name] : 0f;
     public int GetInteger(string name) => Check(name, ParameterType.Int) ? (int)_parameters[name] : 0;
@@ -184,13 +182,13 @@ public sealed class Animator : AnimationComponent
         _fadeElapsed = 0f;
     }
 
-    private bool Check(string name, params ParameterType[] expected)
+    private bool Check(string name, ParameterType expected, ParameterType? alsoAccepted = null)
     {
         var type = _parameters.TypeOf(name);
-        if (type != null && expected.Contains(type.Value)) return true;
+        if (type == expected || (type != null && type == alsoAccepted)) return true;
         Log.Warn(type == null
             ? $"animator on '{Name}' has no parameter '{name}'"
-            : $"animator on '{Name}': '{name}' is a {type}, not a {expected[0]}");
+            : $"animator on '{Name}': '{name}' is a {type}, not a {expected}");
         return false;
     }
 }
