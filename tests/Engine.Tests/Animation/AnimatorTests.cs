@@ -20,6 +20,16 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void A_reset_trigger_fires_nothing()
+    {
+        var p = DogRig.Puppet();
+        p.Component.SetTrigger("Spava");
+        p.Component.ResetTrigger("Spava");
+        p.Step(2);
+        Assert.True(p.Component.IsInState("Idle"));
+    }
+
+    [Fact]
     public void A_trigger_no_transition_tests_stays_set_until_a_state_that_tests_it_is_reached()
     {
         var p = DogRig.Puppet();

@@ -80,6 +80,19 @@ public class ClipPlayerTests
     }
 
     [Fact]
+    public void A_zero_length_clip_sets_its_pose_and_stops_in_the_frame_it_is_played()
+    {
+        AnimationClip rest = AnimationClip.Build("rest", 0f).Scale("", (0, 1)).PositionY("", (0, -3));
+        var p = With(rest);
+        p.Root.Transform.LocalScale = new Vector3(2, 2, 2);
+        p.Component.Play("rest");
+        p.Step();
+        Assert.Equal(Vector3.One, p.Root.Transform.LocalScale);
+        Assert.Equal(-3f, p.Root.Transform.LocalPosition.Y);
+        Assert.False(p.Component.IsPlaying);
+    }
+
+    [Fact]
     public void Toggling_forwards_then_backwards_from_normalized_time_one_ends_at_the_start_pose()
     {
         AnimationClip menu = AnimationClip.Build("menu", 0.5f).PositionY("", (0, 0), (0.5f, -2))
