@@ -1,5 +1,7 @@
 using Chatterpup.Engine.Diagnostics;
 using Chatterpup.Engine.Input;
+using Chatterpup.Engine.Physics;
+using Chatterpup.Engine.Physics2D;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Engine.Screen;
 using Chatterpup.Engine.Timing;
@@ -28,6 +30,8 @@ public sealed class World
         Coroutines = new CoroutineRunner(this);
         DelayedCalls = new DelayedCalls(this);
         _visibility = new VisibilityTracker(this);
+        Physics = AddSystem(new PhysicsWorld(this));
+        Physics2D = AddSystem(new Physics2DWorld(this));
     }
 
     public ILog Log { get; }
@@ -37,6 +41,8 @@ public sealed class World
     public ScreenInfo Screen { get; } = new();
     public CameraList Cameras { get; } = new();
     public ServiceRegistry Services { get; } = new();
+    public PhysicsWorld Physics { get; }
+    public Physics2DWorld Physics2D { get; }
 
     /// <summary>Test hosts set this so a component's exception fails the test instead of being logged.</summary>
     public bool RethrowExceptions { get; set; }
