@@ -1,12 +1,37 @@
 namespace Chatterpup.Bench;
 
+/// <summary>
+/// Prints the project's speed figures. <c>dotnet run -c Release --project bench -- NAME [options]</c>
+/// runs one benchmark; no name (or "all") runs every one.
+/// </summary>
 public static class Program
 {
-    /// <summary>Runs every benchmark; <c>--data-dir DIR</c> puts the settings file on another disk.</summary>
+    private static readonly Dictionary<string, Action<string[]>> Benchmarks = new()
+    {
+        ["prefs"] = args => PrefsWriteBench.Run(Option(args, "--data-dir")),
+        ["physics"] = _ => Physics.PhysicsBench.Run(),
+    };
+
     public static int Main(string[] args)
     {
-        int at = Array.IndexOf(args, "--data-dir");
-        PrefsWriteBench.Run(at >= 0 && at + 1 < args.Length ? args[at + 1] : null);
+        var name = args.FirstOrDefault() ?? "all";
+        if (name == "all")
+        {
+            foreach (var run in Benchmarks.Values) run(args);
+            return 0;
+        }
+        if (!Benchmarks.TryGetValue(name, out var bench))
+        {
+            Console.Error.WriteLine($"unknown benchmark '{name}'; known: all, {string.Join(", ", Benchmarks.Keys)}");
+            return 2;
+        }
+        bench(args);
         return 0;
+    }
+
+    private static string? Option(string[] args, string flag)
+    {
+        var at = Array.IndexOf(args, flag);
+        return at >= 0 && at + 1 < args.Length ? args[at + 1] : null;
     }
 }
