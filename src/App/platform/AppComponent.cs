@@ -1,5 +1,8 @@
+using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Mathematics;
+using Chatterpup.Engine.Physics;
+using Chatterpup.Engine.Rendering;
 using Chatterpup.Engine.Storage;
 
 namespace Chatterpup.Platform;
@@ -9,6 +12,11 @@ public abstract class AppComponent : Component
 {
     public const string SoundBankObject = "ZvuciSve";
     public const string BridgeObject = "Komunikacija";
+    public const string PressClip = "dugmeAnimacijaKlik";
+
+    /// <summary>Hit-test distance on screens and in games; the dog and the tutorial use 50.</summary>
+    public const float ScreenHitDistance = 30f;
+    public const float DogHitDistance = 50f;
 
     /// <summary>The process-wide values; created on first use when the host did not install them.</summary>
     protected AppState App => AppStateOf(World);
@@ -38,6 +46,20 @@ public abstract class AppComponent : Component
         if (target == null) return false;
         target.SendMessage(message, argument);
         return true;
+    }
+
+    /// <summary>The name of the object under the pointer through <paramref name="camera"/>, or "".</summary>
+    protected string HitName(Camera? camera, float distance)
+        => camera == null ? "" : HitTest.NameAt(World, camera, Input.PointerPosition, distance);
+
+    /// <summary>The press animation: an object whose name has "Dugme" plays its press clip at speed 2.</summary>
+    protected void PlayPressAnimation(string objectName)
+    {
+        if (!objectName.Contains("Dugme", StringComparison.Ordinal)) return;
+        var player = Find(objectName)?.GetComponent<ClipPlayer>();
+        if (player == null || !player.HasClip(PressClip)) return;
+        player[PressClip].Speed = 2f;
+        player.Play(PressClip);
     }
 
     /// <summary>Plays a numbered sound of the main scene's sound bank.</summary>
