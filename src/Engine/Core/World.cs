@@ -2,6 +2,8 @@ using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Diagnostics;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Mathematics;
+using Chatterpup.Engine.Physics;
+using Chatterpup.Engine.Physics2D;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Engine.Resources;
 using Chatterpup.Engine.Screen;
@@ -34,6 +36,8 @@ public sealed class World
         _visibility = new VisibilityTracker(this);
         Resources = new ResourceStore(Log);
         Animation = AddSystem(new AnimationSystem(this));
+        Physics = AddSystem(new PhysicsWorld(this));
+        Physics2D = AddSystem(new Physics2DWorld(this));
     }
 
     public ILog Log { get; }
@@ -43,6 +47,8 @@ public sealed class World
     public ScreenInfo Screen { get; } = new();
     public CameraList Cameras { get; } = new();
     public ServiceRegistry Services { get; } = new();
+    public PhysicsWorld Physics { get; }
+    public Physics2DWorld Physics2D { get; }
 
     /// <summary>The stored settings; in memory until the host plugs in the file store.</summary>
     public IPlayerPrefs Prefs { get; set; } = new MemoryPlayerPrefs();

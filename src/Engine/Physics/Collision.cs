@@ -15,6 +15,8 @@ public sealed class Collision
 
     public Collider Collider { get; }
     public GameObject GameObject => Collider.GameObject;
+
+    /// <summary>The receiver's velocity minus the other side's, just before the bounce (static and kinematic sides count as still).</summary>
     public Vector3 RelativeVelocity { get; }
 
     /// <summary>Contact normal pointing from the other collider towards the receiver.</summary>
