@@ -34,9 +34,8 @@ internal static class ShapeRay
         normal = default;
         var local = origin - box.Center;
         var h = box.HalfExtents;
-        if (MathF.Abs(local.X) < h.X && MathF.Abs(local.Y) < h.Y && MathF.Abs(local.Z) < h.Z) return false;
-
         // Slabs: the ray is inside the box between the latest entry and the earliest exit over the three axes.
+        // An entry behind the origin means the ray starts inside, which is no hit.
         float enter = float.NegativeInfinity, exit = float.PositiveInfinity;
         var enterAxis = 0;
         for (var axis = 0; axis < 3; axis++)

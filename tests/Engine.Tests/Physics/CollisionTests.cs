@@ -33,8 +33,9 @@ public class CollisionTests
     }
 
     [Theory]
-    [InlineData(30f)]
-    [InlineData(120f)]
+    // Unchecked, one step of 0.74 lands the centre past the wall's middle and one of 2 jumps over the wall.
+    [InlineData(37f)]
+    [InlineData(100f)]
     public void FastBall_DoesNotTunnelThroughAThinWall(float speed)
     {
         Rigidbody? ball = null;

@@ -89,6 +89,12 @@ public class TriggerTests
         zone.SetActive(true);
         _host.Frames(3, Step);
         Assert.Equal(["enter:Zone", "enter:Zone"], ballLog.Entries);
+
+        // Also when off and on again between two steps.
+        zone.SetActive(false);
+        zone.SetActive(true);
+        _host.Frame(Step);
+        Assert.Equal(["enter:Zone", "enter:Zone", "enter:Zone"], ballLog.Entries);
     }
 
     public enum BallBody { None, Kinematic, Dynamic }
