@@ -1,20 +1,30 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Chatterpup.Engine.Physics;
 
 /// <summary>
 /// One fixed step of the 3D simulation after the velocities are integrated: moves the dynamic bodies, finds
-/// touching pairs (sort-and-sweep, then exact shape tests), pushes bodies out of what they hit and bounces
-/// them, and records trigger and collision pairs. A fast body is moved in substeps of at most half its own
-/// thickness, so it cannot pass through a wall between two tests.
+/// touching pairs (sort-and-sweep, then exact shape tests), records trigger and collision pairs, then runs a
+/// few passes of sequential impulses (bounce or stop along the normal) and of push-out, so stacks settle. A fast body is moved in substeps of at most half its own
+/// thickness, so it cannot pass through a wall between two tests (trigger-only shapes do not ask for substeps).
+/// Solid pairs count as touching within <see cref="ContactOffset"/>, so a resting pile does not re-enter its
+/// contacts on every small separation; they are pushed and bounced only when they really overlap.
 /// </summary>
 internal sealed class ContactSolver
 {
-    private const float Skin = 1e-4f;
+    private const float ContactOffset = 0.01f;
     private const int MaxSubsteps = 16;
+    private const int VelocityPasses = 8;
+    private const int PositionPasses = 4;
+
+    /// <summary>The passes stop early once no contact changes speed or overlaps by more than these.</summary>
+    private const float SettledSpeed = 0.01f;
+    private const float SettledDepth = 1e-4f;
 
     private readonly SweepAndPrune _broadPhase = new();
     private readonly List<(int A, int B)> _candidates = new();
+    private readonly List<SolidContact> _contacts = new();
     private Entry[] _entries = [];
     private int _count;
 
@@ -47,8 +57,11 @@ internal sealed class ContactSolver
         if (_entries.Length < _count) Array.Resize(ref _entries, Math.Max(_count, _entries.Length * 2));
         for (var i = 0; i < _count; i++)
         {
-            var c = colliders[i];
-            _entries[i] = new Entry(c, c.AttachedRigidbody, c.ComputeWorldShape());
+            ref var e = ref _entries[i];
+            e.Collider = colliders[i];
+            e.Body = e.Collider.AttachedRigidbody;
+            e.IsDynamic = e.Body is { IsDynamic: true };
+            e.Shape = e.Collider.ComputeWorldShape();
         }
         _broadPhase.Begin(_count);
     }
@@ -59,13 +72,14 @@ internal sealed class ContactSolver
         for (var i = 0; i < _count; i++)
         {
             ref readonly var e = ref _entries[i];
-            if (e.Body is not { IsDynamic: true } body) continue;
+            if (!e.IsDynamic || e.Collider.IsTrigger) continue;
+            var body = e.Body!;
             var travel = Vector3.Abs(body.Velocity) * dt;
             var half = e.Shape.HalfExtents;
             for (var axis = 0; axis < 3; axis++)
             {
                 // A flat shape cannot guard its flat axis; the other axes still can.
-                if (half[axis] <= Skin || travel[axis] <= half[axis]) continue;
+                if (half[axis] <= ContactOffset || travel[axis] <= half[axis]) continue;
                 substeps = Math.Max(substeps, (int)MathF.Ceiling(travel[axis] / half[axis]));
             }
         }
@@ -77,76 +91,106 @@ internal sealed class ContactSolver
         for (var i = 0; i < _count; i++)
         {
             ref var e = ref _entries[i];
-            if (e.Body is { IsDynamic: true }) e.Shape = e.Collider.ComputeWorldShape();
+            if (e.IsDynamic) e.Shape = e.Collider.ComputeWorldShape();
             _broadPhase.SetBounds(i, e.Shape.Min.X, e.Shape.Max.X);
         }
     }
 
     private void SolveTouchingPairs()
     {
-        _broadPhase.FindPairs(Skin, _candidates);
+        _broadPhase.FindPairs(ContactOffset, _candidates);
+        _contacts.Clear();
         foreach (var (i, j) in _candidates)
         {
             ref readonly var a = ref _entries[i];
             ref readonly var b = ref _entries[j];
             // Static against static, and a body against itself, never touch.
             if (ReferenceEquals(a.Body, b.Body)) continue;
-            if (!ShapeContact.BoundsOverlap(a.Shape, b.Shape, Skin)) continue;
-            if (!ShapeContact.Test(a.Shape, b.Shape, Skin, out var normal, out var depth)) continue;
+            if (!ShapeContact.BoundsOverlap(in a.Shape, in b.Shape, ContactOffset)) continue;
+            if (!ShapeContact.Test(in a.Shape, in b.Shape, ContactOffset, out var normal, out var depth)) continue;
             if (a.Collider.IsTrigger || b.Collider.IsTrigger)
-                Triggers.Touch(new ContactPair(a.Collider, b.Collider, normal, Vector3.Zero));
-            else if (a.Body is { IsDynamic: true } || b.Body is { IsDynamic: true })
-                Resolve(i, j, normal, depth);
+            {
+                if (depth >= 0) Triggers.Touch(new ContactPair(a.Collider, b.Collider, normal, Vector3.Zero));
+            }
+            else if (a.IsDynamic || b.IsDynamic)
+            {
+                AddSolidContact(i, j, normal, depth);
+            }
         }
+        for (var pass = 0; pass < VelocityPasses; pass++)
+            if (ResolveVelocities() <= SettledSpeed) break;
+        for (var pass = 0; pass < PositionPasses; pass++)
+            if (ResolvePenetration() <= SettledDepth) break;
     }
 
-    /// <summary>Pushes the pair apart by mass share and removes (or reflects, with bounciness) the approach speed.</summary>
-    private void Resolve(int i, int j, Vector3 normal, float depth)
+    /// <summary>Records the pair as touching; overlapping pairs also get resolved, pairs merely within the offset do not.</summary>
+    private void AddSolidContact(int i, int j, Vector3 normal, float depth)
     {
-        ref var a = ref _entries[i];
-        ref var b = ref _entries[j];
-        var inverseA = a.Body?.InverseMass ?? 0f;
-        var inverseB = b.Body?.InverseMass ?? 0f;
-        var inverseSum = inverseA + inverseB;
-        var velocityA = a.Body is { IsDynamic: true } ? a.Body.Velocity : Vector3.Zero;
-        var velocityB = b.Body is { IsDynamic: true } ? b.Body.Velocity : Vector3.Zero;
-        var relative = velocityA - velocityB;
-
-        if (depth > 0)
-        {
-            Push(ref a, normal * (depth * inverseA / inverseSum));
-            Push(ref b, normal * (-depth * inverseB / inverseSum));
-        }
-
-        var approach = Vector3.Dot(relative, normal);
-        if (approach < 0)
-        {
-            var restitution = -approach >= BounceThreshold ? MathF.Max(a.Collider.Bounciness, b.Collider.Bounciness) : 0f;
-            var impulse = -(1f + restitution) * approach / inverseSum;
-            if (inverseA > 0) a.Body!.Velocity += normal * (impulse * inverseA);
-            if (inverseB > 0) b.Body!.Velocity -= normal * (impulse * inverseB);
-        }
+        ref readonly var a = ref _entries[i];
+        ref readonly var b = ref _entries[j];
+        var relative = VelocityOf(a.Body) - VelocityOf(b.Body);
         Collisions.Touch(new ContactPair(a.Collider, b.Collider, normal, relative));
+        if (depth < 0) return;
+        var approach = Vector3.Dot(relative, normal);
+        var bounce = -approach >= BounceThreshold ? MathF.Max(a.Collider.Bounciness, b.Collider.Bounciness) : 0f;
+        var target = approach < 0 ? -approach * bounce : 0f;
+        _contacts.Add(new SolidContact(i, j, normal, a.Body?.InverseMass ?? 0f, b.Body?.InverseMass ?? 0f, target));
     }
+
+    /// <summary>One pass of sequential impulses: each contact ends at its target separating speed, or faster. Returns the largest speed change.</summary>
+    private float ResolveVelocities()
+    {
+        var largest = 0f;
+        var contacts = CollectionsMarshal.AsSpan(_contacts);
+        for (var k = 0; k < contacts.Length; k++)
+        {
+            ref var c = ref contacts[k];
+            var bodyA = _entries[c.A].Body;
+            var bodyB = _entries[c.B].Body;
+            var speed = Vector3.Dot(VelocityOf(bodyA) - VelocityOf(bodyB), c.Normal);
+            var total = MathF.Max(0f, c.Impulse + (c.TargetSpeed - speed) / (c.InverseMassA + c.InverseMassB));
+            var change = total - c.Impulse;
+            if (change == 0) continue;
+            c.Impulse = total;
+            if (c.InverseMassA > 0) bodyA!.Velocity += c.Normal * (change * c.InverseMassA);
+            if (c.InverseMassB > 0) bodyB!.Velocity -= c.Normal * (change * c.InverseMassB);
+            largest = MathF.Max(largest, MathF.Abs(change) * (c.InverseMassA + c.InverseMassB));
+        }
+        return largest;
+    }
+
+    /// <summary>One pass of pushing overlapping pairs apart by mass share, measured from where earlier pushes left them. Returns the deepest overlap met.</summary>
+    private float ResolvePenetration()
+    {
+        var deepest = 0f;
+        foreach (var c in _contacts)
+        {
+            ref var a = ref _entries[c.A];
+            ref var b = ref _entries[c.B];
+            if (!ShapeContact.Test(in a.Shape, in b.Shape, 0, out var normal, out var depth) || depth <= 0) continue;
+            deepest = MathF.Max(deepest, depth);
+            var share = depth / (c.InverseMassA + c.InverseMassB);
+            Push(ref a, normal * (share * c.InverseMassA));
+            Push(ref b, normal * (-share * c.InverseMassB));
+        }
+        return deepest;
+    }
+
+    private static Vector3 VelocityOf(Rigidbody? body) => body is { IsDynamic: true } ? body.Velocity : Vector3.Zero;
 
     private static void Push(ref Entry e, Vector3 delta)
     {
-        if (e.Body is not { IsDynamic: true } body || delta == Vector3.Zero) return;
-        body.Transform.Position += delta;
+        if (!e.IsDynamic || delta == Vector3.Zero) return;
+        e.Body!.Transform.Position += delta;
         e.Shape = e.Shape.Moved(delta);
     }
 
+    /// <summary>A registered collider with its body and its shape as of the last refresh; fields, so shapes pass by reference.</summary>
     private struct Entry
     {
-        public Entry(Collider collider, Rigidbody? body, WorldShape shape)
-        {
-            Collider = collider;
-            Body = body;
-            Shape = shape;
-        }
-
-        public Collider Collider { get; }
-        public Rigidbody? Body { get; }
-        public WorldShape Shape { get; set; }
+        public Collider Collider;
+        public Rigidbody? Body;
+        public bool IsDynamic;
+        public WorldShape Shape;
     }
 }

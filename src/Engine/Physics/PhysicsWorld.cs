@@ -11,6 +11,8 @@ namespace Chatterpup.Engine.Physics;
 /// </summary>
 public sealed class PhysicsWorld : IEngineSystem
 {
+    private static readonly Action<Component, Collision> TellCollisionEnter = static (c, collision) => c.OnCollisionEnter(collision);
+
     private readonly World _world;
     private readonly List<Collider> _colliders = new();
     private readonly List<Rigidbody> _bodies = new();
@@ -109,11 +111,7 @@ public sealed class PhysicsWorld : IEngineSystem
         // callbacks have begun is told to both sides.
         _solver.Collisions.CollectEntered(_events);
         foreach (var pair in _events)
-        {
-            if (!pair.IsLive) continue;
-            TellBoth(pair, new Collision(pair.B, pair.RelativeVelocity, pair.Normal), new Collision(pair.A, -pair.RelativeVelocity, -pair.Normal),
-                static (c, collision) => c.OnCollisionEnter(collision));
-        }
+            if (pair.IsLive) TellCollision(pair);
         _solver.Triggers.CollectExited(_events);
         foreach (var pair in _events)
             if (pair.IsLive) TellBoth(pair, pair.B, pair.A, static (c, other) => c.OnTriggerExit(other));
@@ -121,6 +119,17 @@ public sealed class PhysicsWorld : IEngineSystem
         foreach (var pair in _events)
             if (pair.IsLive) TellBoth(pair, pair.B, pair.A, static (c, other) => c.OnTriggerEnter(other));
         _events.Clear();
+    }
+
+    private void TellCollision(in ContactPair pair)
+    {
+        var bodyOfA = pair.A.AttachedRigidbody?.GameObject;
+        var bodyOfB = pair.B.AttachedRigidbody?.GameObject;
+        var listenerOnB = CollisionListeners.Any(pair.B.GameObject, bodyOfB);
+        if (CollisionListeners.Any(pair.A.GameObject, bodyOfA))
+            _delivery.Tell(pair.A.GameObject, bodyOfA, new Collision(pair.B, pair.RelativeVelocity, pair.Normal), TellCollisionEnter);
+        if (listenerOnB)
+            _delivery.Tell(pair.B.GameObject, bodyOfB, new Collision(pair.A, -pair.RelativeVelocity, -pair.Normal), TellCollisionEnter);
     }
 
     private void TellBoth<TArg>(in ContactPair pair, TArg toA, TArg toB, Action<Component, TArg> callback)
