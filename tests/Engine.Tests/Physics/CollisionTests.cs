@@ -101,6 +101,30 @@ public class CollisionTests
     }
 
     [Fact]
+    public void StackOfBodies_SettlesOnTheFloor_WithoutSinking()
+    {
+        _host.Scene(world =>
+        {
+            Box(world, "Floor", new Vector3(0, -0.5f, 0), new Vector3(10, 1, 10));
+            for (var i = 0; i < 5; i++)
+            {
+                var crate = Box(world, "Crate" + i, new Vector3(0.1f * i, 0.6f + 1.1f * i, 0), Vector3.One);
+                crate.AddComponent<Rigidbody>().Mass = 1 + i;
+            }
+        });
+
+        _host.Frames(150, Step);
+
+        for (var i = 0; i < 5; i++)
+        {
+            var crate = _host.Get("Crate" + i);
+            Assert.Equal(0.5f + i, crate.Transform.Position.Y, 1);
+            Assert.True(crate.GetComponent<Rigidbody>()!.Velocity.Length() < 0.05f, $"crate {i} still moves at {crate.GetComponent<Rigidbody>()!.Velocity}");
+        }
+        Assert.True(_host.Get("Crate0").Transform.Position.Y > 0.49f, "the bottom crate sank into the floor");
+    }
+
+    [Fact]
     public void WithoutADynamicBody_OverlappingSolidsHaveNoCollision()
     {
         ContactLog? log = null;
