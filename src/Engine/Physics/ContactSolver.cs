@@ -25,6 +25,7 @@ internal sealed class ContactSolver
     private readonly SweepAndPrune _broadPhase = new();
     private readonly List<(int A, int B)> _candidates = new();
     private readonly List<SolidContact> _contacts = new();
+    private readonly Dictionary<long, float> _lastImpulses = new();
     private Entry[] _entries = [];
     private int _count;
 
@@ -46,7 +47,7 @@ internal sealed class ContactSolver
             foreach (var body in bodies)
                 if (body.IsDynamic) body.Transform.Position += body.Velocity * h;
             RefreshMovedShapes();
-            SolveTouchingPairs();
+            SolveTouchingPairs(h);
         }
         Array.Clear(_entries, 0, _count);
     }
@@ -96,7 +97,7 @@ internal sealed class ContactSolver
         }
     }
 
-    private void SolveTouchingPairs()
+    private void SolveTouchingPairs(float substep)
     {
         _broadPhase.FindPairs(ContactOffset, _candidates);
         _contacts.Clear();
@@ -114,27 +115,65 @@ internal sealed class ContactSolver
             }
             else if (a.IsDynamic || b.IsDynamic)
             {
-                AddSolidContact(i, j, normal, depth);
+                AddSolidContact(i, j, normal, depth, substep);
             }
         }
+        WarmStart();
         for (var pass = 0; pass < VelocityPasses; pass++)
             if (ResolveVelocities() <= SettledSpeed) break;
+        KeepImpulses();
         for (var pass = 0; pass < PositionPasses; pass++)
             if (ResolvePenetration() <= SettledDepth) break;
     }
 
-    /// <summary>Records the pair as touching; overlapping pairs also get resolved, pairs merely within the offset do not.</summary>
-    private void AddSolidContact(int i, int j, Vector3 normal, float depth)
+    /// <summary>
+    /// Records the pair as touching and adds it to the passes: an overlapping pair ends separating at its bounce
+    /// speed (or 0); a pair merely within the offset, approaching slowly, is held so that it closes only the gap
+    /// in the next substep, which keeps resting stacks from falling into each other every other step.
+    /// </summary>
+    private void AddSolidContact(int i, int j, Vector3 normal, float depth, float substep)
     {
         ref readonly var a = ref _entries[i];
         ref readonly var b = ref _entries[j];
         var relative = VelocityOf(a.Body) - VelocityOf(b.Body);
-        Collisions.Touch(new ContactPair(a.Collider, b.Collider, normal, relative));
-        if (depth < 0) return;
+        var pair = new ContactPair(a.Collider, b.Collider, normal, relative);
+        Collisions.Touch(pair);
         var approach = Vector3.Dot(relative, normal);
-        var bounce = -approach >= BounceThreshold ? MathF.Max(a.Collider.Bounciness, b.Collider.Bounciness) : 0f;
-        var target = approach < 0 ? -approach * bounce : 0f;
-        _contacts.Add(new SolidContact(i, j, normal, a.Body?.InverseMass ?? 0f, b.Body?.InverseMass ?? 0f, target));
+        var fast = -approach >= BounceThreshold;
+        float target;
+        if (depth >= 0) target = fast ? -approach * MathF.Max(a.Collider.Bounciness, b.Collider.Bounciness) : 0f;
+        else if (fast) return; // it will overlap in the next substep and bounce then
+        else target = depth / substep; // a slow approach may close the gap, no more
+        _contacts.Add(new SolidContact(pair.Key, i, j, normal, a.Body?.InverseMass ?? 0f, b.Body?.InverseMass ?? 0f, target));
+    }
+
+    /// <summary>
+    /// Starts each pair that was already pressing in the last substep from the impulse it ended with, so that
+    /// stacks converge over a few steps instead of needing many passes in each.
+    /// </summary>
+    private void WarmStart()
+    {
+        var contacts = CollectionsMarshal.AsSpan(_contacts);
+        for (var k = 0; k < contacts.Length; k++)
+        {
+            ref var c = ref contacts[k];
+            if (!_lastImpulses.TryGetValue(c.Key, out var impulse)) continue;
+            c.Impulse = impulse;
+            Apply(c, impulse);
+        }
+    }
+
+    private void KeepImpulses()
+    {
+        _lastImpulses.Clear();
+        foreach (var c in _contacts)
+            if (c.Impulse > 0) _lastImpulses[c.Key] = c.Impulse;
+    }
+
+    private void Apply(in SolidContact c, float impulse)
+    {
+        if (c.InverseMassA > 0) _entries[c.A].Body!.Velocity += c.Normal * (impulse * c.InverseMassA);
+        if (c.InverseMassB > 0) _entries[c.B].Body!.Velocity -= c.Normal * (impulse * c.InverseMassB);
     }
 
     /// <summary>One pass of sequential impulses: each contact ends at its target separating speed, or faster. Returns the largest speed change.</summary>
@@ -152,8 +191,7 @@ internal sealed class ContactSolver
             var change = total - c.Impulse;
             if (change == 0) continue;
             c.Impulse = total;
-            if (c.InverseMassA > 0) bodyA!.Velocity += c.Normal * (change * c.InverseMassA);
-            if (c.InverseMassB > 0) bodyB!.Velocity -= c.Normal * (change * c.InverseMassB);
+            Apply(c, change);
             largest = MathF.Max(largest, MathF.Abs(change) * (c.InverseMassA + c.InverseMassB));
         }
         return largest;

@@ -5,8 +5,9 @@ namespace Chatterpup.Engine.Physics;
 /// <summary>A touching solid pair in one substep, with the impulse the velocity passes have applied so far.</summary>
 internal struct SolidContact
 {
-    public SolidContact(int a, int b, Vector3 normal, float inverseMassA, float inverseMassB, float targetSpeed)
+    public SolidContact(long key, int a, int b, Vector3 normal, float inverseMassA, float inverseMassB, float targetSpeed)
     {
+        Key = key;
         A = a;
         B = b;
         Normal = normal;
@@ -15,6 +16,9 @@ internal struct SolidContact
         TargetSpeed = targetSpeed;
         Impulse = 0;
     }
+
+    /// <summary>The pair's key, to carry its impulse over to the next substep.</summary>
+    public long Key { get; }
 
     /// <summary>Entry indices of the two shapes.</summary>
     public int A { get; }

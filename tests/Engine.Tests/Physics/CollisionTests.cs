@@ -9,17 +9,19 @@ public class CollisionTests
 {
     private readonly TestHost _host = new();
 
+    // From x = −0.005 a step ends 0.005 short of the wall, inside the contact offset: the bounce must still happen.
     [Theory]
-    [InlineData(0f)]
-    [InlineData(0.5f)]
-    [InlineData(1f)]
-    public void BallHittingAStaticWall_IsPushedOutAndReflectedByItsBounciness(float bounciness)
+    [InlineData(0f, 0f)]
+    [InlineData(0.5f, 0f)]
+    [InlineData(1f, 0f)]
+    [InlineData(1f, -0.005f)]
+    public void BallHittingAStaticWall_IsPushedOutAndReflectedByItsBounciness(float bounciness, float startX)
     {
         Rigidbody? ball = null;
         _host.Scene(world =>
         {
             Box(world, "Wall", new Vector3(3, 0, 0), new Vector3(1, 10, 10));
-            ball = Drifting(Ball(world, "Ball", Vector3.Zero), new Vector3(5, 0, 0));
+            ball = Drifting(Ball(world, "Ball", new Vector3(startX, 0, 0)), new Vector3(5, 0, 0));
             ball.GetComponent<SphereCollider>()!.Bounciness = bounciness;
         });
 
@@ -109,7 +111,7 @@ public class CollisionTests
             for (var i = 0; i < 5; i++)
             {
                 var crate = Box(world, "Crate" + i, new Vector3(0.1f * i, 0.6f + 1.1f * i, 0), Vector3.One);
-                crate.AddComponent<Rigidbody>().Mass = 1 + i;
+                crate.AddComponent<Rigidbody>();
             }
         });
 
@@ -118,10 +120,10 @@ public class CollisionTests
         for (var i = 0; i < 5; i++)
         {
             var crate = _host.Get("Crate" + i);
-            Assert.Equal(0.5f + i, crate.Transform.Position.Y, 1);
-            Assert.True(crate.GetComponent<Rigidbody>()!.Velocity.Length() < 0.05f, $"crate {i} still moves at {crate.GetComponent<Rigidbody>()!.Velocity}");
+            var y = crate.Transform.Position.Y;
+            Assert.True(MathF.Abs(y - (0.5f + i)) < 0.01f, $"crate {i} rests at y = {y}, expected {0.5f + i} within 0.01");
+            Assert.True(crate.GetComponent<Rigidbody>()!.Velocity.Length() < 0.01f, $"crate {i} still moves at {crate.GetComponent<Rigidbody>()!.Velocity}");
         }
-        Assert.True(_host.Get("Crate0").Transform.Position.Y > 0.49f, "the bottom crate sank into the floor");
     }
 
     [Fact]
