@@ -27,7 +27,8 @@ internal static class CollisionListeners
         lock (Handles)
         {
             if (Handles.TryGetValue(type, out var known)) return known;
-            var method = type.GetMethod(nameof(Component.OnCollisionEnter), BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, [typeof(Collision)]);
+            const BindingFlags instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+            var method = type.GetMethod(nameof(Component.OnCollisionEnter), instance, [typeof(Collision)]);
             return Handles[type] = method != null && method.DeclaringType != typeof(Component);
         }
     }

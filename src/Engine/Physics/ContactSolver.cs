@@ -5,11 +5,11 @@ namespace Chatterpup.Engine.Physics;
 
 /// <summary>
 /// One fixed step of the 3D simulation after the velocities are integrated: moves the dynamic bodies, finds
-/// touching pairs (sort-and-sweep, then exact shape tests), records trigger and collision pairs, then runs a
-/// few passes of sequential impulses (bounce or stop along the normal) and of push-out, so stacks settle. A fast body is moved in substeps of at most half its own
-/// thickness, so it cannot pass through a wall between two tests (trigger-only shapes do not ask for substeps).
+/// touching pairs (sort-and-sweep, then exact shape tests) and records trigger and collision pairs, then runs
+/// warm-started passes of sequential impulses (bounce or stop along the normal) and passes of push-out.
 /// Solid pairs count as touching within <see cref="ContactOffset"/>, so a resting pile does not re-enter its
-/// contacts on every small separation; they are pushed and bounced only when they really overlap.
+/// contacts on every small separation. A fast body moves in substeps of at most half its own thickness, so it
+/// cannot pass through a wall between two tests; trigger-only shapes do not ask for substeps.
 /// </summary>
 internal sealed class ContactSolver
 {
@@ -176,7 +176,7 @@ internal sealed class ContactSolver
         if (c.InverseMassB > 0) _entries[c.B].Body!.Velocity -= c.Normal * (impulse * c.InverseMassB);
     }
 
-    /// <summary>One pass of sequential impulses: each contact ends at its target separating speed, or faster. Returns the largest speed change.</summary>
+    /// <summary>One pass of sequential impulses: each contact ends at its target separating speed or faster; returns the largest change.</summary>
     private float ResolveVelocities()
     {
         var largest = 0f;
@@ -197,7 +197,7 @@ internal sealed class ContactSolver
         return largest;
     }
 
-    /// <summary>One pass of pushing overlapping pairs apart by mass share, measured from where earlier pushes left them. Returns the deepest overlap met.</summary>
+    /// <summary>One pass of pushing overlapping pairs apart by mass share, from where earlier pushes left them; returns the deepest overlap.</summary>
     private float ResolvePenetration()
     {
         var deepest = 0f;

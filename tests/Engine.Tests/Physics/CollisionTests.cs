@@ -122,7 +122,8 @@ public class CollisionTests
             var crate = _host.Get("Crate" + i);
             var y = crate.Transform.Position.Y;
             Assert.True(MathF.Abs(y - (0.5f + i)) < 0.01f, $"crate {i} rests at y = {y}, expected {0.5f + i} within 0.01");
-            Assert.True(crate.GetComponent<Rigidbody>()!.Velocity.Length() < 0.01f, $"crate {i} still moves at {crate.GetComponent<Rigidbody>()!.Velocity}");
+            var velocity = crate.GetComponent<Rigidbody>()!.Velocity;
+            Assert.True(velocity.Length() < 0.01f, $"crate {i} still moves at {velocity}");
         }
     }
 

@@ -92,7 +92,8 @@ public class RaycastTests
 
         Assert.Equal("Zone", NameHit(Vector3.Zero));
         Assert.Equal("Near", NameHit(Vector3.Zero, hitTriggers: false));
-        Assert.Equal(["Near", "Middle", "Far"], Physics.RaycastAll(Vector3.Zero, Vector3.UnitZ, 100, hitTriggers: false).Select(h => h.Collider.Name));
+        var solids = Physics.RaycastAll(Vector3.Zero, Vector3.UnitZ, 100, hitTriggers: false);
+        Assert.Equal(["Near", "Middle", "Far"], solids.Select(h => h.Collider.Name));
     }
 
     [Fact]
