@@ -7,7 +7,8 @@ namespace Chatterpup.Engine.Physics;
 /// Moves its object under gravity, forces and contacts, integrated in each fixed step (semi-implicit Euler).
 /// Its colliders are those on its object and on descendants that have no nearer body. A kinematic body is
 /// frozen for the simulation — no gravity, forces, bounce or movement by velocity — yet still touches others:
-/// dynamic bodies bounce off it and triggers notice it. A disabled body or one on a hidden object is not simulated.
+/// dynamic bodies bounce off it and triggers notice it. Moved by a script into a dynamic body, it pushes that body
+/// out but lends it no speed. A disabled body or one on a hidden object is not simulated.
 /// </summary>
 public sealed class Rigidbody : Component
 {
