@@ -4,8 +4,26 @@ namespace Chatterpup.Engine.Rendering;
 public sealed class CameraList
 {
     private readonly List<Camera> _cameras = new();
+    private readonly List<Camera> _drawOrder = new();
 
-    public IReadOnlyList<Camera> InDrawOrder => _cameras.OrderBy(c => c.Depth).ToList();
+    /// <summary>Sorted again on each call (depth may change any time); the list is reused, not copied.</summary>
+    public IReadOnlyList<Camera> InDrawOrder
+    {
+        get
+        {
+            _drawOrder.Clear();
+            _drawOrder.AddRange(_cameras);
+            // Insertion sort keeps equal depths in enabling order, and camera counts are tiny.
+            for (var i = 1; i < _drawOrder.Count; i++)
+            {
+                var c = _drawOrder[i];
+                var j = i - 1;
+                for (; j >= 0 && _drawOrder[j].Depth > c.Depth; j--) _drawOrder[j + 1] = _drawOrder[j];
+                _drawOrder[j + 1] = c;
+            }
+            return _drawOrder;
+        }
+    }
 
     /// <summary>The first enabled camera tagged "MainCamera", else the first enabled one.</summary>
     public Camera? Main => _cameras.FirstOrDefault(c => c.GameObject.CompareTag(Camera.MainCameraTag)) ?? _cameras.FirstOrDefault();
