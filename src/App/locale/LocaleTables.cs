@@ -1,0 +1,41 @@
+using Chatterpup.Engine.Core;
+
+namespace Chatterpup.Locale;
+
+/// <summary>Where each language's tables live, and loading them by language name.</summary>
+public static class LocaleTables
+{
+    /// <summary>The resource path of a table; <paramref name="language"/> must be a plain name (see <see cref="IsPlainName"/>).</summary>
+    public static string PathOf(TableKind kind, string language) => kind switch
+    {
+        TableKind.Interface => $"Lokalizacija/{language}Interfejs",
+        TableKind.Main => $"Lokalizacija/{language}",
+        TableKind.Scaled => $"Lokalizacija/Interfejs/{language}",
+        TableKind.Notification => $"Lokalizacija2/{language}Prevod",
+        _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "not a text table"),
+    };
+
+    /// <summary>
+    /// A language name comes from stored settings; only a name of letters and digits may become part of a
+    /// path, so a stored value can never point at another file or folder.
+    /// </summary>
+    public static bool IsPlainName(string? language) =>
+        !string.IsNullOrEmpty(language) && language.All(char.IsLetterOrDigit);
+
+    /// <summary>
+    /// Loads and parses one table of <paramref name="language"/>; null (with one log line) when the name
+    /// names no table, the resource is missing or it is not a well-formed table.
+    /// </summary>
+    public static TextTable? Load(World world, TableKind kind, string language)
+    {
+        if (!IsPlainName(language))
+        {
+            world.Log.Warn($"no {kind} text table for language '{Printable(language)}': not a language name");
+            return null;
+        }
+        return TextTable.Load(world.Resources, PathOf(kind, language), withFactors: kind == TableKind.Scaled, world.Log);
+    }
+
+    private static string Printable(string language) =>
+        new(language.Select(c => char.IsControl(c) ? '?' : c).ToArray());
+}
