@@ -10,6 +10,7 @@ public static class Program
     {
         ["prefs"] = args => PrefsWriteBench.Run(Option(args, "--data-dir")),
         ["physics"] = _ => Physics.PhysicsBench.Run(),
+        ["locale"] = _ => Locale.LocaleBench.Run(),
     };
 
     public static int Main(string[] args)
