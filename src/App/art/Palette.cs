@@ -46,6 +46,7 @@ public static class Palette
 
     // Friendly accents, shared by buttons, props and pictures.
     public static readonly SKColor Coral = new(0xF2, 0x7D, 0x6B);
+    public static readonly SKColor Tangerine = new(0xF3, 0x9A, 0x3E);
     public static readonly SKColor Sunflower = new(0xF6, 0xBE, 0x3B);
     public static readonly SKColor Leaf = new(0x6C, 0xC2, 0x6B);
     public static readonly SKColor Teal = new(0x3F, 0xB8, 0xAF);

@@ -1,5 +1,11 @@
 using System.Numerics;
+using Chatterpup.Art;
 using Chatterpup.Art.Dog;
+using Chatterpup.Art.Loader;
+using Chatterpup.Art.Props;
+using Chatterpup.Art.Room;
+using Chatterpup.Art.Ui;
+using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Testing;
 using SkiaSharp;
@@ -14,33 +20,97 @@ public sealed class ArtPreviewTests
     [Fact]
     public void Dog_renders()
     {
-        var host = new TestHost();
-        host.Scene(w => DogPuppet.Build(w, null));
-        using var bitmap = PreviewRenderer.Render(host.World, MainView, 540, 960, Backdrop);
-        PreviewRenderer.SavePng(bitmap, PreviewRenderer.OutputPath("dog.png"));
+        using var bitmap = Render(w => DogPuppet.Build(w, null), MainView, 540, 960, "dog.png");
     }
 
     [Fact]
-    public void Dog_poses_render()
+    public void Main_screen_renders()
     {
-        var host = new TestHost();
-        var poses = new Action<DogRig>[]
+        using var bitmap = Render(w =>
         {
-            r => r.SetMouthOpen(0.5f),
-            r => { r.SetMouthOpen(1); r.SetEyesClosed(0.3f); },
-            r => { r.SetEyesClosed(0.65f); r.Tail.LocalEulerAngles = new Vector3(0, 0, 35); },
-            r => { r.SetEyesClosed(1); r.EarLeft.LocalEulerAngles = new Vector3(0, 0, -25); r.EarRight.LocalEulerAngles = new Vector3(0, 0, 25); r.Head.LocalEulerAngles = new Vector3(0, 0, 10); },
-        };
-        host.Scene(w =>
+            RoomBuilder.Build(w, null);
+            DogPuppet.Build(w, null);
+            var ui = MainScreenUiBuilder.Build(w, null);
+            ui.Chest.SetActive(true);
+        }, MainView, 540, 960, "main-screen.png");
+    }
+
+    [Fact]
+    public void Props_render()
+    {
+        using var bitmap = Render(w =>
         {
-            for (var i = 0; i < poses.Length; i++)
+            RoomBuilder.Build(w, null);
+            var shows = new Action<DogRig>[]
+            {
+                r => { r.Props.MilkGlass.SetActive(true); r.SetEyesClosed(0.6f); r.SetMouthOpen(0.3f); },
+                r => { r.Props.Trumpet.SetActive(true); r.Props.Rainbow.SetActive(true); },
+                r => { r.Props.CloudPuff.SetActive(true); r.SetEyesClosed(1); r.Props.SleepBubbles.SetActive(true); },
+            };
+            for (var i = 0; i < shows.Length; i++)
             {
                 var rig = DogPuppet.Build(w, null);
-                rig.Root.Transform.LocalPosition = new Vector3(-5.4f + i * 3.6f, -2.7f, 0);
-                poses[i](rig);
+                rig.Root.Transform.LocalPosition = new Vector3(-6 + i * 6, -3.65f, 0);
+                shows[i](rig);
             }
-        });
-        using var bitmap = PreviewRenderer.Render(host.World, new Rect(-7.2f, -3f, 14.4f, 6f), 1440, 600, Backdrop);
-        PreviewRenderer.SavePng(bitmap, PreviewRenderer.OutputPath("dog-poses.png"));
+            var marks = ScratchMarksBuilder.Build(w, null);
+            marks.Group.Transform.LocalPosition = new Vector3(6, 0, 0);
+            marks.Group.SetActive(true);
+            foreach (var mark in marks.Marks) mark.SetActive(true);
+        }, new Rect(-9, -5, 18, 10), 1620, 900, "props.png");
     }
+
+    [Theory]
+    [InlineData(false, "loader-loading.png")]
+    [InlineData(true, "loader-continue.png")]
+    public void Loader_renders(bool finished, string file)
+    {
+        using var bitmap = Render(w =>
+        {
+            var loader = LoaderBuilder.Build(w, null);
+            loader.BarFill.Transform.LocalScale = new Vector3(LoaderBuilder.BarFullScale * 0.6f, 1, 1);
+            if (!finished) return;
+            loader.Loading.SetActive(false);
+            loader.ContinueButton.SetActive(true);
+            var label = w.CreateObject("Label", loader.ContinueButton).AddComponent<TextLabel>();
+            label.Text = "Continue";
+            label.Font = Font.Bold;
+            label.CharacterSize = 0.42f;
+            label.MaxWidth = UiSprites.ContinueLabelWidth;
+            label.SortingLayerName = SortingLayers.TextMenu;
+        }, MainView, 540, 960, file);
+    }
+
+    [Fact]
+    public void Ui_sheet_renders()
+    {
+        var sprites = new[]
+        {
+            UiSprites.MilkButton(), UiSprites.TrumpetButton(), UiSprites.ScratchButton(), UiSprites.ApplauseButton(),
+            UiSprites.WinkButton(), UiSprites.MiniGamesButton(), UiSprites.DressUpButton(), UiSprites.SettingsCog(),
+            UiSprites.SettingsButton(), UiSprites.MoreGamesButton(), UiSprites.CloseButton(), UiSprites.Chest(),
+        };
+        using var bitmap = Render(w =>
+        {
+            for (var i = 0; i < sprites.Length; i++)
+            {
+                SpriteObjects.Create(w, null, sprites[i].Name, sprites[i], new Vector2(-5.4f + i * 1f, 0.6f), 0);
+                var big = SpriteObjects.Create(w, null, sprites[i].Name, sprites[i], new Vector2(-5.4f + i * 1f, -0.6f), 0);
+                big.Transform.LocalScale = new Vector3(0.75f, 0.75f, 1);
+            }
+        }, new Rect(-6, -1.25f, 12, 2.5f), 1248, 260, "ui-sheet.png");
+    }
+
+    private static SKBitmap Render(Action<World> build, Rect view, int width, int height, string file)
+    {
+        var host = new TestHost();
+        host.Scene(build);
+        var bitmap = PreviewRenderer.Render(host.World, view, width, height, Backdrop);
+        PreviewRenderer.SavePng(bitmap, PreviewRenderer.OutputPath(file));
+        Assert.True(ColourCount(bitmap) > 50, $"{file} should show a drawing, not a flat fill");
+        return bitmap;
+    }
+
+    private static int ColourCount(SKBitmap bitmap)
+        => bitmap.Pixels.Select(p => (uint)p).Distinct().Count();
 }

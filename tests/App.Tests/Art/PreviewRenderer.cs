@@ -85,15 +85,17 @@ internal static class PreviewRenderer
     private static void DrawLabel(SKCanvas canvas, TextLabel label)
     {
         using var typeface = SKTypeface.FromFamilyName("DejaVu Sans", label.Font.Role == FontRole.Bold ? SKFontStyle.Bold : SKFontStyle.Normal);
-        using var font = new SKFont(typeface, label.CharacterSize);
+        // Glyphs are laid out at 100 × the world size: hinting at sub-unit sizes scrambles the advances.
+        const float k = 100f;
+        using var font = new SKFont(typeface, label.CharacterSize * k) { Subpixel = true, Hinting = SKFontHinting.None };
         using var paint = new SKPaint { Color = ToSk(label.Color), IsAntialias = true };
         var width = font.MeasureText(label.Text);
-        if (label.MaxWidth > 0 && width > label.MaxWidth)
+        if (label.MaxWidth > 0 && width > label.MaxWidth * k)
         {
-            font.Size *= label.MaxWidth / width;
-            width = label.MaxWidth;
+            font.Size *= label.MaxWidth * k / width;
+            width = label.MaxWidth * k;
         }
-        canvas.Scale(1, -1);
+        canvas.Scale(1 / k, -1 / k);
         var x = label.Anchor is TextAnchor.UpperLeft or TextAnchor.MiddleLeft or TextAnchor.LowerLeft ? 0
             : label.Anchor is TextAnchor.UpperRight or TextAnchor.MiddleRight or TextAnchor.LowerRight ? -width : -width / 2;
         var y = -(font.Metrics.Ascent + font.Metrics.Descent) / 2;

@@ -7,27 +7,38 @@ namespace Chatterpup.Art.Props;
 /// <summary>The props the dog uses in its reactions, drawn in the dog's shared space where they appear.</summary>
 internal static class PropArt
 {
-    public static CutoutPiece MilkGlass() => new("MilkGlass", new SKRect(346, 244, 422, 350), new SKPoint(384, 342), canvas =>
+    /// <summary>A glass of milk held beside the chin, a striped straw bending into the mouth.</summary>
+    public static CutoutPiece MilkGlass() => new("MilkGlass", new SKRect(330, 282, 424, 420), new SKPoint(376, 412), canvas =>
     {
+        using var straw = new SKPath();
+        straw.MoveTo(382, 368);
+        straw.LineTo(378, 318);
+        straw.QuadTo(376, 300, 356, 302);
+        straw.LineTo(340, 303);
+        ArtKit.Stroke(canvas, straw, Palette.Outline, 12);
+        ArtKit.Stroke(canvas, straw, SKColors.White, 7);
+        using var stripes = new SKPaint { Color = Palette.Coral, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 7,
+            PathEffect = SKPathEffect.CreateDash(new[] { 7f, 7f }, 0) };
+        canvas.DrawPath(straw, stripes);
         using var glass = new SKPath();
-        glass.MoveTo(356, 254);
-        glass.LineTo(412, 254);
-        glass.LineTo(404, 334);
-        glass.QuadTo(403, 342, 394, 342);
-        glass.LineTo(374, 342);
-        glass.QuadTo(365, 342, 364, 334);
+        glass.MoveTo(346, 340);
+        glass.LineTo(406, 340);
+        glass.LineTo(399, 402);
+        glass.QuadTo(398, 410, 390, 410);
+        glass.LineTo(362, 410);
+        glass.QuadTo(354, 410, 353, 402);
         glass.Close();
-        ArtKit.Fill(canvas, glass, Palette.Glass.WithAlpha(0xD8));
+        ArtKit.Fill(canvas, glass, Palette.Glass.WithAlpha(0xE0));
         using var milk = new SKPath();
-        milk.MoveTo(354, 276);
-        milk.QuadTo(370, 268, 384, 276);
-        milk.QuadTo(398, 284, 416, 274);
-        milk.LineTo(416, 350);
-        milk.LineTo(352, 350);
+        milk.MoveTo(340, 362);
+        milk.QuadTo(358, 354, 376, 362);
+        milk.QuadTo(394, 370, 412, 360);
+        milk.LineTo(412, 420);
+        milk.LineTo(340, 420);
         milk.Close();
         ArtKit.Inside(canvas, glass, milk, Palette.Milk);
-        using var shine = RoundRect(396, 264, 6, 56, 3);
-        ArtKit.Inside(canvas, glass, shine, SKColors.White.WithAlpha(0xC8));
+        using var shine = RoundRect(392, 348, 6, 48, 3);
+        ArtKit.Inside(canvas, glass, shine, SKColors.White.WithAlpha(0xD0));
         ArtKit.Outline(canvas, glass);
     });
 
@@ -81,20 +92,27 @@ internal static class PropArt
         foreach (var x in new[] { 72f, 528f }) Cloud(canvas, x, 228, 1f);
     });
 
-    /// <summary>The comic puff behind the dog after the wink.</summary>
-    public static CutoutPiece CloudPuff() => new("CloudPuff", new SKRect(412, 470, 594, 600), new SKPoint(500, 540), canvas =>
+    /// <summary>The comic puff behind the dog after the wink: a scalloped little cloud with a swirl.</summary>
+    public static CutoutPiece CloudPuff() => new("CloudPuff", new SKRect(404, 456, 596, 604), new SKPoint(500, 540), canvas =>
     {
-        using var puff = SmoothClosed(P(440, 560), P(430, 520), P(460, 494), P(498, 482), P(536, 492), P(566, 516),
-            P(576, 552), P(552, 584), P(500, 592), P(458, 586));
+        using var puff = new SKPath();
+        foreach (var (x, y, r) in new[] { (458f, 556f, 30f), (484f, 516f, 32f), (526f, 508f, 30f), (558f, 540f, 28f), (536f, 574f, 26f), (494f, 574f, 30f) })
+        {
+            using var bump = Circle(x, y, r);
+            using var merged = puff.Op(bump, SKPathOp.Union)!;
+            puff.Reset();
+            puff.AddPath(merged);
+        }
         ArtKit.Fill(canvas, puff, Palette.PuffGreen);
-        using var shade = Ellipse(506, 600, 90, 34);
+        using var shade = Ellipse(506, 604, 90, 30);
         ArtKit.Inside(canvas, puff, shade, Palette.PuffGreenShade);
         ArtKit.Outline(canvas, puff);
-        using var swirl = SmoothOpen(P(486, 540), P(496, 524), P(514, 530), P(510, 550), P(490, 552));
-        ArtKit.Stroke(canvas, swirl, Palette.PuffGreenShade, ArtKit.DetailLine + 1);
+        using var swirl = SmoothOpen(P(492, 542), P(502, 528), P(520, 534), P(516, 554), P(494, 556));
+        ArtKit.Stroke(canvas, swirl, Palette.PuffGreenShade, ArtKit.Line);
         using var lines = new SKPath();
-        lines.MoveTo(424, 500); lines.LineTo(440, 508);
-        lines.MoveTo(416, 530); lines.LineTo(432, 532);
+        lines.MoveTo(416, 512); lines.LineTo(432, 522);
+        lines.MoveTo(410, 544); lines.LineTo(424, 546);
+        lines.MoveTo(418, 576); lines.LineTo(430, 570);
         ArtKit.Stroke(canvas, lines, Palette.PuffGreenShade, ArtKit.Line);
     });
 
@@ -111,7 +129,7 @@ internal static class PropArt
             z.LineTo(centre.X + s, centre.Y - s);
             z.LineTo(centre.X - s, centre.Y + s);
             z.LineTo(centre.X + s, centre.Y + s);
-            ArtKit.Stroke(canvas, z, Palette.DreamInk, MathF.Max(ArtKit.DetailLine, radius * 0.2f));
+            ArtKit.Stroke(canvas, z, Palette.DreamInk, MathF.Max(ArtKit.DetailLine, radius * 0.26f));
             using var shine = Ellipse(centre.X - radius * 0.5f, centre.Y - radius * 0.55f, radius * 0.22f, radius * 0.13f);
             ArtKit.Fill(canvas, shine, SKColors.White.WithAlpha(0xD0));
         });
