@@ -1,0 +1,115 @@
+using SkiaSharp;
+using static Chatterpup.Art.Shapes;
+
+namespace Chatterpup.Art.Dog;
+
+/// <summary>
+/// The sitting body in the dog's shared space: torso, cream belly, front legs standing in front of it,
+/// haunches with their paws at the sides and the tail behind. Left pieces are on the viewer's left.
+/// </summary>
+internal static class DogBodyArt
+{
+    public static readonly SKPoint BodyPivot = new(DogSpace.CentreX, DogSpace.FloorY);
+    public static readonly SKPoint BellyCentre = new(DogSpace.CentreX, 480);
+    public static readonly SKPoint ShoulderLeft = new(236, 428);
+    public static readonly SKPoint HipLeft = new(232, 538);
+    public static readonly SKPoint TailRoot = new(372, 478);
+
+    public static readonly SKRect BellyArea = new(236, 402, 364, 556);
+
+    public static CutoutPiece Body() => new("Body", new SKRect(186, 310, 414, 610), BodyPivot, canvas =>
+    {
+        using var body = SmoothClosed(P(300, 318), P(358, 326), P(384, 396), P(400, 478), P(404, 556), P(386, 596),
+            P(300, 602), P(214, 596), P(196, 556), P(200, 478), P(216, 396), P(242, 326));
+        ArtKit.Fill(canvas, body, Palette.Caramel);
+        using var underHead = Ellipse(300, 344, 118, 40);
+        ArtKit.Inside(canvas, body, underHead, Palette.CaramelShade);
+        Collar(canvas, body);
+    });
+
+    /// <summary>A red collar with a gold tag, just under the chin.</summary>
+    private static void Collar(SKCanvas canvas, SKPath body)
+    {
+        using var band = new SKPath();
+        band.MoveTo(200, 350);
+        band.QuadTo(300, 384, 400, 350);
+        band.LineTo(400, 372);
+        band.QuadTo(300, 406, 200, 372);
+        band.Close();
+        canvas.Save();
+        canvas.ClipPath(body, antialias: true);
+        ArtKit.Shape(canvas, band, Palette.Coral);
+        canvas.Restore();
+        ArtKit.Outline(canvas, body);
+        using var tag = Circle(300, 398, 15);
+        ArtKit.Shape(canvas, tag, Palette.Gold);
+        using var shine = Ellipse(295, 393, 5, 3);
+        ArtKit.Fill(canvas, shine, SKColors.White.WithAlpha(0xC0));
+    }
+
+    public static CutoutPiece Belly() => new("Belly", BellyArea, BellyCentre, canvas =>
+    {
+        using var belly = SmoothClosed(P(300, 412), P(326, 422), P(344, 462), P(348, 510), P(332, 542), P(300, 550),
+            P(268, 542), P(252, 510), P(256, 462), P(274, 422));
+        ArtKit.Fill(canvas, belly, Palette.Cream);
+        using var shade = Ellipse(300, 552, 70, 26);
+        ArtKit.Inside(canvas, belly, shade, Palette.CreamShade);
+        using var tuft = SmoothOpen(P(290, 434), P(300, 442), P(310, 434));
+        ArtKit.Stroke(canvas, tuft, Palette.CreamShade, ArtKit.DetailLine);
+    });
+
+    /// <summary>A front leg hanging from the shoulder; its top melts into the chest, so it has no outline there.</summary>
+    public static CutoutPiece FrontLegLeft() => new("LegFrontLeft", new SKRect(194, 418, 276, 610), ShoulderLeft, canvas =>
+    {
+        using var leg = new SKPath();
+        leg.MoveTo(212, 440);
+        leg.QuadTo(236, 424, 260, 440);
+        leg.LineTo(264, 580);
+        leg.LineTo(208, 580);
+        leg.Close();
+        ArtKit.Fill(canvas, leg, Palette.Caramel);
+        using var sides = new SKPath();
+        sides.MoveTo(212, 500);
+        sides.QuadTo(208, 546, 210, 578);
+        sides.MoveTo(260, 478);
+        sides.QuadTo(265, 530, 262, 578);
+        ArtKit.Outline(canvas, sides);
+        Paw(canvas, 236, 584, 34, 18);
+    });
+
+    /// <summary>A haunch at the side of the body with its back paw resting in front.</summary>
+    public static CutoutPiece BackLegLeft() => new("LegBackLeft", new SKRect(150, 478, 290, 612), HipLeft, canvas =>
+    {
+        using var haunch = SmoothClosed(P(236, 486), P(276, 510), P(282, 560), P(250, 592), P(200, 590), P(178, 548), P(192, 502));
+        ArtKit.Fill(canvas, haunch, Palette.Caramel);
+        using var shade = Ellipse(250, 596, 50, 22);
+        ArtKit.Inside(canvas, haunch, shade, Palette.CaramelShade);
+        ArtKit.Outline(canvas, haunch);
+        Paw(canvas, 196, 590, 36, 15);
+    });
+
+    public static CutoutPiece Tail() => new("Tail", new SKRect(350, 330, 500, 500), TailRoot, canvas =>
+    {
+        var spine = new[] { P(364, 480), P(420, 466), P(462, 432), P(476, 386), P(466, 350) };
+        using var tail = Tapered(spine, 38, 22);
+        ArtKit.Fill(canvas, tail, Palette.Caramel);
+        using var tip = Circle(468, 346, 22);
+        ArtKit.Inside(canvas, tail, tip, Palette.Cream);
+        using var shade = Tapered(new[] { P(380, 488), P(430, 476), P(470, 440) }, 14, 4);
+        ArtKit.Inside(canvas, tail, shade, Palette.CaramelShade);
+        ArtKit.Outline(canvas, tail);
+    });
+
+    private static void Paw(SKCanvas canvas, float cx, float cy, float rx, float ry)
+    {
+        using var paw = Ellipse(cx, cy, rx, ry);
+        ArtKit.Shape(canvas, paw, Palette.Cream);
+        using var toes = new SKPath();
+        foreach (var dx in new[] { -0.33f, 0.33f })
+        {
+            toes.MoveTo(cx + dx * rx, cy + ry * 0.1f);
+            toes.LineTo(cx + dx * rx, cy + ry * 0.75f);
+        }
+        ArtKit.Outline(canvas, toes, ArtKit.DetailLine);
+    }
+}

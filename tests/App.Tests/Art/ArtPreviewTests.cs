@@ -1,0 +1,116 @@
+using System.Numerics;
+using Chatterpup.Art;
+using Chatterpup.Art.Dog;
+using Chatterpup.Art.Loader;
+using Chatterpup.Art.Props;
+using Chatterpup.Art.Room;
+using Chatterpup.Art.Ui;
+using Chatterpup.Engine.Core;
+using Chatterpup.Engine.Rendering;
+using Chatterpup.Testing;
+using SkiaSharp;
+
+namespace Chatterpup.App.Tests.Art;
+
+public sealed class ArtPreviewTests
+{
+    private static readonly Rect MainView = new(-2.8125f, -5f, 5.625f, 10f);
+    private static readonly SKColor Backdrop = new(0xCF, 0xEC, 0xE3);
+
+    [Fact]
+    public void Dog_renders()
+    {
+        using var bitmap = Render(w => DogPuppet.Build(w, null), MainView, 540, 960, "dog.png");
+    }
+
+    [Fact]
+    public void Main_screen_renders()
+    {
+        using var bitmap = Render(w =>
+        {
+            RoomBuilder.Build(w, null);
+            DogPuppet.Build(w, null);
+            var ui = MainScreenUiBuilder.Build(w, null);
+            ui.Chest.SetActive(true);
+        }, MainView, 540, 960, "main-screen.png");
+    }
+
+    [Fact]
+    public void Props_render()
+    {
+        using var bitmap = Render(w =>
+        {
+            RoomBuilder.Build(w, null);
+            var shows = new Action<DogRig>[]
+            {
+                r => { r.Props.MilkGlass.SetActive(true); r.SetEyesClosed(0.6f); r.SetMouthOpen(0.3f); },
+                r => { r.Props.Trumpet.SetActive(true); r.Props.Rainbow.SetActive(true); },
+                r => { r.Props.CloudPuff.SetActive(true); r.SetEyesClosed(1); r.Props.SleepBubbles.SetActive(true); },
+            };
+            for (var i = 0; i < shows.Length; i++)
+            {
+                var rig = DogPuppet.Build(w, null);
+                rig.Root.Transform.LocalPosition = new Vector3(-6 + i * 6, -3.65f, 0);
+                shows[i](rig);
+            }
+            var marks = ScratchMarksBuilder.Build(w, null);
+            marks.Group.Transform.LocalPosition = new Vector3(6, 0, 0);
+            marks.Group.SetActive(true);
+            foreach (var mark in marks.Marks) mark.SetActive(true);
+        }, new Rect(-9, -5, 18, 10), 1620, 900, "props.png");
+    }
+
+    [Theory]
+    [InlineData(false, "loader-loading.png")]
+    [InlineData(true, "loader-continue.png")]
+    public void Loader_renders(bool finished, string file)
+    {
+        using var bitmap = Render(w =>
+        {
+            var loader = LoaderBuilder.Build(w, null);
+            loader.BarFill.Transform.LocalScale = new Vector3(LoaderBuilder.BarFullScale * 0.6f, 1, 1);
+            if (!finished) return;
+            loader.Loading.SetActive(false);
+            loader.ContinueButton.SetActive(true);
+            var label = w.CreateObject("Label", loader.ContinueButton).AddComponent<TextLabel>();
+            label.Text = "Continue";
+            label.Font = Font.Bold;
+            label.CharacterSize = 0.42f;
+            label.MaxWidth = UiSprites.ContinueLabelWidth;
+            label.SortingLayerName = SortingLayers.TextMenu;
+        }, MainView, 540, 960, file);
+    }
+
+    [Fact]
+    public void Ui_sheet_renders()
+    {
+        var sprites = new[]
+        {
+            UiSprites.MilkButton(), UiSprites.TrumpetButton(), UiSprites.ScratchButton(), UiSprites.ApplauseButton(),
+            UiSprites.WinkButton(), UiSprites.MiniGamesButton(), UiSprites.DressUpButton(), UiSprites.SettingsCog(),
+            UiSprites.SettingsButton(), UiSprites.MoreGamesButton(), UiSprites.CloseButton(), UiSprites.Chest(),
+        };
+        using var bitmap = Render(w =>
+        {
+            for (var i = 0; i < sprites.Length; i++)
+            {
+                SpriteObjects.Create(w, null, sprites[i].Name, sprites[i], new Vector2(-5.4f + i * 1f, 0.6f), 0);
+                var big = SpriteObjects.Create(w, null, sprites[i].Name, sprites[i], new Vector2(-5.4f + i * 1f, -0.6f), 0);
+                big.Transform.LocalScale = new Vector3(0.75f, 0.75f, 1);
+            }
+        }, new Rect(-6, -1.25f, 12, 2.5f), 1248, 260, "ui-sheet.png");
+    }
+
+    private static SKBitmap Render(Action<World> build, Rect view, int width, int height, string file)
+    {
+        var host = new TestHost();
+        host.Scene(build);
+        var bitmap = PreviewRenderer.Render(host.World, view, width, height, Backdrop);
+        PreviewRenderer.SavePng(bitmap, PreviewRenderer.OutputPath(file));
+        Assert.True(ColourCount(bitmap) > 50, $"{file} should show a drawing, not a flat fill");
+        return bitmap;
+    }
+
+    private static int ColourCount(SKBitmap bitmap)
+        => bitmap.Pixels.Select(p => (uint)p).Distinct().Count();
+}
