@@ -29,15 +29,6 @@ public static class ArtKit
     public static Sprite Sprite(string name, float width, float height, float pivotX, float pivotY, Action<SKCanvas> draw)
         => new(name, width, height, draw, new Vector2(pivotX / width, 1f - pivotY / height));
 
-    /// <summary>The left-right mirror image of <paramref name="sprite"/>, its pivot mirrored too.</summary>
-    public static Sprite Mirror(Sprite sprite, string name)
-        => new(name, sprite.ArtWidth, sprite.ArtHeight, canvas =>
-        {
-            canvas.Translate(sprite.ArtWidth, 0);
-            canvas.Scale(-1, 1);
-            canvas.DrawPicture(sprite.Picture);
-        }, new Vector2(1f - sprite.Pivot.X, sprite.Pivot.Y), sprite.UnitsPerWorld);
-
     public static SKPaint FillPaint(SKColor color) => new() { Color = color, IsAntialias = true, Style = SKPaintStyle.Fill };
 
     public static SKPaint StrokePaint(SKColor color, float width) => new()
@@ -60,6 +51,12 @@ public static class ArtKit
     {
         using var paint = new SKPaint { Shader = shader, IsAntialias = true };
         canvas.DrawPath(path, paint);
+    }
+
+    public static void Disc(SKCanvas canvas, float cx, float cy, float r, SKColor color)
+    {
+        using var paint = FillPaint(color);
+        canvas.DrawCircle(cx, cy, r, paint);
     }
 
     public static void Stroke(SKCanvas canvas, SKPath path, SKColor color, float width = Line)

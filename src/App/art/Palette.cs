@@ -41,7 +41,6 @@ public static class Palette
     public static readonly SKColor CurtainShade = new(0xE9, 0x9C, 0x95);
     public static readonly SKColor Frame = new(0xF4, 0xC6, 0x6A);
     public static readonly SKColor FrameShade = new(0xD9, 0xA4, 0x45);
-    public static readonly SKColor Canvas = new(0xFF, 0xF8, 0xEC);
     public static readonly SKColor Grass = new(0xA6, 0xD9, 0x8A);
 
     // Friendly accents, shared by buttons, props and pictures.

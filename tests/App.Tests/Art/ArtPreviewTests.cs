@@ -35,6 +35,29 @@ public sealed class ArtPreviewTests
         }, MainView, 540, 960, "main-screen.png");
     }
 
+    /// <summary>The touch zones and picture targets drawn over the main screen, for placing colliders by eye.</summary>
+    [Fact]
+    public void Touch_zones_render_over_the_main_screen()
+    {
+        RoomRig? room = null;
+        DogRig? dog = null;
+        using var bitmap = Render(w =>
+        {
+            room = RoomBuilder.Build(w, null);
+            dog = DogPuppet.Build(w, null);
+        }, MainView, 540, 960, "main-screen-zones.png");
+        using (var canvas = new SKCanvas(bitmap))
+        using (var paint = new SKPaint { Color = new SKColor(0xFF, 0x20, 0x60, 0x60), IsAntialias = true })
+        using (var edge = new SKPaint { Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = 2 })
+            foreach (var r in dog!.Zones().Select(z => z.Rect).Append(room!.DragonPictureRect).Append(room.CatPictureRect))
+            {
+                var rect = new SKRect((r.X - MainView.X) * 96, (MainView.YMax - r.YMax) * 96, (r.XMax - MainView.X) * 96, (MainView.YMax - r.Y) * 96);
+                canvas.DrawRect(rect, paint);
+                canvas.DrawRect(rect, edge);
+            }
+        PreviewRenderer.SavePng(bitmap, PreviewRenderer.OutputPath("main-screen-zones.png"));
+    }
+
     [Fact]
     public void Props_render()
     {

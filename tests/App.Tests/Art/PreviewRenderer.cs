@@ -13,7 +13,24 @@ internal static class PreviewRenderer
 {
     public static SKBitmap Render(World world, Rect view, int width, int height, SKColor background)
     {
-        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        SKBitmap? bitmap = null;
+        try
+        {
+            bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            Draw(world, view, bitmap, background);
+            var done = bitmap;
+            bitmap = null;
+            return done;
+        }
+        finally
+        {
+            bitmap?.Dispose();
+        }
+    }
+
+    private static void Draw(World world, Rect view, SKBitmap bitmap, SKColor background)
+    {
+        var (width, height) = (bitmap.Width, bitmap.Height);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(background);
         var toPixels = SKMatrix.CreateScale(width / view.Width, -height / view.Height)
@@ -27,7 +44,6 @@ internal static class PreviewRenderer
                 case TextLabel t: DrawLabel(canvas, t); break;
             }
         }
-        return bitmap;
     }
 
     public static void SavePng(SKBitmap bitmap, string path)

@@ -11,7 +11,7 @@ internal static class DogBodyArt
 {
     public static readonly SKPoint BodyPivot = new(DogSpace.CentreX, DogSpace.FloorY);
     public static readonly SKPoint BellyCentre = new(DogSpace.CentreX, 480);
-    public static readonly SKPoint ShoulderLeft = new(236, 428);
+    public static readonly SKPoint ShoulderLeft = new(236, 448);
     public static readonly SKPoint HipLeft = new(232, 538);
     public static readonly SKPoint TailRoot = new(372, 478);
 

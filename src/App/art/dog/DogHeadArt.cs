@@ -16,7 +16,7 @@ internal static class DogHeadArt
     public static readonly SKPoint MuzzleCentre = new(DogSpace.CentreX, 292);
     public static readonly SKPoint NoseCentre = new(DogSpace.CentreX, 262);
 
-    /// <summary>Depth of the open mouth's inside (art units) and how far the chin drops at full opening.</summary>
+    /// <summary>Depth of the open mouth's inside below the lip (art units) and how far the chin drops at full opening.</summary>
     public const float MouthDepth = 50f;
     public const float JawDrop = 32f;
 
@@ -127,5 +127,5 @@ internal static class DogHeadArt
         P(300, 340), P(238, 322), P(226, 284), P(252, 254));
 
     private static SKPath MouthInsideOutline() => SmoothClosed(P(258, 296), P(300, 294), P(342, 296), P(336, 322),
-        P(300, 346), P(264, 322));
+        P(300, MouthPivot.Y + MouthDepth), P(264, 322));
 }

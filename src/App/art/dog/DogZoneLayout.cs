@@ -25,10 +25,10 @@ internal static class DogZoneLayout
         yield return (Belly, "Belly", new SKRect(254, 414, 346, 530));
         yield return (LegsLeft, "Body", new SKRect(160, 530, 298, 606));
         yield return (LegsRight, "Body", new SKRect(302, 530, 440, 606));
-        yield return (Tail, "Tail", new SKRect(398, 346, 494, 476));
-        yield return (HeadLeft, "Head", new SKRect(114, 80, 252, 340));
+        yield return (Tail, "Tail", new SKRect(450, 340, 494, 452));
+        yield return (HeadLeft, "Head", new SKRect(114, 100, 252, 340));
         yield return (HeadMiddle, "Head", new SKRect(252, 58, 348, 346));
-        yield return (HeadRight, "Head", new SKRect(348, 80, 486, 340));
+        yield return (HeadRight, "Head", new SKRect(348, 100, 486, 340));
     }
 
     /// <summary>The world rectangle of <paramref name="local"/> (a rectangle in <paramref name="part"/>'s space).</summary>

@@ -87,16 +87,13 @@ internal static class PictureArt
 
     private static void Eyes(SKCanvas canvas, float cx, float cy, float spacing, float r, SKColor? iris = null)
     {
-        foreach (var side in new[] { -1f, 1f })
+        foreach (var x in new[] { cx - spacing, cx + spacing })
         {
-            using var eye = Circle(cx + side * spacing, cy, r);
-            ArtKit.Shape(canvas, eye, SKColors.White, 2f);
-            using var pupil = Circle(cx + side * spacing + 0.5f, cy + 0.8f, r * 0.6f);
-            ArtKit.Fill(canvas, pupil, iris ?? Palette.Pupil);
-            using var dot = Circle(cx + side * spacing - 0.3f, cy + 0.8f, r * 0.28f);
-            if (iris != null) ArtKit.Fill(canvas, dot, Palette.Pupil);
-            using var shine = Circle(cx + side * spacing + r * 0.3f, cy - r * 0.3f, r * 0.25f);
-            ArtKit.Fill(canvas, shine, SKColors.White);
+            ArtKit.Disc(canvas, x, cy, r + 1, Palette.Outline);
+            ArtKit.Disc(canvas, x, cy, r - 1, SKColors.White);
+            ArtKit.Disc(canvas, x + 0.5f, cy + 0.8f, r * 0.6f, iris ?? Palette.Pupil);
+            if (iris != null) ArtKit.Disc(canvas, x - 0.3f, cy + 0.8f, r * 0.28f, Palette.Pupil);
+            ArtKit.Disc(canvas, x + r * 0.3f, cy - r * 0.3f, r * 0.25f, SKColors.White);
         }
     }
 

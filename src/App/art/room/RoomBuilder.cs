@@ -8,8 +8,8 @@ namespace Chatterpup.Art.Room;
 /// <summary>Builds the room behind the dog on the "Zadnji" sorting layer, centred on its parent's origin.</summary>
 public static class RoomBuilder
 {
-    private static readonly SKPoint DragonCentre = new(92, 312);
-    private static readonly SKPoint CatCentre = new(508, 312);
+    private static readonly SKPoint DragonCentre = new(92, 296);
+    private static readonly SKPoint CatCentre = new(508, 296);
 
     public static RoomRig Build(World world, GameObject? parent)
     {

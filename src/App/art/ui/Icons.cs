@@ -48,13 +48,13 @@ internal static class Icons
         ArtKit.Fill(canvas, bell, Palette.Icon);
         using var loop = RoundRect(cx - 16, cy + 3, 22, 15, 7.5f);
         ArtKit.Stroke(canvas, loop, Palette.Icon, 4.5f);
+        using var valves = new SKPath();
         foreach (var dx in new[] { -13f, -5f, 3f })
         {
-            using var valve = RoundRect(cx + dx - 2.5f, cy - 11, 5, 11, 1.5f);
-            ArtKit.Fill(canvas, valve, Palette.Icon);
-            using var cap = RoundRect(cx + dx - 4, cy - 15, 8, 5, 2.5f);
-            ArtKit.Fill(canvas, cap, Palette.Icon);
+            valves.AddRoundRect(new SKRect(cx + dx - 2.5f, cy - 11, cx + dx + 2.5f, cy), 1.5f, 1.5f);
+            valves.AddRoundRect(new SKRect(cx + dx - 4, cy - 15, cx + dx + 4, cy - 10), 2.5f, 2.5f);
         }
+        ArtKit.Fill(canvas, valves, Palette.Icon);
         using var mouthpiece = RoundRect(cx - 29, cy - 4, 6, 15, 3);
         ArtKit.Fill(canvas, mouthpiece, Palette.Icon);
     }
@@ -126,11 +126,8 @@ internal static class Icons
         cross.MoveTo(cx - 19, cy - 2); cross.LineTo(cx - 7, cy - 2);
         cross.MoveTo(cx - 13, cy - 8); cross.LineTo(cx - 13, cy + 4);
         ArtKit.Stroke(canvas, cross, ink, 4);
-        foreach (var (dx, dy) in new[] { (10f, -5f), (17f, 1f) })
-        {
-            using var button = Circle(cx + dx, cy + dy, 3.5f);
-            ArtKit.Fill(canvas, button, ink);
-        }
+        ArtKit.Disc(canvas, cx + 10, cy - 5, 3.5f, ink);
+        ArtKit.Disc(canvas, cx + 17, cy + 1, 3.5f, ink);
     }
 
     public static void TopHat(SKCanvas canvas, float cx, float cy, SKColor ink)
@@ -161,26 +158,28 @@ internal static class Icons
 
     public static void Sliders(SKCanvas canvas, float cx, float cy, SKColor ink)
     {
-        foreach (var (dy, knob) in new[] { (-14f, 8f), (0f, -8f), (14f, 4f) })
+        var knobs = new[] { (-14f, 8f), (0f, -8f), (14f, 4f) };
+        using var lines = new SKPath();
+        foreach (var (dy, _) in knobs)
         {
-            using var line = new SKPath();
-            line.MoveTo(cx - 22, cy + dy);
-            line.LineTo(cx + 22, cy + dy);
-            ArtKit.Stroke(canvas, line, Palette.Icon, 4.5f);
-            using var dot = Circle(cx + knob, cy + dy, 6.5f);
-            ArtKit.Fill(canvas, dot, Palette.Icon);
-            ArtKit.Stroke(canvas, dot, ink, 2.5f);
+            lines.MoveTo(cx - 22, cy + dy);
+            lines.LineTo(cx + 22, cy + dy);
+        }
+        ArtKit.Stroke(canvas, lines, Palette.Icon, 4.5f);
+        foreach (var (dy, knob) in knobs)
+        {
+            ArtKit.Disc(canvas, cx + knob, cy + dy, 7.75f, ink);
+            ArtKit.Disc(canvas, cx + knob, cy + dy, 5.25f, Palette.Icon);
         }
     }
 
     public static void Grid(SKCanvas canvas, float cx, float cy, SKColor ink)
     {
+        using var squares = new SKPath();
         foreach (var dx in new[] { -1f, 1f })
             foreach (var dy in new[] { -1f, 1f })
-            {
-                using var square = RoundRect(cx + dx * 12.5f - 10, cy + dy * 12.5f - 10, 20, 20, 5);
-                ArtKit.Fill(canvas, square, Palette.Icon);
-            }
+                squares.AddRoundRect(new SKRect(cx + dx * 12.5f - 10, cy + dy * 12.5f - 10, cx + dx * 12.5f + 10, cy + dy * 12.5f + 10), 5, 5);
+        ArtKit.Fill(canvas, squares, Palette.Icon);
     }
 
     public static void Cross(SKCanvas canvas, float cx, float cy, SKColor ink)
