@@ -23,8 +23,10 @@ public sealed class ArtPreviewTests
         using var bitmap = Render(w => DogPuppet.Build(w, null), MainView, 540, 960, "dog.png");
     }
 
-    [Fact]
-    public void Main_screen_renders()
+    [Theory]
+    [InlineData(false, "main-screen.png")]
+    [InlineData(true, "main-screen-menu.png")]
+    public void Main_screen_renders(bool menuOpen, string file)
     {
         using var bitmap = Render(w =>
         {
@@ -32,7 +34,8 @@ public sealed class ArtPreviewTests
             DogPuppet.Build(w, null);
             var ui = MainScreenUiBuilder.Build(w, null);
             ui.Chest.SetActive(true);
-        }, MainView, 540, 960, "main-screen.png");
+            if (!menuOpen) ui.DropMenu.Transform.LocalScale = new Vector3(1, 0, 1);
+        }, MainView, 540, 960, file);
     }
 
     /// <summary>The touch zones and picture targets drawn over the main screen, for placing colliders by eye.</summary>
