@@ -1,5 +1,4 @@
 using System.Numerics;
-using Chatterpup.Art;
 using Chatterpup.Art.Dog;
 using Chatterpup.Art.Loader;
 using Chatterpup.Art.Props;

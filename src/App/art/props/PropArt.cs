@@ -1,4 +1,3 @@
-using Chatterpup.Art.Dog;
 using SkiaSharp;
 using static Chatterpup.Art.Shapes;
 
