@@ -23,6 +23,35 @@ public sealed class ArtPreviewTests
         using var bitmap = Render(w => DogPuppet.Build(w, null), MainView, 540, 960, "dog.png");
     }
 
+    /// <summary>Mouth half and fully open, lids part and fully shut, tail, ears and head turned.</summary>
+    [Fact]
+    public void Dog_poses_render()
+    {
+        var poses = new Action<DogRig>[]
+        {
+            r => r.SetMouthOpen(0.5f),
+            r => { r.SetMouthOpen(1); r.SetEyesClosed(0.3f); },
+            r => { r.SetEyesClosed(0.65f); r.Tail.LocalEulerAngles = new Vector3(0, 0, 35); },
+            r =>
+            {
+                r.SetEyesClosed(1);
+                r.EarLeft.LocalEulerAngles = new Vector3(0, 0, -20);
+                r.EarRight.LocalEulerAngles = new Vector3(0, 0, 25);
+                r.Head.LocalEulerAngles = new Vector3(0, 0, 10);
+                r.LegFrontRight.LocalEulerAngles = new Vector3(0, 0, 40);
+            },
+        };
+        using var bitmap = Render(w =>
+        {
+            for (var i = 0; i < poses.Length; i++)
+            {
+                var rig = DogPuppet.Build(w, null);
+                rig.Root.Transform.LocalPosition = new Vector3(-5.4f + i * 3.6f, -2.7f, 0);
+                poses[i](rig);
+            }
+        }, new Rect(-7.2f, -3f, 14.4f, 6f), 1440, 600, "dog-poses.png");
+    }
+
     [Theory]
     [InlineData(false, "main-screen.png")]
     [InlineData(true, "main-screen-menu.png")]
