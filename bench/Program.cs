@@ -11,6 +11,7 @@ public static class Program
         ["prefs"] = args => PrefsWriteBench.Run(Option(args, "--data-dir")),
         ["physics"] = _ => Physics.PhysicsBench.Run(),
         ["locale"] = _ => Locale.LocaleBench.Run(),
+        ["sounds"] = args => Sounds.SoundBankBench.Run(Option(args, "--sounds-wav")),
     };
 
     public static int Main(string[] args)

@@ -1,0 +1,9 @@
+namespace Chatterpup.Sounds.Dsp;
+
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+}
