@@ -31,6 +31,8 @@ internal static class SoundFinisher
         RemoveMean(sound);
         Level(sound, levelDb);
         FadeEnds(sound);
+        RemoveMeanInsideFades(sound);
+        HoldUnderCeiling(sound);
         return sound;
     }
 
@@ -48,6 +50,8 @@ internal static class SoundFinisher
         RemoveMean(cycle);
         float[] loop = StartAtQuietestPoint(cycle);
         Level(loop, levelDb);
+        RemoveMean(loop);
+        HoldUnderCeiling(loop);
         return loop;
     }
 
@@ -96,12 +100,44 @@ internal static class SoundFinisher
         }
     }
 
+    /// <summary>Re-centring after the knee may lift a peak by a hair; this takes it back under the ceiling.</summary>
+    private static void HoldUnderCeiling(float[] pcm)
+    {
+        double peak = Peak(pcm);
+        if (peak <= Ceiling) return;
+        float scale = (float)(Ceiling / peak);
+        for (int i = 0; i < pcm.Length; i++) pcm[i] *= scale;
+    }
+
     private static void FadeEnds(float[] pcm)
     {
-        int fadeIn = Math.Min(Pcm.Samples(FadeInSeconds), pcm.Length / 2);
-        int fadeOut = Math.Min(Pcm.Samples(FadeOutSeconds), pcm.Length / 2);
-        for (int i = 0; i < fadeIn; i++) pcm[i] *= (float)Envelope.Rise((double)i / fadeIn);
-        for (int i = 0; i < fadeOut; i++) pcm[pcm.Length - 1 - i] *= (float)Envelope.Rise((double)i / fadeOut);
+        for (int i = 0; i < pcm.Length; i++) pcm[i] *= (float)FadeWeight(i, pcm.Length);
+    }
+
+    /// <summary>
+    /// The knee's asymmetry and the fade-in (which eats half a cycle of an instant attack) leave a little DC;
+    /// taking it out in the shape of the fades keeps both ends exactly at zero.
+    /// </summary>
+    private static void RemoveMeanInsideFades(float[] pcm)
+    {
+        double sum = 0, weights = 0;
+        for (int i = 0; i < pcm.Length; i++)
+        {
+            sum += pcm[i];
+            weights += FadeWeight(i, pcm.Length);
+        }
+        double offset = sum / weights;
+        for (int i = 0; i < pcm.Length; i++) pcm[i] -= (float)(offset * FadeWeight(i, pcm.Length));
+    }
+
+    /// <summary>1 in the body of a sound, rising from 0 over the first 1 ms and falling to 0 over the last 12 ms.</summary>
+    private static double FadeWeight(int index, int length)
+    {
+        int fadeIn = Math.Min(Pcm.Samples(FadeInSeconds), length / 2);
+        int fadeOut = Math.Min(Pcm.Samples(FadeOutSeconds), length / 2);
+        if (index < fadeIn) return Envelope.Rise((double)index / fadeIn);
+        int fromEnd = length - 1 - index;
+        return fromEnd < fadeOut ? Envelope.Rise((double)fromEnd / fadeOut) : 1;
     }
 
     /// <summary>Rotates a seamless cycle to start where it is near zero and moving slowly.</summary>

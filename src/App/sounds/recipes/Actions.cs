@@ -62,12 +62,12 @@ internal static class Actions
         (double Start, double Length, bool Up)[] strokes = [(0.02, 0.16, true), (0.24, 0.2, false), (0.5, 0.16, true), (0.72, 0.22, false)];
         foreach (var (start, length, up) in strokes)
         {
-            var noise = s.Noise(NoiseColor.White);
+            var noise = s.Noise(NoiseColor.Pink);
             var band = new StateVariableFilter(FilterMode.BandPass, 3000, 2.5);
             double catchRate = 85 + chance.Range(-10f, 10f);
             Mix.Add(pcm, start, length, t =>
             {
-                band.Tune(up ? Pitch.Glide(2200, 4200, t, length) : Pitch.Glide(4000, 2000, t, length), 2.5);
+                band.Tune(up ? Pitch.Glide(1800, 3600, t, length) : Pitch.Glide(3400, 1700, t, length), 2.5);
                 double ridge = Math.Max(0, Math.Sin(2 * Math.PI * catchRate * t));
                 double ridges = ridge * ridge * ridge * ridge * ridge * ridge;
                 return band.Process(noise.Next()) * (0.35 + 0.65 * ridges) * Envelope.Gate(t, length, 0.01, 0.05);

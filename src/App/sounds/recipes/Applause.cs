@@ -13,7 +13,7 @@ internal static class Applause
     {
         var pcm = s.Buffer(Length + 0.3);
         var chance = s.Random();
-        var noise = s.Noise(NoiseColor.White);
+        var noise = s.Noise(NoiseColor.Pink);
         for (int c = 0; c < Clappers; c++) Clapper(pcm, noise, chance);
 
         // Far-off claps blur into a wash under the near ones.

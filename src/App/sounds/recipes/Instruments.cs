@@ -28,7 +28,7 @@ internal static class Instruments
             if (vibratoSemitones > 0 && t > 0.12) f *= Pitch.Vibrato(t, 5.5, vibratoSemitones * Envelope.Rise((t - 0.12) / 0.25));
             // The filters follow the swell every 8 samples: smooth to the ear, a fraction of the tangents.
             bool retune = sample++ % 8 == 0;
-            if (retune) brightness.Tune(f * (1.5 + 6 * level), 1.1);
+            if (retune) brightness.Tune(f * (1.2 + 3.5 * level), 1.1);
             double tone = brightness.Process(saw.Next(f));
             tone += 0.7 * bell.Process(tone);
             if (wah)
@@ -36,7 +36,7 @@ internal static class Instruments
                 if (retune) mute.Tune(Pitch.SmoothGlide(450, 1500, t, Math.Min(held, 0.35)), 2.5);
                 tone = 0.35 * tone + 1.4 * mute.Process(tone);
             }
-            return (Saturate(1.8 * tone) + 0.03 * breath.Next()) * level;
+            return (Saturate(1.5 * tone) + 0.03 * breath.Next()) * level;
         });
     }
 
@@ -58,9 +58,11 @@ internal static class Instruments
         var carrier = new Oscillator(Waveform.Sine);
         var modulator = new Oscillator(Waveform.Sine);
         var shimmer = new Oscillator(Waveform.Sine);
+        // High bells get a shallower strike: the sidebands of a deep one would land above 10 kHz and glare.
+        double depth = 2.2 * Math.Min(1, 900 / hz);
         Mix.Add(pcm, start, length, t =>
         {
-            double index = 2.2 * Math.Exp(-t / 0.06) + 0.25;
+            double index = depth * Math.Exp(-t / 0.06) + 0.25 * Math.Min(1, 900 / hz);
             double tone = carrier.NextModulated(hz, index * modulator.Next(hz * ratio));
             tone += 0.25 * shimmer.Next(hz * 2.76) * Math.Exp(-t / 0.08);
             return tone * Envelope.Strike(t, 0.0015, length) * level;

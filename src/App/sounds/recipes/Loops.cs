@@ -25,7 +25,7 @@ internal static class Loops
         Mix.Add(pcm, 0, 2 * LoopSeconds, t =>
         {
             double flutter = 0.8 + 0.2 * Math.Sin(2 * Math.PI * 16 * t);
-            return (0.9 * deep.Process(rumble.Next()) + 0.45 * throat.Process(roar.Next()) + 0.1 * top.Process(hiss.Next())
+            return (0.9 * deep.Process(rumble.Next()) + 0.7 * throat.Process(roar.Next()) + 0.02 * top.Process(hiss.Next())
                     + 0.25 * droneSoft.Process(drone.Next(55))) * flutter;
         });
         return pcm;

@@ -25,9 +25,9 @@ internal static class Slaps
         return pcm;
     }
 
-    public static float[] Left(Synth s) => Whap(s, thumpHz: 125, crackHz: 1000);
+    public static float[] Left(Synth s) => Whap(s, thumpHz: 150, crackHz: 900);
 
-    public static float[] Right(Synth s) => Whap(s, thumpHz: 185, crackHz: 1900);
+    public static float[] Right(Synth s) => Whap(s, thumpHz: 210, crackHz: 2000);
 
     /// <summary>
     /// A cartoon slap: the hand's swing (a 60 ms rising whoosh), the smack (a broadband crack whose centre
@@ -52,13 +52,13 @@ internal static class Slaps
         Mix.Add(pcm, impact, 0.14, t =>
         {
             double n = noise.Next();
-            return (crack.Process(n) * Envelope.Strike(t, 0.0006, 0.08)
-                    + 0.4 * snap.Process(n) * Envelope.Strike(t, 0.0003, 0.012)) * 1.1;
+            return (crack.Process(n) * Envelope.Strike(t, 0.0006, 0.11)
+                    + 0.25 * snap.Process(n) * Envelope.Strike(t, 0.0003, 0.012)) * 1.1;
         });
 
         var cheek = new Oscillator(Waveform.Sine);
         Mix.Add(pcm, impact, 0.16, t =>
-            cheek.Next(Pitch.Glide(thumpHz * 1.7, thumpHz, t, 0.025)) * Envelope.Strike(t, 0.001, 0.1) * 0.6);
+            cheek.Next(Pitch.Glide(thumpHz * 1.7, thumpHz, t, 0.025)) * Envelope.Strike(t, 0.001, 0.1) * 0.4);
 
         new Room(0.35, 0.55, 0.14).Apply(pcm);
         return pcm;

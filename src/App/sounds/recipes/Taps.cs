@@ -38,7 +38,7 @@ internal static class Taps
         var skin = new Oscillator(Waveform.Triangle);
         Mix.Add(pcm, 0, 0.4, t =>
         {
-            double f = Pitch.Glide(160, 78, t, 0.09);
+            double f = Pitch.Glide(200, 115, t, 0.09);
             return (drum.Next(f) * Envelope.Strike(t, 0.002, 0.32) + 0.25 * skin.Next(1.6 * f) * Envelope.Strike(t, 0.001, 0.07));
         });
         var beater = s.Noise(NoiseColor.White);
@@ -78,7 +78,7 @@ internal static class Taps
             double f = t < rise ? Pitch.SmoothGlide(from, peak, t, rise) : Pitch.SmoothGlide(peak, to, t - rise, length - rise);
             nasal.Tune(2 * f, 2);
             double flutter = 1 + 0.25 * Math.Sin(2 * Math.PI * 45 * t);
-            double tone = 0.6 * pure.Next(f) + 0.5 * nasal.Process(reed.Next(f)) + 0.06 * hiss.Process(air.Next());
+            double tone = 0.6 * pure.Next(f) + 0.35 * nasal.Process(reed.Next(f)) + 0.03 * hiss.Process(air.Next());
             return tone * flutter * Envelope.Gate(t, length, 0.015, 0.04) * level;
         });
     }
