@@ -18,7 +18,10 @@ public sealed class Oscillator
         _phase = startPhase - Math.Floor(startPhase);
     }
 
-    /// <summary>Share of the cycle a square spends high (0.5 is a plain square; 0.1–0.3 sound nasal).</summary>
+    /// <summary>
+    /// Share of the cycle a square spends high (0.5 is a plain square; 0.1–0.3 sound nasal). Narrow pulses
+    /// are shifted to average zero, else every envelope on them would thump with their DC.
+    /// </summary>
     public double PulseWidth { get; set; } = 0.5;
 
     /// <summary>The next sample at <paramref name="hz"/>, in [−1, 1] (the corrections may overshoot a little).</summary>
@@ -58,7 +61,7 @@ public sealed class Oscillator
         double width = Math.Clamp(PulseWidth, step, 1 - step);
         double fall = _phase - width;
         if (fall < 0) fall += 1;
-        return (_phase < width ? 1 : -1) + PolyBlep(_phase, step) - PolyBlep(fall, step);
+        return (_phase < width ? 1 : -1) + PolyBlep(_phase, step) - PolyBlep(fall, step) - (2 * width - 1);
     }
 
     private double Triangle(double step)

@@ -10,8 +10,6 @@ public static class Pcm
     /// <summary>Samples in <paramref name="seconds"/>, rounded to the nearest whole sample.</summary>
     public static int Samples(double seconds) => (int)Math.Round(seconds * SampleRate);
 
-    public static double Seconds(int samples) => samples * SamplePeriod;
-
     public static double FromDecibels(double db) => Math.Pow(10, db / 20);
 
     public static double ToDecibels(double gain) => 20 * Math.Log10(Math.Max(gain, 1e-12));

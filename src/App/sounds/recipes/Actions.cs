@@ -50,7 +50,7 @@ internal static class Actions
         var after = new Oscillator(Waveform.Sine);
         Mix.Add(pcm, start + 0.015, 0.16, t =>
             bloop.Next(Pitch.Glide(180 * pitch, 520 * pitch, t, 0.07)) * Envelope.Strike(t, 0.006, 0.13) * 0.8
-            + thump.Next(85) * Envelope.Strike(t, 0.003, 0.07) * 0.5
+            + thump.Next(110) * Envelope.Strike(t, 0.003, 0.07) * 0.5
             + after.Next(Pitch.Glide(450, 900, t - 0.09, 0.03)) * Envelope.Strike(t - 0.09, 0.002, 0.04) * 0.25);
     }
 

@@ -67,9 +67,9 @@ internal static class GameSounds
     public static float[] PowerUp(Synth s)
     {
         var pcm = s.Buffer(0.75);
-        int[] notes = [72, 76, 79, 84, 88, 91, 96];
+        int[] notes = [72, 76, 79, 84, 88, 91];
         for (int i = 0; i < notes.Length; i++) Instruments.Chip(pcm, 0.045 * i, 0.04, Pitch.Note(notes[i]), 0.5);
-        Instruments.Chime(pcm, 0.045 * notes.Length, 0.4, Pitch.Note(96), 0.4);
+        Instruments.Chime(pcm, 0.045 * notes.Length, 0.4, Pitch.Note(96), 0.4, ratio: 2);
         return pcm;
     }
 

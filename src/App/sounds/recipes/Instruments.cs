@@ -59,12 +59,12 @@ internal static class Instruments
         var modulator = new Oscillator(Waveform.Sine);
         var shimmer = new Oscillator(Waveform.Sine);
         // High bells get a shallower strike: the sidebands of a deep one would land above 10 kHz and glare.
-        double depth = 2.2 * Math.Min(1, 900 / hz);
+        double high = Math.Min(1, 900 / hz);
         Mix.Add(pcm, start, length, t =>
         {
-            double index = depth * Math.Exp(-t / 0.06) + 0.25 * Math.Min(1, 900 / hz);
+            double index = (2.2 * Math.Exp(-t / 0.06) + 0.25) * high;
             double tone = carrier.NextModulated(hz, index * modulator.Next(hz * ratio));
-            tone += 0.25 * shimmer.Next(hz * 2.76) * Math.Exp(-t / 0.08);
+            tone += 0.25 * high * shimmer.Next(hz * 2.76) * Math.Exp(-t / 0.08);
             return tone * Envelope.Strike(t, 0.0015, length) * level;
         });
     }
@@ -95,10 +95,10 @@ internal static class Instruments
         const double release = 0.06;
         var triangle = new Oscillator(Waveform.Triangle);
         var square = new Oscillator(Waveform.Square);
-        var round = OnePole.LowPass(4000);
+        var round = new StateVariableFilter(FilterMode.LowPass, 4500, 0.7071);
         Mix.Add(pcm, start, held + release, t =>
         {
-            double tone = triangle.Next(hz) + 0.25 * square.Next(hz);
+            double tone = triangle.Next(hz) + 0.2 * square.Next(hz);
             return round.Process(tone) * Envelope.Adsr(t, 0.004, 0.08, 0.6, held, release) * level;
         });
     }

@@ -10,14 +10,14 @@ internal static class Loops
 {
     public const double LoopSeconds = 1.0;
 
-    /// <summary>A small rocket: a fluttering roar over a low rumble, with a hiss on top.</summary>
+    /// <summary>A small rocket: a fluttering roar over a rumble pitched where small speakers still play it.</summary>
     public static float[] Rocket(Synth s)
     {
         var pcm = s.Buffer(2 * LoopSeconds);
         var rumble = s.LoopNoise(NoiseColor.Brown, LoopSeconds);
         var roar = s.LoopNoise(NoiseColor.Pink, LoopSeconds);
         var hiss = s.LoopNoise(NoiseColor.White, LoopSeconds);
-        var deep = new StateVariableFilter(FilterMode.LowPass, 350, 0.8);
+        var deep = new StateVariableFilter(FilterMode.BandPass, 200, 0.7);
         var throat = new StateVariableFilter(FilterMode.BandPass, 900, 0.8);
         var top = new StateVariableFilter(FilterMode.HighPass, 4000, 0.7);
         var drone = new Oscillator(Waveform.Saw);
@@ -25,8 +25,8 @@ internal static class Loops
         Mix.Add(pcm, 0, 2 * LoopSeconds, t =>
         {
             double flutter = 0.8 + 0.2 * Math.Sin(2 * Math.PI * 16 * t);
-            return (0.9 * deep.Process(rumble.Next()) + 0.7 * throat.Process(roar.Next()) + 0.02 * top.Process(hiss.Next())
-                    + 0.25 * droneSoft.Process(drone.Next(55))) * flutter;
+            return (0.3 * deep.Process(rumble.Next()) + 0.7 * throat.Process(roar.Next()) + 0.02 * top.Process(hiss.Next())
+                    + 0.12 * droneSoft.Process(drone.Next(55))) * flutter;
         });
         return pcm;
     }

@@ -20,14 +20,16 @@ internal static class Voices
             return yawn.Next(f, vowel.Scaled(1.2), 0.2 + 0.45 * t) * Envelope.Swell(t, 1.05, 0.3);
         });
 
-        var throat = s.Noise(NoiseColor.Brown);
-        var palate = new StateVariableFilter(FilterMode.BandPass, 300, 2.5);
-        var hum = new Oscillator(Waveform.Sine);
+        var throat = s.Noise(NoiseColor.Pink);
+        var palate = new StateVariableFilter(FilterMode.BandPass, 380, 3);
+        var hum = new Oscillator(Waveform.Saw);
+        var humSoft = new StateVariableFilter(FilterMode.LowPass, 700, 0.7);
+        var belowSpeakers = new StateVariableFilter(FilterMode.HighPass, 160, 0.7);
         Mix.Add(pcm, 1.15, 0.6, t =>
         {
             double rattle = 0.55 + 0.45 * Math.Sin(2 * Math.PI * 28 * t);
-            double snore = palate.Process(throat.Next()) + 0.3 * hum.Next(95);
-            return snore * rattle * rattle * Envelope.Swell(t, 0.6, 0.6) * 0.7;
+            double snore = palate.Process(throat.Next()) + 0.25 * humSoft.Process(hum.Next(110));
+            return belowSpeakers.Process(snore) * rattle * rattle * Envelope.Swell(t, 0.6, 0.6) * 0.7;
         });
 
         var whistle = new Oscillator(Waveform.Sine);
