@@ -49,13 +49,10 @@ internal static class OfflinePitchShifter
 
         public Source(ReadOnlySpan<float> input, SincTable table, int margin)
         {
-            int inputOrigin = table.Taps + (int)Math.Ceiling(margin * table.Step);
-            var padded = new float[input.Length + 2 * inputOrigin];
-            input.CopyTo(padded.AsSpan(inputOrigin));
             Length = (int)((input.Length - 1) / table.Step) + 1;
             _origin = margin + SincTable.Unit.Taps;
             _grid = new float[Length + 2 * _origin];
-            table.Resample(padded, inputOrigin, _grid.AsSpan(_origin, Length));
+            SignalResampler.Resample(input, table, _grid.AsSpan(_origin, Length));
         }
 
         /// <summary>Resampled samples that carry the input; around them lies silence.</summary>
