@@ -9,7 +9,7 @@ public sealed class MixerGroup
     private readonly List<MixerGroup> _children = new();
     private readonly List<IAudioEffect> _effects = new();
     private float _volumeDb;
-    private float _appliedGain = 1f;
+    private float _appliedGain = float.NaN; // none yet: the first block starts at the set level
 
     internal MixerGroup(AudioMixer mixer, string name, MixerGroup? parent)
     {
@@ -58,7 +58,7 @@ public sealed class MixerGroup
         var block = Bus.AsSpan(0, frames * SoftwareMixer.Channels);
         foreach (var effect in _effects) effect.ProcessBlock(block, SoftwareMixer.Channels, sampleRate);
         float target = Decibels.ToLinear(_volumeDb);
-        float gain = _appliedGain;
+        float gain = float.IsNaN(_appliedGain) ? target : _appliedGain;
         float slope = (target - gain) / frames;
         for (int i = 0; i < frames; i++)
         {

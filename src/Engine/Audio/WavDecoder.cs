@@ -11,6 +11,7 @@ internal static class WavDecoder
 
     public static AudioClip Decode(ReadOnlySpan<byte> bytes, string name)
     {
+        if (bytes.Length == 0) throw new WavFormatException("empty file");
         if (bytes.Length < 12 || !bytes[..4].SequenceEqual("RIFF"u8) || !bytes.Slice(8, 4).SequenceEqual("WAVE"u8))
             throw new WavFormatException("not a RIFF/WAVE file");
         Format? format = null;
