@@ -1,0 +1,164 @@
+using Chatterpup.Engine.Audio;
+using Chatterpup.Engine.Diagnostics;
+
+namespace Chatterpup.Engine.Microphone;
+
+/// <summary>
+/// Records from a backend's devices into looping (or one-shot) mono clips. <see cref="Pump"/> moves what
+/// was captured into the clips; call it once a frame (before <c>Update</c>, so behaviour code sees this
+/// frame's position) or from a capture thread — every member locks, so both work.
+/// </summary>
+public sealed class MicrophoneSystem
+{
+    /// <summary>The longest recording clip, in seconds.</summary>
+    public const int MaxLengthSeconds = 3600;
+
+    private readonly IMicrophoneBackend _backend;
+    private readonly Func<double> _realTime;
+    private readonly ILog _log;
+    private readonly Lock _sync = new();
+    private readonly List<Recording> _recordings = new();
+    private readonly float[] _scratch = new float[4096];
+
+    /// <param name="realTime">The engine's real time in seconds (it runs on while the game is paused).</param>
+    public MicrophoneSystem(IMicrophoneBackend backend, Func<double> realTime, ILog log)
+    {
+        _backend = backend ?? throw new ArgumentNullException(nameof(backend));
+        _realTime = realTime ?? throw new ArgumentNullException(nameof(realTime));
+        _log = log ?? throw new ArgumentNullException(nameof(log));
+    }
+
+    public IReadOnlyList<string> Devices
+    {
+        get
+        {
+            lock (_sync) return _backend.Devices.ToArray();
+        }
+    }
+
+    /// <summary>The device's rate range in Hz; (0, 0) means any rate. An unknown device reads (0, 0) too.</summary>
+    public void GetDeviceCaps(string? deviceName, out int minFreq, out int maxFreq)
+    {
+        lock (_sync)
+        {
+            minFreq = maxFreq = 0;
+            if (Resolve(deviceName) is { } device) _backend.GetRateRange(device, out minFreq, out maxFreq);
+        }
+    }
+
+    /// <summary>
+    /// Starts recording <paramref name="deviceName"/> (null or "" = the default device) into a new mono clip
+    /// of <paramref name="lengthSec"/> seconds at <paramref name="frequency"/> Hz (moved into the device's
+    /// range if it has one). A looping recording wraps around the clip; a one-shot one ends when it is full.
+    /// Starting a device that records already starts over with a new clip. Null (and a warning) when there
+    /// is no such device.
+    /// </summary>
+    public AudioClip? Start(string? deviceName, bool loop, int lengthSec, int frequency)
+    {
+        if (lengthSec < 1 || lengthSec > MaxLengthSeconds)
+            throw new ArgumentOutOfRangeException(nameof(lengthSec), lengthSec, $"length must be 1–{MaxLengthSeconds} seconds");
+        if (frequency < 1) throw new ArgumentOutOfRangeException(nameof(frequency), frequency, "frequency must be positive");
+        lock (_sync)
+        {
+            if (Resolve(deviceName) is not { } device)
+            {
+                _log.Warn(_backend.Devices.Count == 0 ? "microphone: no recording device" : $"microphone: no device named '{deviceName}'");
+                return null;
+            }
+            StopRecording(device);
+            int rate = FitRate(device, frequency);
+            _backend.Open(device, rate, _realTime());
+            var clip = new AudioClip("Microphone", lengthSec * rate, 1, rate);
+            _recordings.Add(new Recording(device, clip, loop));
+            return clip;
+        }
+    }
+
+    /// <summary>Stops recording the device; its clip keeps what was recorded.</summary>
+    public void End(string? deviceName)
+    {
+        lock (_sync)
+        {
+            if (Resolve(deviceName) is { } device) StopRecording(device);
+        }
+    }
+
+    public bool IsRecording(string? deviceName)
+    {
+        lock (_sync) return Find(Resolve(deviceName)) is not null;
+    }
+
+    /// <summary>Where the next captured sample goes in the recording clip, in samples; 0 when not recording.</summary>
+    public int GetPosition(string? deviceName)
+    {
+        lock (_sync) return Find(Resolve(deviceName))?.Position ?? 0;
+    }
+
+    /// <summary>Moves every recording device's newly captured samples into its clip.</summary>
+    public void Pump()
+    {
+        lock (_sync)
+        {
+            double now = _realTime();
+            for (int i = _recordings.Count - 1; i >= 0; i--)
+            {
+                if (!Capture(_recordings[i], now)) StopRecording(_recordings[i].Device);
+            }
+        }
+    }
+
+    /// <returns>False when a one-shot recording filled its clip.</returns>
+    private bool Capture(Recording recording, double now)
+    {
+        var clip = recording.Clip;
+        while (true)
+        {
+            int count = _backend.Read(recording.Device, _scratch, now);
+            if (count == 0) return true;
+            int room = recording.Loop ? count : Math.Min(count, clip.Samples - recording.Position);
+            clip.SetData(_scratch.AsSpan(0, room), recording.Position);
+            recording.Position = (recording.Position + room) % clip.Samples;
+            if (!recording.Loop && recording.Position == 0) return false;
+            if (count < _scratch.Length) return true;
+        }
+    }
+
+    private int FitRate(string device, int frequency)
+    {
+        _backend.GetRateRange(device, out int min, out int max);
+        if (min == 0 && max == 0) return frequency;
+        int rate = Math.Clamp(frequency, min, max);
+        if (rate != frequency) _log.Info($"microphone: '{device}' records at {min}–{max} Hz, using {rate} Hz instead of {frequency}");
+        return rate;
+    }
+
+    private void StopRecording(string device)
+    {
+        if (Find(device) is not { } recording) return;
+        _backend.Close(device);
+        _recordings.Remove(recording);
+    }
+
+    private string? Resolve(string? deviceName)
+    {
+        var devices = _backend.Devices;
+        if (string.IsNullOrEmpty(deviceName)) return devices.Count > 0 ? devices[0] : null;
+        foreach (var device in devices) if (device == deviceName) return device;
+        return null;
+    }
+
+    private Recording? Find(string? device)
+    {
+        if (device is null) return null;
+        foreach (var recording in _recordings) if (recording.Device == device) return recording;
+        return null;
+    }
+
+    private sealed class Recording(string device, AudioClip clip, bool loop)
+    {
+        public string Device { get; } = device;
+        public AudioClip Clip { get; } = clip;
+        public bool Loop { get; } = loop;
+        public int Position { get; set; }
+    }
+}
