@@ -38,7 +38,10 @@ public sealed class Coroutine
         while (!IsDone)
         {
             var top = _stack.Peek();
-            if (!top.MoveNext())
+            var moved = top.MoveNext();
+            // A step may stop its own sequence (say, by hiding its object): nothing is left to advance.
+            if (IsDone) return;
+            if (!moved)
             {
                 _stack.Pop();
                 if (_stack.Count == 0) { IsDone = true; return; }

@@ -39,6 +39,13 @@ public class SequenceTests
             Steps.Add("outer-done");
         }
 
+        public IEnumerator HidesItself()
+        {
+            yield return Wait.Seconds(0.2f);
+            GameObject.SetActive(false);
+            Steps.Add("after-hide");
+        }
+
         public void Later() => Steps.Add($"later@{Time.Time:0.00}");
     }
 
@@ -93,6 +100,16 @@ public class SequenceTests
         r.GameObject.SetActive(true);
         host.Frames(10, 0.1);
         Assert.Equal(new[] { "begin@0.70" }, r.Steps);
+    }
+
+    [Fact]
+    public void A_sequence_that_hides_its_own_object_ends_there()
+    {
+        var (host, r) = Make();
+        r.StartCoroutine(r.HidesItself());
+        host.Frames(4, 0.1);
+        Assert.False(r.GameObject.ActiveSelf);
+        Assert.Equal(new[] { "after-hide" }, r.Steps);
     }
 
     [Fact]
