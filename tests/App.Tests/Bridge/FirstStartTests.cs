@@ -5,51 +5,55 @@ namespace Chatterpup.App.Tests.Bridge;
 
 public sealed class FirstStartTests
 {
-    [Fact]
-    public void The_first_start_marks_itself_and_half_of_the_installs_join_group_a()
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(49, true)]
+    [InlineData(50, false)]
+    [InlineData(99, false)]
+    public void The_first_start_marks_itself_and_a_draw_below_50_of_100_joins_group_a(int draw, bool inGroupA)
     {
-        var groups = new List<bool>();
-        for (ulong seed = 1; seed <= 40; seed++)
-        {
-            var f = new BridgeFixture(seed: seed);
-            var inGroupA = new RandomSource(seed).Range(0, 100) < 50;
+        var f = new BridgeFixture(seed: SeedWhoseFirstDrawIs(draw));
 
-            Assert.Equal("sss", f.World.Prefs.GetString(Komunikacija.FirstStartKey));
-            Assert.Equal(inGroupA ? "ssss" : "", f.World.Prefs.GetString(Komunikacija.GroupAKey));
-            Assert.Equal(inGroupA, f.World.Prefs.HasKey(Komunikacija.GroupAKey));
-            groups.Add(inGroupA);
-        }
-        Assert.InRange(groups.Count(inA => inA), 10, 30);
+        Assert.Equal("sss", f.World.Prefs.GetString(Komunikacija.FirstStartKey));
+        Assert.Equal(inGroupA ? "ssss" : "", f.World.Prefs.GetString(Komunikacija.GroupAKey));
+        Assert.Equal(inGroupA, f.World.Prefs.HasKey(Komunikacija.GroupAKey));
     }
 
     [Fact]
     public void A_later_start_writes_nothing()
     {
-        var seed = SeedThatJoinsGroupA();
+        var seed = SeedWhoseFirstDrawIs(0);
 
         var f = new BridgeFixture(seed: seed, prepare: w => w.Prefs.SetString(Komunikacija.FirstStartKey, "sss"));
 
         Assert.False(f.World.Prefs.HasKey(Komunikacija.GroupAKey));
     }
 
-    [Fact]
-    public void Re_entering_the_loader_does_not_run_the_set_up_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bridge_made_again_in_the_same_process_does_not_run_the_set_up_again(bool firstBridgeGone)
     {
-        var f = new BridgeFixture(seed: SeedThatJoinsGroupA());
+        var f = new BridgeFixture(seed: SeedWhoseFirstDrawIs(0));
         f.World.Prefs.DeleteAll();
+        f.World.Screen.SleepTimeout = 30;
+        if (firstBridgeGone) f.World.Destroy(f.Host.Get("Komunikacija"));
 
         f.Enter(BridgeFixture.GameScene);
         f.Enter(BridgeFixture.LoaderScene);
         f.Host.Frame();
 
+        Assert.Single(f.World.FindObjectsOfType<Komunikacija>());
         Assert.False(f.World.Prefs.HasKey(Komunikacija.FirstStartKey));
         Assert.False(f.World.Prefs.HasKey(Komunikacija.GroupAKey));
+        Assert.Equal(30, f.World.Screen.SleepTimeout);
     }
 
-    private static ulong SeedThatJoinsGroupA()
+    /// <summary>A seed whose generator's first draw from [0, 100) is <paramref name="draw"/>.</summary>
+    private static ulong SeedWhoseFirstDrawIs(int draw)
     {
         ulong seed = 1;
-        while (new RandomSource(seed).Range(0, 100) >= 50) seed++;
+        while (new RandomSource(seed).Range(0, 100) != draw) seed++;
         return seed;
     }
 }

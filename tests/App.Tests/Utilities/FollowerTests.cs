@@ -8,10 +8,10 @@ namespace Chatterpup.App.Tests.Utilities;
 public sealed class FollowerTests
 {
     [Theory]
-    [InlineData(-0.5f, -3f, 0f, 0f)]
-    [InlineData(-0.5f, 2f, 2.5f, -1.25f)]
-    [InlineData(1f, 1f, 1.5f, -0.75f)]
-    [InlineData(1f, -5f, 1.5f, -0.75f)]
+    [InlineData(-0.5f, -3f, 1f, 0f)]
+    [InlineData(-0.5f, 2f, 2.5f, -0.75f)]
+    [InlineData(1f, 1f, 1.5f, -0.25f)]
+    [InlineData(1f, -5f, 1.5f, -0.25f)]
     public void Prati_rises_to_half_a_unit_above_the_dog_and_moves_the_far_layer_back_by_half(float dogFirst, float dogThen, float followerY, float parallaxMoved)
     {
         var host = new TestHost();
@@ -22,7 +22,7 @@ public sealed class FollowerTests
             dog.Position = new Vector3(0f, dogFirst, 0f);
             parallax = w.CreateObject("paralax").Transform;
             var obj = w.CreateObject("kamera");
-            obj.Transform.Position = new Vector3(3f, 0f, -10f);
+            obj.Transform.Position = new Vector3(3f, 1f, -10f);
             var prati = obj.AddComponent<Prati>();
             prati.Kuche = dog;
             prati.Paralax = parallax;
