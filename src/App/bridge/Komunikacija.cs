@@ -1,4 +1,5 @@
 using Chatterpup.Engine.Screen;
+using Chatterpup.Locale;
 using Chatterpup.Platform;
 
 namespace Chatterpup.Bridge;
@@ -23,14 +24,15 @@ public sealed class Komunikacija : AppComponent
     private const string StartLocation = "PocetniDeo";
     private const string ResumeMarkText = "aaa";
     private const string VideoText = "sadsad";
+    private const int NotificationCount = 5;
 
     private bool _noHostReported;
 
     /// <summary>The current language's notification texts (five when its table has them); empty before the first load.</summary>
     public IReadOnlyList<string> PorukeZaNotif { get; private set; } = Array.Empty<string>();
 
-    /// <summary>The notification table last loaded, as text; null before the first load.</summary>
-    public string? aset { get; private set; }
+    /// <summary>The notification table last loaded; null before the first load.</summary>
+    public TextTable? aset { get; private set; }
 
     /// <summary>The game services, looked up on "GooglePlay" when a score arrives; null when it is not there.</summary>
     public ILeaderboardPublisher? googleLeader => Find(GameServicesObject)?.GetComponent<ILeaderboardPublisher>();
@@ -121,10 +123,12 @@ public sealed class Komunikacija : AppComponent
     /// <summary>Reloads <see cref="PorukeZaNotif"/> from the current language's notification table; a missing or broken table keeps the old texts.</summary>
     public void LokalizujNotifikacije()
     {
-        var table = NotificationTable.Load(World, App.jezik);
+        var table = LocaleTables.Load(World, TableKind.Notification, App.jezik);
         if (table == null) return;
-        aset = table.Source;
-        PorukeZaNotif = table.Texts;
+        if (table.Count < NotificationCount)
+            Log.Warn($"notification table '{table.Source}' has {table.Count} entries; {NotificationCount} were expected");
+        aset = table;
+        PorukeZaNotif = table.Texts.Take(NotificationCount).ToArray();
     }
 
     // Operations other components call directly.

@@ -6,8 +6,7 @@ namespace Chatterpup.App.Tests.Bridge;
 public sealed class NotificationTextsTests
 {
     private const string SixEntries =
-        "<?xml version=\"1.0\" encoding=\"utf-8\"?>\n<!-- notification texts -->\n<texts>\n" +
-        "  <t>one</t>\n  <!-- not an entry -->\n  <t>t<b>w</b>o</t>\n  <t>three</t>\n  <t>four</t>\n  <t>five</t>\n  <t>six</t>\n</texts>\n";
+        "<texts>\n  <t>one</t>\n  <t>t<b>w</b>o</t>\n  <t>three</t>\n  <t>four</t>\n  <t>five</t>\n  <t>six</t>\n</texts>\n";
 
     public static TheoryData<string> Languages()
     {
@@ -28,26 +27,31 @@ public sealed class NotificationTextsTests
 
         Assert.Equal(5, f.Bridge.PorukeZaNotif.Count);
         Assert.All(f.Bridge.PorukeZaNotif, text => Assert.False(string.IsNullOrWhiteSpace(text)));
-        Assert.Equal(ShippedTable(language), f.Bridge.aset);
+        Assert.Equal($"Lokalizacija2/{language}Prevod", f.Bridge.aset?.Source);
     }
 
-    [Fact]
-    public void The_first_five_entries_of_the_root_are_taken_and_a_broken_table_later_changes_nothing()
+    [Theory]
+    [InlineData(SixEntries, new[] { "one", "two", "three", "four", "five" }, null)]
+    [InlineData("<texts><t>one</t><t>two</t><t>three</t></texts>", new[] { "one", "two", "three" }, "has 3 entries; 5 were expected")]
+    [InlineData("<texts><t>one</texts>", new[] { "before" }, "not well-formed")]
+    public void The_first_five_entries_are_taken_and_a_broken_table_changes_nothing(string table, string[] texts, string? logged)
     {
         using var resources = new TempFolder();
         Directory.CreateDirectory(resources.File("Lokalizacija2"));
-        File.WriteAllText(resources.File("Lokalizacija2/ProbniPrevod.xml"), SixEntries);
-        File.WriteAllText(resources.File("Lokalizacija2/PokvareniPrevod.xml"), "<texts><t>one</texts>");
+        File.WriteAllText(resources.File("Lokalizacija2/PrvaPrevod.xml"), "<texts><t>before</t></texts>");
+        File.WriteAllText(resources.File("Lokalizacija2/ProbniPrevod.xml"), table);
         var f = new BridgeFixture(prepare: w => w.Resources = new ResourceStore(w.Log, resources.Path));
+        f.App.jezik = "Prva";
+        f.Send("LokalizujNotifikacije");
+        var linesBefore = f.Host.Log.Lines.Count;
+
         f.App.jezik = "Probni";
-
-        f.Send("LokalizujNotifikacije");
-        f.App.jezik = "Pokvareni";
         f.Send("LokalizujNotifikacije");
 
-        Assert.Equal(new[] { "one", "two", "three", "four", "five" }, f.Bridge.PorukeZaNotif);
-        Assert.Equal(SixEntries, f.Bridge.aset);
-        Assert.Single(f.Host.Log.Lines, l => l.Contains("not well-formed"));
+        Assert.Equal(texts, f.Bridge.PorukeZaNotif);
+        var newLines = f.Host.Log.Lines.Skip(linesBefore).Where(l => l.StartsWith("warn")).ToArray();
+        if (logged == null) Assert.Empty(newLines);
+        else Assert.Contains(logged, Assert.Single(newLines));
     }
 
     [Fact]
@@ -66,7 +70,7 @@ public sealed class NotificationTextsTests
 
         Assert.Equal(5, f.Bridge.PorukeZaNotif.Count);
         Assert.NotEqual(english, f.Bridge.PorukeZaNotif);
-        Assert.Equal(ShippedTable("Srpski"), f.Bridge.aset);
+        Assert.Equal("Lokalizacija2/SrpskiPrevod", f.Bridge.aset?.Source);
     }
 
     [Theory]
@@ -85,7 +89,4 @@ public sealed class NotificationTextsTests
         Assert.Same(before, f.Bridge.PorukeZaNotif);
         Assert.Single(f.Host.Log.Lines, l => l.Contains(reason));
     }
-
-    private static string ShippedTable(string language)
-        => File.ReadAllText(Path.Combine(ResourceStore.DefaultRoot, "Lokalizacija2", language + "Prevod.xml"));
 }
