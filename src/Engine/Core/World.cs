@@ -1,4 +1,5 @@
 using Chatterpup.Engine.Animation;
+using Chatterpup.Engine.Audio;
 using Chatterpup.Engine.Diagnostics;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Mathematics;
@@ -38,6 +39,7 @@ public sealed class World
         Physics = AddSystem(new PhysicsWorld(this));
         Physics2D = AddSystem(new Physics2DWorld(this));
         Animation = AddSystem(new AnimationSystem(this));
+        Audio = AddSystem(new AudioSystem(this));
     }
 
     public ILog Log { get; }
@@ -47,6 +49,7 @@ public sealed class World
     public ScreenInfo Screen { get; } = new();
     public CameraList Cameras { get; } = new();
     public ServiceRegistry Services { get; } = new();
+    public AudioSystem Audio { get; }
     public PhysicsWorld Physics { get; }
     public Physics2DWorld Physics2D { get; }
 
