@@ -12,6 +12,7 @@ public static class Program
         ["physics"] = _ => Physics.PhysicsBench.Run(),
         ["locale"] = _ => Locale.LocaleBench.Run(),
         ["sounds"] = args => Sounds.SoundBankBench.Run(Option(args, "--sounds-wav")),
+        ["audio"] = _ => Audio.AudioBenches.Run(),
     };
 
     public static int Main(string[] args)

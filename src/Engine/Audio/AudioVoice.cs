@@ -1,3 +1,5 @@
+using Chatterpup.Engine.Audio.Dsp;
+
 namespace Chatterpup.Engine.Audio;
 
 /// <summary>
@@ -12,6 +14,7 @@ public sealed class AudioVoice
 
     private readonly Lock _gate = new();
     private readonly SampleHistory _history = new(OutputHistoryFrames);
+    private readonly float[] _block = new float[SoftwareMixer.BlockFrames * SoftwareMixer.Channels];
     private AudioClip? _clip;
     private double _position;
     private float _volume = 1f;
@@ -108,7 +111,7 @@ public sealed class AudioVoice
         lock (_gate) _history.CopyLatest(samples, channel);
     }
 
-    /// <summary>Adds <paramref name="frames"/> output frames at <paramref name="outputRate"/> into a stereo bus.</summary>
+    /// <summary>Adds <paramref name="frames"/> (at most one mix block) output frames at <paramref name="outputRate"/> into a stereo bus.</summary>
     internal void Render(Span<float> bus, int frames, int outputRate)
     {
         lock (_gate)
@@ -119,56 +122,17 @@ public sealed class AudioVoice
                 _history.AddSilence(frames);
                 return;
             }
-            int produced = Mix(clip, bus, frames, outputRate);
-            _history.AddSilence(frames - produced);
-        }
-    }
-
-    private int Mix(AudioClip clip, Span<float> bus, int frames, int outputRate)
-    {
-        float[] data = clip.Data;
-        int channels = clip.Channels;
-        int right = Math.Min(1, channels - 1);
-        int length = clip.Samples;
-        double step = (double)clip.Frequency / outputRate;
-        float volume = _volume;
-        double position = _position;
-        int produced = 0;
-        for (; produced < frames; produced++)
-        {
-            if (position >= length)
+            var block = _block.AsSpan(0, 2 * frames);
+            double step = (double)clip.Frequency / outputRate;
+            int produced = ClipReader.Read(clip, ref _position, step, Loop, _volume, block);
+            if (_position >= clip.Samples && !Loop)
             {
-                if (!Loop)
-                {
-                    _playing = false;
-                    position = 0;
-                    break;
-                }
-                position %= length;
+                _playing = false;
+                _position = 0;
             }
-            int i = (int)position;
-            float blend = (float)(position - i);
-            int next = i + 1 < length ? i + 1 : Loop ? 0 : -1;
-            float left = Lerp(data, i, next, channels, 0, blend) * volume;
-            float rightSample = Lerp(data, i, next, channels, right, blend) * volume;
-            bus[2 * produced] += left;
-            bus[2 * produced + 1] += rightSample;
-            _history.Add(left, rightSample);
-            position += step;
+            _history.AddInterleaved(block[..(2 * produced)]);
+            _history.AddSilence(frames - produced);
+            Simd.Add(block[..(2 * produced)], bus);
         }
-        if (position >= length && !Loop)
-        {
-            _playing = false;
-            position = 0;
-        }
-        _position = position;
-        return produced;
-    }
-
-    private static float Lerp(float[] data, int frame, int next, int channels, int channel, float blend)
-    {
-        float a = data[frame * channels + channel];
-        float b = next < 0 ? 0f : data[next * channels + channel];
-        return a + blend * (b - a);
     }
 }

@@ -1,39 +1,35 @@
 namespace Chatterpup.Engine.Audio;
 
-/// <summary>The latest samples of a stereo signal, one ring per channel.</summary>
+/// <summary>The latest frames of a stereo signal, kept interleaved so a whole block goes in with one copy.</summary>
 internal sealed class SampleHistory
 {
-    private readonly float[] _left;
-    private readonly float[] _right;
+    private readonly float[] _ring;
     private int _next;
     private int _silentRun;
 
-    public SampleHistory(int capacity)
-    {
-        _left = new float[capacity];
-        _right = new float[capacity];
-    }
+    public SampleHistory(int capacity) => _ring = new float[2 * capacity];
 
-    public int Capacity => _left.Length;
-
-    public void Add(float left, float right)
-    {
-        _left[_next] = left;
-        _right[_next] = right;
-        _next = _next + 1 == _left.Length ? 0 : _next + 1;
-        _silentRun = 0;
-    }
+    public int Capacity => _ring.Length / 2;
 
     public void AddInterleaved(ReadOnlySpan<float> stereo)
     {
-        for (int i = 0; i + 1 < stereo.Length; i += 2) Add(stereo[i], stereo[i + 1]);
+        if (stereo.Length > _ring.Length) stereo = stereo[^_ring.Length..];
+        int first = Math.Min(stereo.Length, _ring.Length - _next);
+        stereo[..first].CopyTo(_ring.AsSpan(_next));
+        stereo[first..].CopyTo(_ring);
+        _next = (_next + stereo.Length) % _ring.Length;
+        _silentRun = 0;
     }
 
     /// <summary>Records silence; once the whole ring is silent further calls cost nothing.</summary>
     public void AddSilence(int frames)
     {
-        if (_silentRun >= Capacity) return;
-        for (int i = 0; i < frames; i++) Add(0, 0);
+        if (_silentRun >= Capacity || frames <= 0) return;
+        int length = Math.Min(2 * frames, _ring.Length);
+        int first = Math.Min(length, _ring.Length - _next);
+        _ring.AsSpan(_next, first).Clear();
+        _ring.AsSpan(0, length - first).Clear();
+        _next = (_next + length) % _ring.Length;
         _silentRun = Math.Min(Capacity, _silentRun + frames);
     }
 
@@ -43,15 +39,13 @@ internal sealed class SampleHistory
         if (channel is < 0 or > 1) throw new ArgumentOutOfRangeException(nameof(channel), channel, "channel is 0 (left) or 1 (right)");
         if (destination.Length > Capacity)
             throw new ArgumentException($"at most {Capacity} samples are kept, {destination.Length} asked", nameof(destination));
-        var ring = channel == 0 ? _left : _right;
-        int start = _next - destination.Length;
-        if (start >= 0)
+        int at = _next - 2 * destination.Length + channel;
+        if (at < 0) at += _ring.Length;
+        for (int i = 0; i < destination.Length; i++)
         {
-            ring.AsSpan(start, destination.Length).CopyTo(destination);
-            return;
+            destination[i] = _ring[at];
+            at += 2;
+            if (at >= _ring.Length) at -= _ring.Length;
         }
-        int tail = -start;
-        ring.AsSpan(ring.Length - tail, tail).CopyTo(destination);
-        ring.AsSpan(0, _next).CopyTo(destination[tail..]);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chatterpup.Engine.Audio.Dsp;
 
 namespace Chatterpup.Engine.Audio;
 
@@ -114,15 +115,10 @@ public sealed class SoftwareMixer
         {
             var group = groups[g];
             group.Process(frames, OutputRate);
-            if (group.Parent is { } parent) Add(group.Bus.AsSpan(0, output.Length), parent.Bus);
+            if (group.Parent is { } parent) Simd.Add(group.Bus.AsSpan(0, output.Length), parent.Bus);
         }
         Mixer.Master.Bus.AsSpan(0, output.Length).CopyTo(output);
         _output.AddInterleaved(output);
         FramesRendered += frames;
-    }
-
-    private static void Add(ReadOnlySpan<float> source, Span<float> destination)
-    {
-        for (int i = 0; i < source.Length; i++) destination[i] += source[i];
     }
 }

@@ -70,6 +70,45 @@ internal static class Simd
         }
     }
 
+    /// <summary>
+    /// Σ t[i]·c[i + k] for k = 0..3 (c holds t.Length + 3 samples): four neighbouring lags of a correlation
+    /// share each load of <paramref name="t"/>.
+    /// </summary>
+    public static void Dot4(ReadOnlySpan<float> t, ReadOnlySpan<float> c, Span<double> sums)
+    {
+        int n = t.Length;
+        if (c.Length < n + 3) throw new ArgumentException("four lags need three samples more", nameof(c));
+        int width = Vector<float>.Count;
+        ref float rt = ref MemoryMarshal.GetReference(t);
+        ref float rc = ref MemoryMarshal.GetReference(c);
+        var acc0 = Vector<float>.Zero;
+        var acc1 = Vector<float>.Zero;
+        var acc2 = Vector<float>.Zero;
+        var acc3 = Vector<float>.Zero;
+        int i = 0;
+        for (; i <= n - width; i += width)
+        {
+            var v = Load(ref rt, i);
+            acc0 = Vector.FusedMultiplyAdd(v, Load(ref rc, i), acc0);
+            acc1 = Vector.FusedMultiplyAdd(v, Load(ref rc, i + 1), acc1);
+            acc2 = Vector.FusedMultiplyAdd(v, Load(ref rc, i + 2), acc2);
+            acc3 = Vector.FusedMultiplyAdd(v, Load(ref rc, i + 3), acc3);
+        }
+        float s0 = Vector.Sum(acc0), s1 = Vector.Sum(acc1), s2 = Vector.Sum(acc2), s3 = Vector.Sum(acc3);
+        for (; i < n; i++)
+        {
+            float v = Unsafe.Add(ref rt, i);
+            s0 += v * Unsafe.Add(ref rc, i);
+            s1 += v * Unsafe.Add(ref rc, i + 1);
+            s2 += v * Unsafe.Add(ref rc, i + 2);
+            s3 += v * Unsafe.Add(ref rc, i + 3);
+        }
+        sums[0] = s0;
+        sums[1] = s1;
+        sums[2] = s2;
+        sums[3] = s3;
+    }
+
     /// <summary>dst[i] += w[i]·src[i].</summary>
     public static void MultiplyAdd(ReadOnlySpan<float> src, ReadOnlySpan<float> w, Span<float> dst)
     {
@@ -85,6 +124,19 @@ internal static class Simd
             Unsafe.WriteUnaligned(ref Unsafe.As<float, byte>(ref Unsafe.Add(ref rd, i)), sum);
         }
         for (; i < n; i++) Unsafe.Add(ref rd, i) += Unsafe.Add(ref rs, i) * Unsafe.Add(ref rw, i);
+    }
+
+    /// <summary>dst[i] += src[i].</summary>
+    public static void Add(ReadOnlySpan<float> src, Span<float> dst)
+    {
+        int n = Math.Min(src.Length, dst.Length);
+        int width = Vector<float>.Count;
+        ref float rs = ref MemoryMarshal.GetReference(src);
+        ref float rd = ref MemoryMarshal.GetReference(dst);
+        int i = 0;
+        for (; i <= n - width; i += width)
+            Unsafe.WriteUnaligned(ref Unsafe.As<float, byte>(ref Unsafe.Add(ref rd, i)), Load(ref rd, i) + Load(ref rs, i));
+        for (; i < n; i++) Unsafe.Add(ref rd, i) += Unsafe.Add(ref rs, i);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

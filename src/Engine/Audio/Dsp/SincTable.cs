@@ -79,7 +79,14 @@ internal sealed class SincTable
         var b = _rows.AsSpan((phase + 1) * Taps, Taps);
         for (int k = 0; k < Taps; k++) kernel[k] = a[k] + blend * (b[k] - a[k]);
         var window = samples[(i - HalfWidth + 1)..];
-        for (int j = 0; j < destination.Length; j++) destination[j] = Simd.Dot(window.Slice(j, Taps), kernel);
+        Span<double> four = stackalloc double[4];
+        int j = 0;
+        for (; j + 4 <= destination.Length; j += 4)
+        {
+            Simd.Dot4(kernel, window.Slice(j, Taps + 3), four);
+            for (int k = 0; k < 4; k++) destination[j + k] = (float)four[k];
+        }
+        for (; j < destination.Length; j++) destination[j] = Simd.Dot(window.Slice(j, Taps), kernel);
     }
 
     private void FillRow(Span<float> row, double frac, double cutoff, double reach)

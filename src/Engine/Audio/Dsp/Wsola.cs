@@ -60,10 +60,17 @@ internal sealed class Wsola
     public double BestOffset(ReadOnlySpan<float> template, ReadOnlySpan<float> candidates, int count, int preferred)
     {
         var scores = _scores.AsSpan(0, count);
+        Span<double> dots = stackalloc double[4];
+        int blocked = count - count % 4;
+        for (int i = 0; i < count; i++)
+        {
+            if (i < blocked && i % 4 == 0) Simd.Dot4(template, candidates.Slice(i, Hop + 3), dots);
+            scores[i] = i < blocked ? dots[i % 4] : Simd.Dot(template, candidates.Slice(i, Hop));
+        }
         double energy = Simd.Dot(candidates[..Hop], candidates[..Hop]);
         for (int i = 0; i < count; i++)
         {
-            scores[i] = Simd.Dot(template, candidates.Slice(i, Hop)) / Math.Sqrt(Math.Max(energy, 0) + 1e-12);
+            scores[i] /= Math.Sqrt(Math.Max(energy, 0) + 1e-12);
             if (i + 1 < count)
                 energy += candidates[i + Hop] * (double)candidates[i + Hop] - candidates[i] * (double)candidates[i];
         }
