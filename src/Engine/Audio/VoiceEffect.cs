@@ -11,8 +11,9 @@ namespace Chatterpup.Engine.Audio;
 /// <remarks>
 /// Two forms: <see cref="Process(float[], int, float)"/> for a whole recording (same length out, both ends
 /// kept), and the <see cref="IAudioEffect"/> form for a mixer group, which delays the signal by
-/// <see cref="GetLatencyFrames"/> — 933 frames, 21.2 ms at 44.1 kHz (19.4 ms at 48 kHz) for the default
-/// ratio, and under 30 ms at 44.1 kHz for every allowed ratio.
+/// <see cref="GetLatencyFrames"/> — 969 frames for the default ratio, 22.0 ms at 44.1 kHz and 20.2 ms at
+/// 48 kHz, and at most 26.1 ms (ratio 0.75) at 44.1 kHz for every allowed ratio. The streaming form
+/// stretches before it resamples, which keeps that delay independent of the ratio.
 /// </remarks>
 public sealed class VoiceEffect : IAudioEffect
 {

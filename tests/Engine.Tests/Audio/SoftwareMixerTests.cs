@@ -20,6 +20,9 @@ public class SoftwareMixerTests
         var output = Render(100);
         Assert.All(output, s => Assert.Equal(0.5f, s, 6));
         Assert.True(a.IsPlaying && b.IsPlaying && !idle.IsPlaying);
+        var latest = new float[100];
+        _software.GetOutputData(latest, 1);
+        Assert.All(latest, s => Assert.Equal(0.5f, s, 6));
     }
 
     [Fact]
@@ -94,6 +97,18 @@ public class SoftwareMixerTests
         Assert.All(Render(200), s => Assert.Equal(0.5f * gain, s, 5));
         Assert.True(_mixer.GetFloat("MusicVolume", out float read));
         Assert.Equal(Math.Max(db, Decibels.Silent), read);
+    }
+
+    [Theory]
+    [InlineData(1f, 0f, 1f)]
+    [InlineData(0.1f, -20f, 0.1f)]
+    [InlineData(0f, -80f, 0f)]
+    [InlineData(1e-5f, -80f, 0f)]
+    [InlineData(100f, 20f, 10f)]
+    public void Decibels_convert_both_ways_within_the_mixer_range(float linear, float db, float back)
+    {
+        Assert.Equal(db, Decibels.FromLinear(linear), 4);
+        Assert.Equal(back, Decibels.ToLinear(db), 4);
     }
 
     [Fact]
