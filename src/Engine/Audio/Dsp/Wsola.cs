@@ -60,13 +60,14 @@ internal sealed class Wsola
     public double BestOffset(ReadOnlySpan<float> template, ReadOnlySpan<float> candidates, int count, int preferred)
     {
         var scores = _scores.AsSpan(0, count);
-        Span<double> dots = stackalloc double[4];
-        int blocked = count - count % 4;
-        for (int i = 0; i < count; i++)
+        Span<double> four = stackalloc double[4];
+        int lag = 0;
+        for (; lag + 4 <= count; lag += 4)
         {
-            if (i < blocked && i % 4 == 0) Simd.Dot4(template, candidates.Slice(i, Hop + 3), dots);
-            scores[i] = i < blocked ? dots[i % 4] : Simd.Dot(template, candidates.Slice(i, Hop));
+            Simd.Dot4(template, candidates.Slice(lag, Hop + 3), four);
+            four.CopyTo(scores[lag..]);
         }
+        for (; lag < count; lag++) scores[lag] = Simd.Dot(template, candidates.Slice(lag, Hop));
         double energy = Simd.Dot(candidates[..Hop], candidates[..Hop]);
         for (int i = 0; i < count; i++)
         {
