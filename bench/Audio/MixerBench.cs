@@ -2,7 +2,7 @@ using Chatterpup.Engine.Audio;
 
 namespace Chatterpup.Bench.Audio;
 
-/// <summary>One second of output with 16 looping voices (half of them resampled) in three groups.</summary>
+/// <summary>One second of output with 16 looping voices (half resampled, a third stereo) in three groups.</summary>
 public static class MixerBench
 {
     private const double TargetMs = 5;
@@ -20,7 +20,10 @@ public static class MixerBench
         for (int i = 0; i < 16; i++)
         {
             int rate = i % 2 == 0 ? 44100 : SoftwareMixer.DefaultOutputRate;
-            var clip = AudioClip.FromSamples($"voice {i}", BenchSignals.Voice(rate, 0.7 + 0.05 * i), i % 3 == 0 ? 1 : 1, rate);
+            var mono = BenchSignals.Voice(rate, 0.7 + 0.05 * i);
+            var clip = i % 3 == 0
+                ? AudioClip.FromSamples($"voice {i}", mono.SelectMany(s => new[] { s, -s }).ToArray(), 2, rate)
+                : AudioClip.FromSamples($"voice {i}", mono, 1, rate);
             var voice = new AudioVoice { Clip = clip, Loop = true, Volume = 0.05f, OutputGroup = groups[i % groups.Length] };
             software.AddVoice(voice);
             voice.Play();
