@@ -23,7 +23,7 @@ public sealed class AudioSource : Component
     public bool IsPlaying => _voice.IsPlaying;
 
     /// <summary>Playback position in seconds of the clip.</summary>
-    public float Time { get => _voice.Time; set => _voice.Time = value; }
+    public float PlaybackTime { get => _voice.Time; set => _voice.Time = value; }
 
     public int TimeSamples { get => _voice.TimeSamples; set => _voice.TimeSamples = value; }
 

@@ -38,9 +38,11 @@ public sealed class AudioSystem : IEngineSystem
     public void UseMicrophone(IMicrophoneBackend backend)
         => Microphone = new MicrophoneSystem(backend, () => _world.Time.RealtimeAsDouble, _world.Log);
 
+    /// <summary>Recorded samples reach their clips before behaviour code reads the recording position.</summary>
+    void IEngineSystem.BeginFrame() => Microphone.Pump();
+
     void IEngineSystem.AfterLateUpdate()
     {
-        Microphone.Pump();
         if (!RendersInFrameLoop) return;
         _owedFrames += _world.Time.UnscaledDeltaTime * Output.OutputRate;
         var frames = (int)_owedFrames;

@@ -6,6 +6,9 @@ namespace Chatterpup.Engine.Core;
 /// </summary>
 public interface IEngineSystem
 {
+    /// <summary>At the start of the frame, after input, before fixed steps and Update (device data in).</summary>
+    void BeginFrame() { }
+
     /// <summary>After the components' FixedUpdate of each fixed step (physics integration and contacts).</summary>
     void FixedStep() { }
 

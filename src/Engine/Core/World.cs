@@ -132,6 +132,7 @@ public sealed class World
         Input.BeginFrame();
         DeliverPauseChanges();
         _posted.RunAll(this);
+        foreach (var s in _systems) s.BeginFrame();
         Lifecycle.RunPendingStarts();
         RunFixedSteps();
         Lifecycle.RunPendingStarts();
