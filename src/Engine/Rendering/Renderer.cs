@@ -30,7 +30,8 @@ public abstract class Renderer : Component
     /// <summary>Whether some camera saw this renderer in the last frame.</summary>
     public bool IsVisible { get; internal set; }
 
-    internal long CreationIndex { get; } = Interlocked.Increment(ref _created);
+    /// <summary>Increases with every renderer created; the last tie-breaker of the draw order.</summary>
+    public long CreationIndex { get; } = Interlocked.Increment(ref _created);
     private static long _created;
 
     /// <summary>The area the renderer covers in world x/y, for culling and visibility.</summary>
