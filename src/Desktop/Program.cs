@@ -1,10 +1,37 @@
+using Chatterpup.Desktop.Cli;
+using Chatterpup.Engine.Diagnostics;
+
 namespace Chatterpup.Desktop;
 
 public static class Program
 {
+    public const int UsageError = 2;
+    public const int StartFailed = 1;
+
     public static int Main(string[] args)
     {
-        Console.WriteLine("Chatterpup desktop: the window arrives with the desktop shell.");
-        return 0;
+        var parsed = OptionParser.Parse(args, Environment.GetEnvironmentVariable("XDG_DATA_HOME"),
+            Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+        if (!parsed.Ok)
+        {
+            Console.Error.WriteLine("chatterpup: " + parsed.Error);
+            return UsageError;
+        }
+        var options = parsed.Options!;
+        if (options.ShowHelp)
+        {
+            Console.Out.Write(HelpText.Build());
+            return 0;
+        }
+        try
+        {
+            DesktopApp.Run(options, new ConsoleLog(verbose: options.Stats));
+            return 0;
+        }
+        catch (StartupException e)
+        {
+            Console.Error.WriteLine("chatterpup: " + e.Message);
+            return StartFailed;
+        }
     }
 }

@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using Chatterpup.Desktop.Audio;
+using Chatterpup.Desktop.Cli;
+using Chatterpup.Desktop.Rendering;
+using Chatterpup.Desktop.Windowing;
+using Chatterpup.Engine.Core;
+using Chatterpup.Engine.Diagnostics;
+using Chatterpup.Engine.Mathematics;
+using Chatterpup.Engine.Storage;
+using static SDL.SDL3;
+
+namespace Chatterpup.Desktop;
+
+/// <summary>
+/// Wires the world to the machine: data folder and stored settings, scenes, sound and microphone, window and
+/// drawing, the host activity, then runs frames until the window closes. Everything opened is closed again
+/// in reverse order, settings flushed last.
+/// </summary>
+public static class DesktopApp
+{
+    /// <exception cref="StartupException">Something the app needs cannot be had; nothing is left running.</exception>
+    public static void Run(DesktopOptions options, ILog log)
+    {
+        var clock = Stopwatch.StartNew();
+        var dataDir = DataFolder.Prepare(options.DataDir);
+        CheckScreenshotFolder(options);
+        var world = new World(log) { Random = new RandomSource((ulong)Stopwatch.GetTimestamp()) };
+        ScenesInstaller.Install(world);
+        var startScene = StartScene(world, options);
+        // Settings and fonts load while the window opens; the window has to be made on this thread.
+        var prefsLoading = Task.Run(() => OpenSettings(dataDir, log));
+        var fontsLoading = Task.Run(() => new FontCatalog(log));
+        using var prefs = new OwnedLater<SqlitePlayerPrefs>(prefsLoading);
+        using var fonts = new OwnedLater<FontCatalog>(fontsLoading);
+        try
+        {
+            using var devices = AudioDevices.Prepare(options, world);
+            using var hostLog = HostInstaller.OpenLog(options, world);
+            using var session = WindowSession.Open(options, world.Input, clock, log);
+            world.Prefs = prefs.Value;
+            devices.Start(log);
+            session.Input.AudioDevicesChanged = devices.RecordingDevicesChanged;
+            HostInstaller.Install(world, options, devices, hostLog, log);
+            using var offscreen = new OffscreenRenderer(fonts.Value, log);
+            world.Screen.Capture = new FrameCapture(world, offscreen);
+            using var loop = new FrameLoop(world, session, fonts.Value, options, clock, log);
+            log.Info($"sound: {devices.Output.Description}; microphone: {devices.MicrophoneDescription}; data: {dataDir}");
+            world.Scenes.LoadNow(startScene);
+            loop.Run();
+            world.Screen.Capture = null;
+        }
+        finally
+        {
+            if (prefs.Loaded) prefs.Value.Save();
+            SDL_Quit();
+        }
+    }
+
+    private static SqlitePlayerPrefs OpenSettings(string dataDir, ILog log)
+    {
+        try { return new SqlitePlayerPrefs(Path.Combine(dataDir, DataFolder.SettingsFile), log); }
+        catch (SettingsStoreUnavailableException e) { throw new StartupException($"cannot open the settings in '{dataDir}': {e.Message}"); }
+    }
+
+    private static int StartScene(World world, DesktopOptions options)
+    {
+        var scenes = world.Scenes.Definitions;
+        if (scenes.Count == 0) throw new StartupException("no scenes are installed");
+        if (options.Scene is not { } wanted) return scenes.OrderBy(d => d.Index).First().Index;
+        if (scenes.Any(d => d.Index == wanted)) return wanted;
+        var known = string.Join(", ", scenes.OrderBy(d => d.Index).Select(d => $"{d.Index} {d.Name}"));
+        throw new StartupException($"there is no scene {wanted} (scenes: {known})");
+    }
+
+    private static void CheckScreenshotFolder(DesktopOptions options)
+    {
+        if (options.ScreenshotFile == null) return;
+        var folder = Path.GetDirectoryName(Path.GetFullPath(options.ScreenshotFile));
+        if (!Directory.Exists(folder))
+            throw new StartupException($"the folder of --screenshot-after '{options.ScreenshotFile}' does not exist");
+    }
+}

@@ -1,0 +1,131 @@
+using System.Diagnostics;
+using Chatterpup.Desktop.Cli;
+using Chatterpup.Desktop.Diagnostics;
+using Chatterpup.Desktop.Rendering;
+using Chatterpup.Desktop.Windowing;
+using Chatterpup.Engine.Core;
+using Chatterpup.Engine.Diagnostics;
+using Chatterpup.Engine.Screen;
+using static SDL.SDL3;
+
+namespace Chatterpup.Desktop;
+
+/// <summary>
+/// One frame after another until the window closes or --quit-after runs out: events → world step → draw →
+/// present → pace. Also takes the --screenshot-after picture and keeps the --stats figures.
+/// </summary>
+internal sealed class FrameLoop : IDisposable
+{
+    private readonly World _world;
+    private readonly WindowSession _session;
+    private readonly SceneRenderer _scene;
+    private readonly StatsOverlay? _overlay;
+    private readonly DesktopOptions _options;
+    private readonly Stopwatch _clock;
+    private readonly ILog _log;
+    private readonly FrameStats _stats = new();
+    private bool _screenshotTaken;
+    private int _sleepTimeout = ScreenInfo.NeverSleep;
+    private (string Mode, string Text) _drawing = ("", "");
+
+    public FrameLoop(World world, WindowSession session, FontCatalog fonts, DesktopOptions options, Stopwatch clock, ILog log)
+    {
+        _world = world;
+        _session = session;
+        _options = options;
+        _clock = clock;
+        _log = log;
+        _scene = new SceneRenderer(fonts, log);
+        if (options.Stats) _overlay = new StatsOverlay(fonts);
+        ApplyLayout();
+    }
+
+    public FrameStats Stats => _stats;
+
+    public void Run()
+    {
+        var last = _clock.Elapsed.TotalSeconds;
+        var first = true;
+        while (true)
+        {
+            var now = _clock.Elapsed.TotalSeconds;
+            _session.Input.PollAll(now);
+            if (_session.Input.QuitRequested || now >= (_options.QuitAfterSeconds ?? double.PositiveInfinity)) break;
+            if (_session.Input.LayoutChanged) ApplyLayout();
+
+            var start = Stopwatch.GetTimestamp();
+            _world.Step(first ? 0 : now - last);
+            last = now;
+            var stepped = Stopwatch.GetTimestamp();
+            Draw();
+            var drawn = Stopwatch.GetTimestamp();
+            _session.Presenter.Present();
+
+            if (first) FirstFrame();
+            first = false;
+            Record(now, start, stepped, drawn);
+            TakeScreenshotWhenDue(now);
+            FollowSleepTimeout();
+            _session.Pacer.Wait(_world.Time.TargetFrameRate);
+        }
+    }
+
+    public void Dispose()
+    {
+        _overlay?.Dispose();
+        _scene.Dispose();
+    }
+
+    private void Draw()
+    {
+        var (w, h) = _session.PixelSize;
+        var canvas = _session.Presenter.BeginFrame(_session.Box, w, h);
+        _scene.Draw(_world, canvas);
+        _overlay?.Draw(canvas, _stats.Line, DrawingText(), _session.Box.Width);
+        _session.Presenter.Flush();
+    }
+
+    /// <summary>What draws and what paces, remade only when the pacing changes.</summary>
+    private string DrawingText()
+    {
+        var mode = _session.Pacer.Mode;
+        if (_drawing.Mode != mode) _drawing = (mode, $"{_session.Presenter.Description}, paced by {mode}");
+        return _drawing.Text;
+    }
+
+    private void ApplyLayout()
+    {
+        _session.Relayout();
+        _world.Screen.SetSize(_session.Box.Width, _session.Box.Height);
+    }
+
+    private void FirstFrame()
+    {
+        _stats.FirstFrameShown();
+        _log.Info($"first frame {_stats.StartupSeconds:0.000} s after start; drawing: {_session.Presenter.Description}, pacing: {_session.Pacer.Mode}");
+    }
+
+    private void Record(double now, long start, long stepped, long drawn)
+    {
+        var step = Stopwatch.GetElapsedTime(start, stepped).TotalSeconds;
+        var draw = Stopwatch.GetElapsedTime(stepped, drawn).TotalSeconds;
+        if (_stats.Add(now, step, draw) && _options.Stats) Console.Error.WriteLine($"stats: {_stats.Line}, paced by {_session.Pacer.Mode}");
+    }
+
+    /// <summary>The screen stays on unless the app gives it a sleep time-out; then the system's screen saver may run.</summary>
+    private void FollowSleepTimeout()
+    {
+        var wanted = _world.Screen.SleepTimeout;
+        if (wanted == _sleepTimeout) return;
+        _sleepTimeout = wanted;
+        if (wanted == ScreenInfo.NeverSleep) SDL_DisableScreenSaver();
+        else SDL_EnableScreenSaver();
+    }
+
+    private void TakeScreenshotWhenDue(double now)
+    {
+        if (_screenshotTaken || _options.ScreenshotFile == null || now < _options.ScreenshotAfterSeconds) return;
+        _screenshotTaken = true;
+        if (_world.Screen.CaptureScreenshot(_options.ScreenshotFile)) _log.Info($"screenshot written to {_options.ScreenshotFile}");
+    }
+}

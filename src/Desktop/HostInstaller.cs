@@ -1,0 +1,37 @@
+using Chatterpup.Desktop.Audio;
+using Chatterpup.Desktop.Cli;
+using Chatterpup.Desktop.Config;
+using Chatterpup.Desktop.Host;
+using Chatterpup.Engine.Core;
+using Chatterpup.Engine.Diagnostics;
+
+namespace Chatterpup.Desktop;
+
+/// <summary>Sets up the desktop host activity around the app: its log, config.json, the machine's devices and language.</summary>
+internal static class HostInstaller
+{
+    /// <summary>The host's call log, also written to the --host-log file when one is asked for.</summary>
+    /// <exception cref="StartupException">The --host-log file cannot be made.</exception>
+    public static HostLog OpenLog(DesktopOptions options, World world)
+    {
+        double Now() => world.Time.RealtimeAsDouble;
+        if (options.HostLog == null) return new HostLog(Now);
+        try { return HostLog.ToFile(options.HostLog, Now); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            throw new StartupException($"cannot write --host-log '{options.HostLog}': {e.Message}");
+        }
+    }
+
+    /// <summary>Makes the host and registers it with the world; call after the window and devices are up.</summary>
+    public static DesktopHostActivity Install(World world, DesktopOptions options, AudioDevices devices, HostLog hostLog, ILog log)
+    {
+        var config = DesktopConfigFile.LoadOrCreate(ConfigDirectory.ForThisUser(), log);
+        var environment = new HostEnvironment(
+            () => devices.HasPlaybackDevice,
+            () => devices.HasRecordingDevice,
+            options.NoMic,
+            SystemLanguage.FromEnvironment(SystemLanguage.ProcessVariables()));
+        return new DesktopHostActivity(world, config, environment, new SdlUrlOpener(), new SdlClipboard(), hostLog);
+    }
+}

@@ -1,0 +1,97 @@
+using Chatterpup.Engine.Diagnostics;
+using Chatterpup.Engine.Rendering;
+using SkiaSharp;
+
+namespace Chatterpup.Desktop.Rendering;
+
+/// <summary>
+/// The system typefaces labels draw with: DejaVu Sans for <see cref="FontRole.Normal"/>, its bold for
+/// <see cref="FontRole.Bold"/>, a Thai family for <see cref="FontRole.Thai"/>, and per-character fallbacks
+/// for glyphs a label's typeface lacks. A missing family falls back to the main font with one log line.
+/// Typefaces are looked up once and kept. Skia hands out one wrapper per native typeface, so a lookup that
+/// misses may return an object already in use: misses are never disposed, only what the catalog keeps.
+/// </summary>
+public sealed class FontCatalog : IDisposable
+{
+    public const string MainFamily = "DejaVu Sans";
+
+    /// <summary>Thai families tried in order before asking the system which font has 'ก'.</summary>
+    public static readonly IReadOnlyList<string> DefaultThaiFamilies =
+        new[] { "Noto Sans Thai", "Noto Sans Thai UI", "Loma", "Garuda", "Waree", "Umpush", "Sawasdee" };
+
+    private const char ThaiProbe = 'ก';
+    private readonly SKFontManager _manager = SKFontManager.Default;
+    private readonly Dictionary<int, SKTypeface?> _fallbacks = new();
+    private readonly List<SKTypeface> _owned = new();
+
+    /// <param name="thaiFamilies">Families to try for Thai; <see cref="DefaultThaiFamilies"/> when null.</param>
+    /// <param name="askSystemForThai">Whether to ask the system for any font with Thai letters when none of those exists.</param>
+    public FontCatalog(ILog log, IReadOnlyList<string>? thaiFamilies = null, bool askSystemForThai = true)
+    {
+        Normal = Own(SKTypeface.FromFamilyName(MainFamily, SKFontStyle.Normal));
+        if (!SameFamily(Normal, MainFamily))
+            log.Warn($"font '{MainFamily}' is not installed (Debian: fonts-dejavu-core); labels use '{Normal.FamilyName}'");
+        Bold = Own(SKTypeface.FromFamilyName(MainFamily, SKFontStyle.Bold));
+        var thai = FindThai(thaiFamilies ?? DefaultThaiFamilies, askSystemForThai);
+        HasThaiFont = thai != null;
+        Thai = thai ?? Normal;
+        if (thai == null)
+            log.Warn($"no Thai font found (Debian: fonts-thai-tlwg or fonts-noto-core); Thai labels use '{Normal.FamilyName}'");
+    }
+
+    public SKTypeface Normal { get; }
+    public SKTypeface Bold { get; }
+    public SKTypeface Thai { get; }
+    public bool HasThaiFont { get; }
+
+    public SKTypeface For(FontRole role) => role switch
+    {
+        FontRole.Bold => Bold,
+        FontRole.Thai => Thai,
+        _ => Normal,
+    };
+
+    /// <summary>A typeface that has <paramref name="codepoint"/> when <paramref name="primary"/> lacks it; null when none has.</summary>
+    public SKTypeface? FallbackFor(int codepoint, SKTypeface primary)
+    {
+        if (_fallbacks.TryGetValue(codepoint, out var known)) return known;
+        SKTypeface? found = null;
+        if (IsThai(codepoint) && HasThaiFont && Thai.ContainsGlyph(codepoint)) found = Thai;
+        else
+        {
+            var match = _manager.MatchCharacter(primary.FamilyName, primary.FontStyle, null, codepoint);
+            if (match != null && match.ContainsGlyph(codepoint)) found = Own(match);
+        }
+        _fallbacks[codepoint] = found;
+        return found;
+    }
+
+    public static bool IsThai(int codepoint) => codepoint is >= 0x0E00 and <= 0x0E7F;
+
+    public void Dispose()
+    {
+        foreach (var t in _owned.Distinct()) t.Dispose();
+        _owned.Clear();
+        _fallbacks.Clear();
+    }
+
+    private SKTypeface? FindThai(IReadOnlyList<string> families, bool askSystem)
+    {
+        foreach (var family in families)
+        {
+            var t = SKTypeface.FromFamilyName(family);
+            if (t != null && SameFamily(t, family) && t.ContainsGlyph(ThaiProbe)) return Own(t);
+        }
+        if (!askSystem) return null;
+        var match = _manager.MatchCharacter(ThaiProbe);
+        return match != null && match.ContainsGlyph(ThaiProbe) ? Own(match) : null;
+    }
+
+    private SKTypeface Own(SKTypeface t)
+    {
+        _owned.Add(t);
+        return t;
+    }
+
+    private static bool SameFamily(SKTypeface t, string family) => string.Equals(t.FamilyName, family, StringComparison.OrdinalIgnoreCase);
+}

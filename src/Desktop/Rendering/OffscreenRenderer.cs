@@ -1,0 +1,83 @@
+using Chatterpup.Engine.Core;
+using Chatterpup.Engine.Diagnostics;
+using SkiaSharp;
+
+namespace Chatterpup.Desktop.Rendering;
+
+/// <summary>
+/// Draws a world's current state on the CPU at any whole scale of its screen size, with the same drawing
+/// code as the window, and writes it as PNG. Call on the frame loop (or a test's thread) between steps.
+/// </summary>
+public sealed class OffscreenRenderer : IDisposable
+{
+    private readonly SceneRenderer _scene;
+    private readonly ILog _log;
+
+    public OffscreenRenderer(FontCatalog fonts, ILog log)
+    {
+        _log = log;
+        _scene = new SceneRenderer(fonts, log);
+    }
+
+    /// <summary>Renders and writes one PNG with a throw-away font catalog; for tests and tools.</summary>
+    public static bool RenderPng(World world, string path, int scale = 1)
+    {
+        using var fonts = new FontCatalog(world.Log);
+        using var renderer = new OffscreenRenderer(fonts, world.Log);
+        return renderer.WritePng(world, path, scale);
+    }
+
+    /// <summary>The frame as a bitmap of (screen size × <paramref name="scale"/>) pixels.</summary>
+    public SKBitmap Render(World world, int scale = 1)
+    {
+        scale = Math.Max(1, scale);
+        var info = new SKImageInfo(world.Screen.Width * scale, world.Screen.Height * scale, SKColorType.Rgba8888, SKAlphaType.Premul);
+        SKBitmap? bitmap = null;
+        try
+        {
+            bitmap = new SKBitmap(info);
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Scale(scale);
+                _scene.Draw(world, canvas);
+            }
+            var drawn = bitmap;
+            bitmap = null;
+            return drawn;
+        }
+        finally
+        {
+            bitmap?.Dispose();
+        }
+    }
+
+    /// <summary>Writes the frame to <paramref name="path"/> (through a temporary file); false, logged, when it cannot.</summary>
+    public bool WritePng(World world, string path, int scale = 1)
+    {
+        var temp = path + ".tmp";
+        try
+        {
+            using (var bitmap = Render(world, scale))
+            using (var data = bitmap.Encode(SKEncodedImageFormat.Png, 100))
+            using (var file = File.Create(temp))
+                data.SaveTo(file);
+            File.Move(temp, path, overwrite: true);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            _log.Warn($"could not write the screenshot '{path}': {e.Message}");
+            TryDelete(temp);
+            return false;
+        }
+    }
+
+    public void Dispose() => _scene.Dispose();
+
+    private static void TryDelete(string path)
+    {
+        try { File.Delete(path); }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+    }
+}

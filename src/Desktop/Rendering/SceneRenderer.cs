@@ -1,0 +1,103 @@
+using Chatterpup.Engine.Core;
+using Chatterpup.Engine.Diagnostics;
+using Chatterpup.Engine.Rendering;
+using SkiaSharp;
+
+namespace Chatterpup.Desktop.Rendering;
+
+/// <summary>
+/// Draws a world after its frame step: every enabled camera in depth order into its viewport, cleared to its
+/// background when it clears, then every active renderer the camera sees (layer in its culling mask, bounds
+/// in its view) back to front by <see cref="DrawOrder"/>. The canvas is the game area in pixels; any
+/// transform already on it (a capture scale, a letterbox offset) is kept. Call on the frame loop only.
+/// </summary>
+public sealed class SceneRenderer : IDisposable
+{
+    private static readonly SKColor NoCamera = SKColors.Black;
+
+    private readonly Dictionary<Type, IRendererDrawer> _drawers = new();
+    private readonly HashSet<Type> _reportedMissing = new();
+    private readonly List<Renderer> _queue = new();
+    private readonly ILog _log;
+    private readonly SpriteDrawer _sprites = new();
+    private readonly TextDrawer _text;
+    private readonly LineDrawer _lines = new();
+    private readonly ParticleDrawer _particles = new();
+
+    public SceneRenderer(FontCatalog fonts, ILog log)
+    {
+        _log = log;
+        _text = new TextDrawer(fonts);
+        AddDrawer<SpriteRenderer>(_sprites);
+        AddDrawer<TextLabel>(_text);
+        AddDrawer<LineRenderer>(_lines);
+        AddDrawer<ParticleEmitter>(_particles);
+    }
+
+    /// <summary>Renderers drawn in the last call of <see cref="Draw"/>, over all cameras.</summary>
+    public int LastDrawCount { get; private set; }
+
+    /// <summary>Makes renderers of type <typeparamref name="T"/> visible; replaces an earlier drawer for it.</summary>
+    public void AddDrawer<T>(IRendererDrawer drawer) where T : Renderer => _drawers[typeof(T)] = drawer;
+
+    public void Draw(World world, SKCanvas canvas)
+    {
+        var screenHeight = world.Screen.Height;
+        var cameras = world.Cameras.InDrawOrder;
+        LastDrawCount = 0;
+        if (cameras.Count == 0)
+        {
+            canvas.DrawColor(NoCamera, SKBlendMode.Src);
+            return;
+        }
+        CollectRenderers(world);
+        foreach (var camera in cameras) DrawCamera(camera, canvas, screenHeight);
+    }
+
+    /// <summary>Releases the built-in drawers' paints and cached text; added drawers belong to whoever made them.</summary>
+    public void Dispose()
+    {
+        _sprites.Dispose();
+        _text.Dispose();
+        _lines.Dispose();
+        _particles.Dispose();
+        _drawers.Clear();
+    }
+
+    private void CollectRenderers(World world)
+    {
+        _queue.Clear();
+        foreach (var r in world.FindObjectsOfType<Renderer>())
+            if (r.Enabled) _queue.Add(r);
+        _queue.Sort(DrawOrder.Instance);
+    }
+
+    private void DrawCamera(Camera camera, SKCanvas canvas, int screenHeight)
+    {
+        var px = camera.PixelRect;
+        if (px.Width <= 0 || px.Height <= 0) return;
+        var viewport = SKRect.Create(px.X, screenHeight - px.Y - px.Height, px.Width, px.Height);
+        var view = camera.WorldView;
+        var worldToCanvas = SkiaConvert.WorldToCanvas(view, viewport);
+        canvas.Save();
+        canvas.ClipRect(viewport);
+        if (camera.ClearsToBackground) canvas.DrawColor(camera.BackgroundColor.ToSk(), SKBlendMode.Src);
+        foreach (var r in _queue)
+        {
+            if (!camera.Sees(r.GameObject.Layer) || !view.Overlaps(r.WorldBounds())) continue;
+            var drawer = DrawerFor(r);
+            if (drawer == null) continue;
+            drawer.Draw(canvas, r, worldToCanvas);
+            LastDrawCount++;
+        }
+        canvas.Restore();
+    }
+
+    private IRendererDrawer? DrawerFor(Renderer r)
+    {
+        var type = r.GetType();
+        if (_drawers.TryGetValue(type, out var drawer)) return drawer;
+        if (_reportedMissing.Add(type)) _log.Warn($"{type.Name} renderers have no drawer on the desktop and are not drawn");
+        return null;
+    }
+}
