@@ -13,6 +13,7 @@ public static class Program
         ["locale"] = _ => Locale.LocaleBench.Run(),
         ["sounds"] = args => Sounds.SoundBankBench.Run(Option(args, "--sounds-wav")),
         ["audio"] = _ => Audio.AudioBenches.Run(),
+        ["desktop"] = _ => Desktop.DesktopFrameBench.Run(),
     };
 
     public static int Main(string[] args)
