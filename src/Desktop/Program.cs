@@ -33,5 +33,18 @@ public static class Program
             Console.Error.WriteLine("chatterpup: " + e.Message);
             return StartFailed;
         }
+        catch (Exception e) when (MissingLibrary(e) is { } missing)
+        {
+            Console.Error.WriteLine($"chatterpup: a system library is missing ({missing.Message.Split(". ")[0].Trim()}); see the apt-get line in README.md");
+            return StartFailed;
+        }
+    }
+
+    /// <summary>A native library that could not be loaded, however deep in type initialisation it surfaced.</summary>
+    private static DllNotFoundException? MissingLibrary(Exception? e)
+    {
+        for (; e != null; e = e.InnerException)
+            if (e is DllNotFoundException missing) return missing;
+        return null;
     }
 }

@@ -56,6 +56,7 @@ public sealed class MicrophoneMeter : Component
         var share = Math.Clamp(Loudness / FullScale, 0f, 1f);
         if (Fill != null)
         {
+            Fill.Enabled = share > 0.005f;
             Fill.Transform.LocalScale = new Vector3(Math.Max(0.001f, share) * FillWidth, 1, 1);
             Fill.Color = Color.Lerp(Color.FromHex("#7BC47F"), Color.FromHex("#E76F7E"), share);
         }
