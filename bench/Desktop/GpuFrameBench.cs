@@ -62,7 +62,7 @@ internal static unsafe class GpuFrameBench
         }
         var inv = CultureInfo.InvariantCulture;
         var software = gpu.Description.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase) || IsSoftwareGl();
-        Console.WriteLine($"  gpu ({gpu.Description}{(software ? ", software rasteriser" : "")}):");
+        Console.WriteLine($"  {gpu.Description}{(software ? ", software rasteriser" : "")}:");
         Console.WriteLine($"    record (step + draw calls): {record.Summary} — budget 2 ms: {DesktopFrameBench.Verdict(record.Mean <= 2)}");
         Console.WriteLine(string.Create(inv, $"    flush to GL: {flush.Summary}; record + flush {record.Mean + flush.Mean:0.00} ms{(software ? " (the flush rasterises on the CPU here)" : "")}"));
         Console.WriteLine($"    swap: {swap.Summary}");
