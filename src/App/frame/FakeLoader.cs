@@ -1,0 +1,115 @@
+using System.Collections;
+using System.Numerics;
+using Chatterpup.Engine.Animation;
+using Chatterpup.Engine.Core;
+using Chatterpup.Engine.Rendering;
+using Chatterpup.Engine.Timing;
+using Chatterpup.Platform;
+
+namespace Chatterpup.Frame;
+
+/// <summary>
+/// The loader's bar and Continue button. The bar fills in fixed steps; the first launch then goes straight to
+/// the tutorial, later launches wait for Continue, which asks for the start advertisement and opens the main
+/// scene. The advertisement goes by name to the bridge object, so the loader needs no reference to it.
+/// </summary>
+public sealed class FakeLoader : AppComponent
+{
+    public const string TutorialKey = "tutorijal";
+    public const string ContinueButtonName = "ContinueButton";
+    public const string AdProvider = "AdMob";
+    public const string StartAdLocation = "Pocetak";
+    public const string PressedParameter = "buttonPressed";
+
+    public const int BarSteps = 100;
+    public const float BarFullWidth = 13f;
+    public const float StepSeconds = 0.05f;
+    public const float SettleSeconds = 0.4f;
+
+    public Camera? HudCamera { get; set; }
+
+    /// <summary>The Continue button group, hidden until the bar is full.</summary>
+    public GameObject? buttonObject { get; set; }
+
+    /// <summary>The loading animation group, hidden when Continue shows.</summary>
+    public GameObject? chickensObjects { get; set; }
+
+    /// <summary>The bar; its x scale grows from 0 to <see cref="BarFullWidth"/>.</summary>
+    public Transform? loaderBar { get; set; }
+
+    /// <summary>The object under the pointer at the press.</summary>
+    public string rez2dKamera { get; private set; } = "";
+
+    /// <summary>The object whose press animation runs.</summary>
+    public string pom { get; private set; } = "";
+
+    protected override void Start() => StartCoroutine(TestLoader());
+
+    private IEnumerator TestLoader()
+    {
+        for (var i = 0; i <= BarSteps; i++)
+        {
+            if (loaderBar != null) loaderBar.LocalScale = new Vector3(i * BarFullWidth / BarSteps, 1, 1);
+            yield return Wait.Seconds(StepSeconds);
+        }
+        yield return Wait.Seconds(SettleSeconds);
+        if (!Prefs.HasKey(TutorialKey))
+        {
+            Prefs.SetString(TutorialKey, "aaaa");
+            World.Scenes.LoadScene(SceneList.Tutorial);
+            yield break;
+        }
+        CheckWhitchAdIsAvailable();
+    }
+
+    /// <summary>The desktop has a single advertisement source, so the answer is immediate.</summary>
+    public void CheckWhitchAdIsAvailable() => AdsChecked(AdProvider);
+
+    public void AdsChecked(string param)
+    {
+        if (param == AdProvider)
+        {
+            buttonObject?.SetActive(true);
+            chickensObjects?.SetActive(false);
+            return;
+        }
+        OpenMainScene();
+    }
+
+    protected override void Update()
+    {
+        if (Input.PointerPressed)
+        {
+            rez2dKamera = HitName(HudCamera, ScreenHitDistance);
+            StartPressAnimation(rez2dKamera);
+        }
+        if (Input.PointerReleased)
+        {
+            var released = HitName(HudCamera, ScreenHitDistance);
+            if (released == rez2dKamera && released.Contains(ContinueButtonName, StringComparison.Ordinal)) OpenMainScene();
+            EndPressAnimation();
+        }
+    }
+
+    private void OpenMainScene()
+    {
+        SendTo(BridgeObject, "Reklame", StartAdLocation);
+        World.Scenes.LoadScene(SceneList.Main);
+    }
+
+    private void StartPressAnimation(string name)
+    {
+        pom = name;
+        if (name.Length == 0) return;
+        var player = Find(name)?.GetComponent<ClipPlayer>();
+        if (player == null || !player.HasClip(PressClip)) return;
+        player[PressClip].Speed = 2f;
+        player.Play(PressClip);
+    }
+
+    private void EndPressAnimation()
+    {
+        if (pom.Length == 0) return;
+        Find(pom)?.GetComponent<Animator>()?.SetBool(PressedParameter, false);
+    }
+}

@@ -1,0 +1,109 @@
+using System.Numerics;
+using Chatterpup.Engine.Animation;
+using Chatterpup.Engine.Core;
+using Chatterpup.Engine.Input;
+using Chatterpup.Engine.Rendering;
+using Chatterpup.Platform;
+
+namespace Chatterpup.Frame;
+
+/// <summary>
+/// The main screen's buttons: the dog's five actions, the games menu, the wardrobe, the video chest and the
+/// settings cog with its drop-down menu. The back key quits the app. While the wardrobe is open it owns
+/// the screen, so this handler ignores presses and the back key.
+/// </summary>
+public sealed class GlavniEkran : AppComponent
+{
+    public const string MenuToggle = "settingsBtn";
+    public const string IdleClip = "dugmeIdle";
+    public const int ClickSound = 20;
+
+    private static readonly string[] ActionButtons = { "DugmeMleko", "DugmeTruba", "DugmeGrebe", "DugmeAplauz", "DugmeNamig" };
+
+    /// <summary>The standard part of the main screen ("2Standardni"), swapped for the wardrobe.</summary>
+    public GameObject? StandardniEkran { get; set; }
+
+    public GameObject? DressUpEkran { get; set; }
+
+    /// <summary>The dog's controller; the dog stands idle without one.</summary>
+    public IPetActions? SkriptaMacka { get; set; }
+
+    public Camera? HudCamera { get; set; }
+
+    /// <summary>The drop-down menu under the cog; its clip player opens it forwards and closes it backwards.</summary>
+    public GameObject? DropMenu { get; set; }
+
+    public GameObject? MiniGamesDugme { get; set; }
+
+    /// <summary>The object under the pointer at the press.</summary>
+    public string rez { get; private set; } = "";
+
+    /// <summary>True while the drop-down menu is open.</summary>
+    public bool Spusteno { get; private set; }
+
+    private bool DressingUp => DressUpEkran is { ActiveInHierarchy: true };
+
+    private ClipPlayer? MenuClips => DropMenu?.GetComponent<ClipPlayer>();
+
+    /// <summary>The main screen always comes back with the menu closed and the games button at rest.</summary>
+    protected override void OnEnable()
+    {
+        if (MiniGamesDugme != null) MiniGamesDugme.Transform.LocalScale = Vector3.One;
+        MenuClips?.Play(IdleClip);
+        Spusteno = false;
+    }
+
+    protected override void Update()
+    {
+        if (Input.GetKeyDown(Key.Escape) && !DressingUp) World.Services.Get<IAppLifetime>()?.Quit();
+        if (Input.PointerPressed)
+        {
+            rez = HitName(HudCamera, ScreenHitDistance);
+            if (rez.Length > 0 && !DressingUp) PlayPressAnimation(rez);
+        }
+        if (Input.PointerReleased && rez.Length > 0 && !DressingUp && HitName(HudCamera, ScreenHitDistance) == rez)
+        {
+            Click(rez);
+        }
+    }
+
+    private void Click(string name)
+    {
+        var action = Array.IndexOf(ActionButtons, name);
+        if (action >= 0)
+        {
+            SkriptaMacka?.PremiumAnimacije(action);
+            return;
+        }
+        switch (name)
+        {
+            case MenuToggle: PlaySound(ClickSound); ToggleMenu(); break;
+            case "SettingsDugme": PlaySound(ClickSound); ShowScreen("1"); break;
+            case "DugmeMiniGames": PlaySound(ClickSound); ShowScreen(KontrolaSve.GamesMenu); break;
+            case "MoreGamesDugme": PlaySound(ClickSound); SendTo(BridgeObject, "MoreGames"); break;
+            case "DugmeDressUp": OpenWardrobe(); break;
+            case "KovcegDuggme": SendTo(BridgeObject, "PustiVideoReklame"); break;
+        }
+    }
+
+    /// <summary>One clip both ways: forwards from its start to open, backwards from its end to close.</summary>
+    private void ToggleMenu()
+    {
+        var wasOpen = Spusteno;
+        Spusteno = !wasOpen;
+        var clips = MenuClips;
+        if (clips == null || !clips.HasClip(PressClip)) return;
+        var clip = clips[PressClip];
+        clip.Speed = wasOpen ? -1f : 1f;
+        clip.NormalizedTime = wasOpen ? 1f : 0f;
+        clips.Play(PressClip);
+    }
+
+    private void OpenWardrobe()
+    {
+        StandardniEkran?.SetActive(false);
+        DressUpEkran?.SetActive(true);
+    }
+
+    private void ShowScreen(string index) => SendTo(KontrolaSve.ObjectName, "UkljuciEkran", index);
+}
