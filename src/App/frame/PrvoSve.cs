@@ -1,4 +1,5 @@
 using Chatterpup.Engine.Core;
+using Chatterpup.Locale;
 using Chatterpup.Platform;
 
 namespace Chatterpup.Frame;
@@ -10,7 +11,6 @@ namespace Chatterpup.Frame;
 public sealed class PrvoSve : AppComponent
 {
     public const string SessionKey = "Sesija";
-    public const string LanguageKey = "jezik";
 
     /// <summary>The loader screen's label loader, switched on at the hand-over.</summary>
     public GameObject? XmlMic { get; set; }
@@ -31,8 +31,8 @@ public sealed class PrvoSve : AppComponent
     /// </summary>
     public void PromeniJezik(string jezik)
     {
-        if (!Prefs.HasKey(LanguageKey)) Prefs.SetString(LanguageKey, jezik);
-        App.jezik = Prefs.GetString(LanguageKey, AppState.DefaultLanguage);
+        if (!Prefs.HasKey(Languages.PrefsKey)) Prefs.SetString(Languages.PrefsKey, jezik);
+        App.jezik = Prefs.GetString(Languages.PrefsKey, AppState.DefaultLanguage);
         XmlMic?.SetActive(true);
         loaderGame?.SetActive(true);
     }

@@ -1,0 +1,30 @@
+using Chatterpup.Art;
+using Chatterpup.Engine.Core;
+using Chatterpup.Frame;
+
+namespace Chatterpup.Scenes;
+
+/// <summary>The app's scene list: every index with its builder.</summary>
+public static class AppScenes
+{
+    /// <summary>The tutorial stand-in's title: the scaled label table's "Tutorial" entry (the games use their names, 105–111).</summary>
+    public const int TutorialTitle = 27;
+
+    public static void Register(World world)
+    {
+        var scenes = world.Scenes;
+        scenes.Register(SceneList.Loader, SceneList.Names[SceneList.Loader], LoaderScene.Build);
+        scenes.Register(SceneList.Tutorial, SceneList.Names[SceneList.Tutorial], PlaceholderScene.Titled(TutorialTitle, Palette.Teal));
+        scenes.Register(SceneList.Main, SceneList.MainName, MainScene.Build);
+        Game(world, SceneList.FoodDrop, 107, Palette.Coral);
+        Game(world, SceneList.WatchOut, 108, Palette.Tangerine);
+        Game(world, SceneList.Spikes, 109, Palette.Grape);
+        Game(world, SceneList.Jump, 105, Palette.SkyBlue);
+        Game(world, SceneList.Mastermind, 110, Palette.Rose);
+        Game(world, SceneList.TicTacToe, 111, Palette.Teal);
+        Game(world, SceneList.Flappy, 106, Palette.Leaf);
+    }
+
+    private static void Game(World world, int index, int titleEntry, SkiaSharp.SKColor tone)
+        => world.Scenes.Register(index, SceneList.Names[index], PlaceholderScene.Titled(titleEntry, tone));
+}

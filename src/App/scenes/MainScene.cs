@@ -1,0 +1,49 @@
+using Chatterpup.Art;
+using Chatterpup.Engine.Core;
+using Chatterpup.Engine.Rendering;
+using Chatterpup.Frame;
+using Chatterpup.Locale;
+
+namespace Chatterpup.Scenes;
+
+/// <summary>
+/// Scene 2 "glavna": the camera, the eight screens under their switcher, the scene's localizer with every
+/// localized label, and the developer language key. Only the main screen starts shown; the switcher
+/// decides on its first frame which screen opens.
+/// </summary>
+public static class MainScene
+{
+    public static void Build(World world)
+    {
+        var camera = SceneCamera.Create(world, Color.FromHex("#CFECE3"));
+        var labels = new MainSceneLabels();
+        var screens = new List<GameObject?>
+        {
+            MainScreenBuilder.Build(world, labels, camera),
+            InfoScreens.Settings(world, labels, camera),
+            InfoScreens.Contact(world, labels, camera),
+            InfoScreens.HowTo(world, labels, camera),
+            world.CreateObject("NoScreen"),
+            NoticeScreens.MiniGames(world, labels, camera),
+            NoticeScreens.Rating(world, labels),
+            NoticeScreens.NoSound(world, labels, camera),
+        };
+        for (var i = 1; i < screens.Count; i++) screens[i]!.SetActive(false);
+
+        var control = world.CreateObject(KontrolaSve.ObjectName);
+        control.AddComponent<KontrolaSve>().Ekrani = screens;
+        control.AddComponent<kontrolaEkrana>();
+        AddLocalizer(world, labels);
+    }
+
+    private static void AddLocalizer(World world, MainSceneLabels labels)
+    {
+        var obj = world.CreateObject("Lokalizacija");
+        var parser = obj.AddComponent<XMLParser>();
+        parser.Normalan = Font.Bold;
+        parser.Tekstovi = labels.Tekstovi();
+        parser.EngleskiNovi = labels.EngleskiNovi;
+        parser.OstaliNovi = labels.OstaliNovi;
+        obj.AddComponent<PromenaJezika>().JezikSkripta = parser;
+    }
+}

@@ -1,0 +1,111 @@
+using System.Numerics;
+using Chatterpup.Art;
+using Chatterpup.Art.Dog;
+using Chatterpup.Art.Room;
+using Chatterpup.Art.Ui;
+using Chatterpup.Engine.Animation;
+using Chatterpup.Engine.Core;
+using Chatterpup.Engine.Rendering;
+using Chatterpup.Frame;
+
+namespace Chatterpup.Scenes;
+
+/// <summary>
+/// Screen 0: the room, the dog, the button handler "1Glavni" and the standard part "2Standardni" with every
+/// button, and the wardrobe that takes the standard part's place. Buttons carry colliders over their drawn
+/// discs and small captions under them.
+/// </summary>
+public static class MainScreenBuilder
+{
+    public const string ScreenName = "MainScreen";
+
+    private const float CaptionSize = 0.17f;
+    private const float CaptionGap = 0.53f;
+    private static readonly Vector2 ChestSize = new(0.9f, 0.8f);
+    private static readonly Vector2 TagSize = new(1.6f, 0.34f);
+    private static readonly SkiaSharp.SKColor TagColour = Palette.Outline.WithAlpha(0xB0);
+    private const string MenuPanel = "DropMenuPanel";
+    private static readonly string[] MenuButtons = { MenuPanel + "/SettingsDugme", MenuPanel + "/MoreGamesDugme" };
+    private const string MenuToggleCaption = "settingsBtnCaption";
+
+    public static GameObject Build(World world, MainSceneLabels labels, Camera camera)
+    {
+        var screen = world.CreateObject(ScreenName);
+        RoomBuilder.Build(world, screen);
+        DogPuppet.Build(world, screen);
+        var standard = world.CreateObject("2Standardni", screen);
+        var ui = MainScreenUiBuilder.Build(world, standard);
+        MakeButtons(ui);
+        var dropMenu = DropMenu(world, ui, labels);
+        AddCaptions(world, ui, labels);
+        standard.AddComponent<StandardniEkran>().kovceg = ui.Chest;
+        var wardrobe = WardrobeStandIn.Build(world, screen, standard, labels, camera);
+
+        var handler = world.CreateObject("1Glavni", screen).AddComponent<GlavniEkran>();
+        handler.StandardniEkran = standard;
+        handler.DressUpEkran = wardrobe;
+        handler.HudCamera = camera;
+        handler.DropMenu = dropMenu;
+        handler.MiniGamesDugme = ui.MiniGames;
+        return screen;
+    }
+
+    private static void MakeButtons(MainScreenUi ui)
+    {
+        foreach (var button in ui.ActionButtons.Concat(new[] { ui.MiniGames, ui.DressUp, ui.SettingsToggle, ui.Settings, ui.MoreGames }))
+            Buttons.Make(button, Buttons.RoundSize);
+        Buttons.Make(ui.Chest, ChestSize);
+    }
+
+    /// <summary>
+    /// The object the menu's clips play on: a group around the art's panel and the cog's caption, so that
+    /// the rolled-up panel can still leave the caption showing.
+    /// </summary>
+    private static GameObject DropMenu(World world, MainScreenUi ui, MainSceneLabels labels)
+    {
+        var panel = ui.DropMenu;
+        var group = SpriteObjects.Group(world, ui.Root, "DropMenu", new Vector2(panel.Transform.LocalPosition.X, panel.Transform.LocalPosition.Y));
+        panel.Name = MenuPanel;
+        panel.Transform.SetParent(group.Transform, worldPositionStays: false);
+        panel.Transform.LocalPosition = Vector3.Zero;
+        labels.Add(31, Caption(world, group, MenuToggleCaption, new Vector2(0, -CaptionGap)));
+        var player = group.AddComponent<ClipPlayer>();
+        player.AddClip(ButtonClips.MenuOpen(MenuPanel, MenuButtons, MenuToggleCaption));
+        player.AddClip(ButtonClips.MenuClosed(MenuPanel, MenuButtons, MenuToggleCaption));
+        return group;
+    }
+
+    private static void AddCaptions(World world, MainScreenUi ui, MainSceneLabels labels)
+    {
+        int[] actionSlots = { 5, 6, 7, 12, 13 };
+        for (var i = 0; i < actionSlots.Length; i++) Below(world, ui.ActionButtons[i], actionSlots[i], labels);
+        Below(world, ui.MiniGames, 40, labels);
+        Below(world, ui.DressUp, 14, labels);
+        Below(world, ui.Chest, 42, labels).MaxWidth = 0.92f;
+        Beside(world, ui.Settings, 18, labels);
+        Beside(world, ui.MoreGames, 15, labels);
+    }
+
+    private static TextLabel Below(World world, GameObject button, int slot, MainSceneLabels labels)
+        => labels.Add(slot, Caption(world, button, $"{button.Name}Caption", new Vector2(0, -CaptionGap)));
+
+    /// <summary>
+    /// The drop-down's buttons sit too close together for captions under them: theirs go to the left, on a
+    /// tag that keeps them readable over the window and the pictures.
+    /// </summary>
+    private static void Beside(World world, GameObject button, int slot, MainSceneLabels labels)
+    {
+        var centre = new Vector2(-0.55f - TagSize.X / 2, 0);
+        SpriteObjects.Create(world, button, $"{button.Name}Tag", PanelArt.Tag("CaptionTag", TagSize.X, TagSize.Y, TagColour), centre, 3, SortingLayers.Front);
+        var label = Caption(world, button, $"{button.Name}Caption", centre);
+        label.MaxWidth = TagSize.X - 0.2f;
+        labels.Add(slot, label);
+    }
+
+    private static TextLabel Caption(World world, GameObject parent, string name, Vector2 position)
+    {
+        var label = Labels.Create(world, parent, name, position, CaptionSize, Labels.OnButton, 1.05f);
+        label.OutlineColor = Labels.Ink;
+        return label;
+    }
+}

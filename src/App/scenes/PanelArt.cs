@@ -1,0 +1,118 @@
+using Chatterpup.Art;
+using Chatterpup.Engine.Rendering;
+using SkiaSharp;
+using static Chatterpup.Art.Shapes;
+
+namespace Chatterpup.Scenes;
+
+/// <summary>
+/// Drawings of the stand-in screens, in the art's style (its strokes, shadows, button bases and palette):
+/// a soft backdrop, cards, pill buttons, arrow buttons and the three rating faces. Art units, 100 = 1 world unit.
+/// </summary>
+public static class PanelArt
+{
+    private const float Pad = 14f;
+
+    /// <summary>A full-view backdrop (a little larger than 5.625 × 10) with a gentle vertical light and dots.</summary>
+    public static Sprite Backdrop(SKColor top, SKColor bottom) => ArtKit.Sprite("PanelBackdrop", 600, 1040, 300, 520, canvas =>
+    {
+        using var sky = RoundRect(0, 0, 600, 1040, 0);
+        using var light = ArtKit.VerticalGradient(top, bottom, 0, 1040);
+        ArtKit.Fill(canvas, sky, light);
+        for (var row = 0; row < 14; row++)
+            for (var col = 0; col < 8; col++)
+            {
+                using var dot = Circle(col * 80 + (row % 2) * 40 + 20, row * 80 + 20, 6);
+                ArtKit.Fill(canvas, dot, SKColors.White.WithAlpha(0x40));
+            }
+    });
+
+    /// <summary>A rounded card of <paramref name="width"/> × <paramref name="height"/> world units, pivot at its centre.</summary>
+    public static Sprite Card(string name, float width, float height, SKColor fill)
+    {
+        float w = width * 100, h = height * 100;
+        return ArtKit.Sprite(name, w + 2 * Pad, h + 2 * Pad, Pad + w / 2, Pad + h / 2, canvas =>
+        {
+            using var card = RoundRect(Pad, Pad, w, h, 36);
+            ArtKit.SoftShadow(canvas, card, 8, 6);
+            ArtKit.Fill(canvas, card, fill);
+            ArtKit.Stroke(canvas, card, Palette.Tone(fill, -0.22f), ArtKit.Line);
+        });
+    }
+
+    /// <summary>A pill button of <paramref name="width"/> × <paramref name="height"/> world units, pivot at its centre.</summary>
+    public static Sprite Pill(string name, float width, float height, SKColor colour)
+    {
+        float w = width * 100, h = height * 100;
+        return ArtKit.Sprite(name, w + 2 * Pad, h + 2 * Pad, Pad + w / 2, Pad + h / 2,
+            canvas => ArtKit.PillButtonBase(canvas, new SKRect(Pad, Pad, Pad + w, Pad + h), colour));
+    }
+
+    /// <summary>A flat rounded tag, for a caption that sits over a busy background.</summary>
+    public static Sprite Tag(string name, float width, float height, SKColor colour)
+    {
+        float w = width * 100, h = height * 100;
+        return ArtKit.Sprite(name, w, h, w / 2, h / 2, canvas =>
+        {
+            using var tag = RoundRect(0, 0, w, h, h / 2);
+            ArtKit.Fill(canvas, tag, colour);
+        });
+    }
+
+    /// <summary>A round button (0.8 units across, like the art's) with a white chevron pointing left or right.</summary>
+    public static Sprite Arrow(string name, bool pointsLeft, SKColor colour) => Round(name, colour, (canvas, c) =>
+    {
+        var d = pointsLeft ? 1 : -1;
+        using var chevron = new SKPath();
+        chevron.MoveTo(c + 8 * d, c - 18);
+        chevron.LineTo(c - 10 * d, c);
+        chevron.LineTo(c + 8 * d, c + 18);
+        ArtKit.Stroke(canvas, chevron, Palette.Icon, ArtKit.IconLine * 1.2f);
+    });
+
+    /// <summary>A round face button; <paramref name="mood"/> −1 sad, 0 so-so, 1 happy.</summary>
+    public static Sprite Face(string name, int mood, SKColor colour) => Round(name, colour, (canvas, c) =>
+    {
+        foreach (var dx in new[] { -12f, 12f })
+        {
+            using var eye = Circle(c + dx, c - 8, 5);
+            ArtKit.Fill(canvas, eye, Palette.Icon);
+        }
+        using var mouth = new SKPath();
+        mouth.MoveTo(c - 15, c + 12);
+        mouth.QuadTo(c, c + 12 + 12 * mood, c + 15, c + 12);
+        ArtKit.Stroke(canvas, mouth, Palette.Icon, ArtKit.IconLine * 0.8f);
+    });
+
+    /// <summary>A loudspeaker with a cross where its sound waves would be: sound is off.</summary>
+    public static Sprite MutedSpeaker() => ArtKit.Sprite("MutedSpeaker", 200, 160, 100, 80, canvas =>
+    {
+        using var glow = Circle(100, 80, 74);
+        ArtKit.Fill(canvas, glow, Palette.Tone(Palette.SkyBlue, 0.7f));
+        using var speaker = new SKPath();
+        speaker.MoveTo(46, 62);
+        speaker.LineTo(70, 62);
+        speaker.LineTo(102, 34);
+        speaker.LineTo(102, 126);
+        speaker.LineTo(70, 98);
+        speaker.LineTo(46, 98);
+        speaker.Close();
+        ArtKit.Shape(canvas, speaker, Palette.SkyBlue);
+        using var cross = new SKPath();
+        cross.MoveTo(122, 60);
+        cross.LineTo(158, 100);
+        cross.MoveTo(158, 60);
+        cross.LineTo(122, 100);
+        ArtKit.Stroke(canvas, cross, Palette.Coral, ArtKit.IconLine * 1.4f);
+    });
+
+    private static Sprite Round(string name, SKColor colour, Action<SKCanvas, float> icon)
+    {
+        const float r = 40, c = r + 12, size = 2 * c;
+        return ArtKit.Sprite(name, size, size, c, c, canvas =>
+        {
+            ArtKit.RoundButtonBase(canvas, c, c, r, colour);
+            icon(canvas, c);
+        });
+    }
+}

@@ -1,0 +1,83 @@
+using Chatterpup.Engine.Core;
+using Chatterpup.Engine.Storage;
+using Chatterpup.Frame;
+using Chatterpup.Platform;
+using Chatterpup.Testing;
+
+namespace Chatterpup.App.Tests.Scenes;
+
+/// <summary>
+/// One launch of the app in a fresh world (a fresh process) over the given stored settings, with recording
+/// stand-ins for the bridge, the sound bank, the dog and the app's lifetime.
+/// </summary>
+internal sealed class AppRun
+{
+    /// <summary>Longer than the whole loading sequence (101 × 0.05 s + 0.4 s, each wait rounded up to frames).</summary>
+    public const double LoaderSeconds = 7.5;
+
+    public AppRun(IPlayerPrefs? prefs = null)
+    {
+        Host = new TestHost();
+        World.Prefs = prefs ?? new MemoryPlayerPrefs();
+        ChatterpupApp.Install(World);
+        World.Services.Register<IAppLifetime>(Lifetime);
+        Bridge = KeptAlive<RecordingBridge>(AppComponent.BridgeObject);
+        Sounds = KeptAlive<RecordingSoundBank>(AppComponent.SoundBankObject);
+    }
+
+    public TestHost Host { get; }
+    public World World => Host.World;
+    public RecordingBridge Bridge { get; }
+    public RecordingSoundBank Sounds { get; }
+    public RecordingPet Pet { get; } = new();
+    public RecordingLifetime Lifetime { get; } = new();
+    public AppState App => World.Services.Require<AppState>();
+
+    /// <summary>Starts the loader and hands over the language, as the host does.</summary>
+    public AppRun StartLoader(string language = "Engleski")
+    {
+        World.Scenes.LoadNow(SceneList.Loader);
+        Host.Frame();
+        Host.Get(nameof(PrvoSve)).SendMessage("PromeniJezik", language);
+        Host.Frame();
+        return this;
+    }
+
+    public AppRun RunLoader()
+    {
+        Host.Run(LoaderSeconds);
+        return this;
+    }
+
+    /// <summary>Enters the main scene directly and runs its first frame, with the recording dog wired in.</summary>
+    public AppRun StartMain()
+    {
+        World.Scenes.LoadNow(SceneList.Main);
+        Host.Frame();
+        return WirePet();
+    }
+
+    public AppRun WirePet()
+    {
+        if (World.Scenes.CurrentIndex == SceneList.Main) Host.Get("1Glavni").GetComponent<GlavniEkran>()!.SkriptaMacka = Pet;
+        return this;
+    }
+
+    public KontrolaSve Switcher => Host.Get(KontrolaSve.ObjectName).GetComponent<KontrolaSve>()!;
+
+    /// <summary>Indices of the screens shown now.</summary>
+    public IEnumerable<int> ShownScreens => Switcher.Ekrani.Select((s, i) => (s, i)).Where(x => x.s!.ActiveSelf).Select(x => x.i);
+
+    public void Screen(string index)
+    {
+        Host.Get(KontrolaSve.ObjectName).SendMessage("UkljuciEkran", index);
+        Host.Frame();
+    }
+
+    private T KeptAlive<T>(string name) where T : Component, new()
+    {
+        var obj = World.CreateObject(name);
+        World.Scenes.KeepAlive(obj);
+        return obj.AddComponent<T>();
+    }
+}
