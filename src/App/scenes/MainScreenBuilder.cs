@@ -33,6 +33,9 @@ public static class MainScreenBuilder
         var screen = world.CreateObject(ScreenName);
         RoomBuilder.Build(world, screen);
         DogPuppet.Build(world, screen);
+        // The handler comes before the wardrobe, so that in the frame where the back key closes the wardrobe
+        // the handler still sees it open and does not quit as well.
+        var handler = world.CreateObject("1Glavni", screen).AddComponent<GlavniEkran>();
         var standard = world.CreateObject("2Standardni", screen);
         var ui = MainScreenUiBuilder.Build(world, standard);
         MakeButtons(ui);
@@ -41,7 +44,6 @@ public static class MainScreenBuilder
         standard.AddComponent<StandardniEkran>().kovceg = ui.Chest;
         var wardrobe = WardrobeStandIn.Build(world, screen, standard, labels, camera);
 
-        var handler = world.CreateObject("1Glavni", screen).AddComponent<GlavniEkran>();
         handler.StandardniEkran = standard;
         handler.DressUpEkran = wardrobe;
         handler.HudCamera = camera;

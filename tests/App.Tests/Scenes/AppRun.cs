@@ -59,9 +59,15 @@ internal sealed class AppRun
 
     public AppRun WirePet()
     {
-        if (World.Scenes.CurrentIndex == SceneList.Main) Host.Get("1Glavni").GetComponent<GlavniEkran>()!.SkriptaMacka = Pet;
+        if (World.Scenes.CurrentIndex == SceneList.Main) Object("1Glavni").GetComponent<GlavniEkran>()!.SkriptaMacka = Pet;
         return this;
     }
+
+    /// <summary>An object of the current scene by name, shown or hidden.</summary>
+    public GameObject Object(string name)
+        => World.Scenes.Current.RootObjects.SelectMany(r => r.Transform.SelfAndDescendants())
+               .FirstOrDefault(t => t.GameObject.Name == name)?.GameObject
+           ?? throw new InvalidOperationException($"the scene has no object named '{name}'");
 
     public KontrolaSve Switcher => Host.Get(KontrolaSve.ObjectName).GetComponent<KontrolaSve>()!;
 

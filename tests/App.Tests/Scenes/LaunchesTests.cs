@@ -1,0 +1,36 @@
+using Chatterpup.Engine.Storage;
+using Chatterpup.Frame;
+
+namespace Chatterpup.App.Tests.Scenes;
+
+/// <summary>Launches of the app one after another: each a fresh world (process) over the same stored settings.</summary>
+public sealed class LaunchesTests
+{
+    [Fact]
+    public void First_launch_tutorial_then_second_launch_continue_then_fifth_launch_rating_prompt()
+    {
+        var prefs = new MemoryPlayerPrefs();
+
+        var first = new AppRun(prefs).StartLoader().RunLoader();
+        Assert.Equal(SceneList.Tutorial, first.World.Scenes.CurrentIndex);
+        first.Host.Click(xDugme.ButtonName);
+        Assert.Equal(SceneList.Main, first.World.Scenes.CurrentIndex);
+        first.Host.Frame();
+        Assert.Equal(new[] { 0 }, first.ShownScreens);
+        Assert.Empty(first.Bridge.Requests);
+
+        var second = new AppRun(prefs).StartLoader().RunLoader();
+        second.Host.Click(FakeLoader.ContinueButtonName);
+        second.Host.Frame();
+        Assert.Equal(SceneList.Main, second.World.Scenes.CurrentIndex);
+        Assert.Equal(new[] { 0 }, second.ShownScreens);
+        Assert.Equal(new[] { "Reklame Pocetak" }, second.Bridge.Requests);
+
+        for (var launch = 3; launch <= 4; launch++) new AppRun(prefs).StartLoader();
+        var fifth = new AppRun(prefs).StartLoader().RunLoader();
+        fifth.Host.Click(FakeLoader.ContinueButtonName);
+        fifth.Host.Frame();
+        Assert.Equal(4, prefs.GetInt(PrvoSve.SessionKey));
+        Assert.Equal(new[] { 6 }, fifth.ShownScreens);
+    }
+}

@@ -1,0 +1,105 @@
+using Chatterpup.App.Tests.Locale;
+using Chatterpup.Engine.Input;
+using Chatterpup.Engine.Rendering;
+using Chatterpup.Frame;
+using Chatterpup.Locale;
+using Chatterpup.Scenes;
+
+namespace Chatterpup.App.Tests.Scenes;
+
+public sealed class ScreensTests
+{
+    [Theory]
+    [InlineData("1", "xDugme", 0)]
+    [InlineData("1", "ContactDugme", 2)]
+    [InlineData("1", "HowToDugme", 3)]
+    [InlineData("2", "xDugme", 1)]
+    [InlineData("3", "xDugme", 1)]
+    [InlineData("5", "MiniDuugmmeClose", 0)]
+    [InlineData("7", "OKDugme", 0)]
+    public void Screen_buttons_lead_to_their_screens(string screen, string button, int expected)
+    {
+        var run = MainScene();
+        run.Screen(screen);
+
+        run.Host.Click(button);
+
+        Assert.Equal(new[] { expected }, run.ShownScreens);
+    }
+
+    [Theory]
+    [InlineData("1", 0)]
+    [InlineData("2", 1)]
+    [InlineData("3", 1)]
+    [InlineData("5", 0)]
+    [InlineData("6", 0)]
+    [InlineData("7", 0)]
+    public void The_back_key_leaves_a_screen_without_quitting(string screen, int expected)
+    {
+        var run = MainScene();
+        run.Screen(screen);
+
+        run.Host.Key(Key.Escape);
+
+        Assert.Equal(new[] { expected }, run.ShownScreens);
+        Assert.Equal(0, run.Lifetime.QuitRequests);
+    }
+
+    [Fact]
+    public void The_rating_prompt_stand_in_goes_away_on_any_tap_with_a_click()
+    {
+        var run = MainScene();
+        run.Screen("6");
+
+        run.Host.Click(run.Host.ScreenOf("DugmeHappy") + new System.Numerics.Vector2(0, 200));
+
+        Assert.Equal(new[] { 0 }, run.ShownScreens);
+        Assert.Equal(new[] { GlavniEkran.ClickSound }, run.Sounds.Played);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_wardrobe_stand_in_gives_the_screen_back_to_the_standard_part(bool backKey)
+    {
+        var run = MainScene();
+        run.Host.Click("DugmeDressUp");
+        Assert.Null(run.World.Find("2Standardni"));
+
+        if (backKey) run.Host.Key(Key.Escape);
+        else run.Host.Click("xDressDugme");
+
+        Assert.NotNull(run.World.Find("2Standardni"));
+        Assert.Null(run.World.Find(WardrobeStandIn.ObjectName));
+    }
+
+    [Theory]
+    [InlineData(SceneList.Tutorial, 27)]
+    [InlineData(SceneList.FoodDrop, 107)]
+    [InlineData(SceneList.WatchOut, 108)]
+    [InlineData(SceneList.Spikes, 109)]
+    [InlineData(SceneList.Jump, 105)]
+    [InlineData(SceneList.Mastermind, 110)]
+    [InlineData(SceneList.TicTacToe, 111)]
+    [InlineData(SceneList.Flappy, 106)]
+    public void Stand_in_scenes_show_their_name_and_close_to_the_main_scene(int scene, int titleEntry)
+    {
+        var run = new AppRun();
+        run.World.Prefs.SetString(Languages.PrefsKey, "Nemacki");
+        run.World.Scenes.LoadNow(scene);
+        run.Host.Frame();
+        Assert.Equal(LocaleTestKit.Real(TableKind.Scaled, "Nemacki").Texts[titleEntry], run.Host.Get("Title").GetComponent<TextLabel>()!.Text);
+
+        run.Host.Click(run.Host.ScreenOf("Title"));
+        Assert.Equal(scene, run.World.Scenes.CurrentIndex);
+        run.Host.Click(xDugme.ButtonName);
+        Assert.Equal(SceneList.Main, run.World.Scenes.CurrentIndex);
+    }
+
+    private static AppRun MainScene()
+    {
+        var run = new AppRun();
+        run.App.PrviPut = false;
+        return run.StartMain();
+    }
+}
