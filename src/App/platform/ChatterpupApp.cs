@@ -1,11 +1,12 @@
 using Chatterpup.Engine.Core;
 using Chatterpup.Scenes;
+using Chatterpup.Sounds;
 
 namespace Chatterpup.Platform;
 
 /// <summary>
-/// The app's bootstrap, called once by the host before the first scene loads: the process state and the
-/// scene list. The host then loads scene 0 (or, with a developer option, any scene after
+/// The app's bootstrap, called once by the host before the first scene loads: the process state, the
+/// synthesized sounds and the scene list. The host then loads scene 0 (or, with a developer option, any scene after
 /// <see cref="CreateKeptAliveObjects"/>).
 /// </summary>
 public static class ChatterpupApp
@@ -13,6 +14,7 @@ public static class ChatterpupApp
     public static void Install(World world)
     {
         if (world.Services.Get<AppState>() == null) world.Services.Register(new AppState());
+        if (world.Services.Get<SoundClips>() == null) world.Services.Register(new SoundClips(SoundCatalog.Build()));
         AppScenes.Register(world);
     }
 

@@ -8,7 +8,7 @@ namespace Chatterpup.Scenes;
 
 /// <summary>
 /// Scene 2 "glavna": the camera, the eight screens under their switcher, the scene's localizer with every
-/// localized label, and the developer language key. Only the main screen starts shown; the switcher
+/// localized label, the developer language key and the sound bank. Only the main screen starts shown; the switcher
 /// decides on its first frame which screen opens.
 /// </summary>
 public static class MainScene
@@ -34,6 +34,7 @@ public static class MainScene
         control.AddComponent<KontrolaSve>().Ekrani = screens;
         control.AddComponent<kontrolaEkrana>();
         AddLocalizer(world, labels);
+        SoundBankBuilder.Build(world);
     }
 
     private static void AddLocalizer(World world, MainSceneLabels labels)

@@ -1,17 +1,24 @@
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Storage;
 using Chatterpup.Frame;
+using Chatterpup.App.Tests.Bridge;
+using Chatterpup.App.Tests.Sounds;
 using Chatterpup.Platform;
+using Chatterpup.Scenes;
 using Chatterpup.Testing;
 
 namespace Chatterpup.App.Tests.Scenes;
 
 /// <summary>
-/// One launch of the app in a fresh world (a fresh process) over the given stored settings, with recording
-/// stand-ins for the bridge, the sound bank, the dog and the app's lifetime.
+/// One launch of the app in a fresh world (a fresh process) over the given stored settings, with a fake host,
+/// recorders on the bridge and on the main scene's sound bank, a recording dog and a recording lifetime.
+/// The bridge is made up front, as a start in any scene does; the loader's own copy then removes itself.
 /// </summary>
 internal sealed class AppRun
 {
+    /// <summary>The sounds are deterministic and slow to make: every run shares one set.</summary>
+    private static readonly Lazy<SoundClips> Clips = new(() => new SoundClips(BuiltSounds.Catalog));
+
     /// <summary>Longer than the whole loading sequence (101 × 0.05 s + 0.4 s, each wait rounded up to frames).</summary>
     public const double LoaderSeconds = 7.5;
 
@@ -19,16 +26,21 @@ internal sealed class AppRun
     {
         Host = new TestHost();
         World.Prefs = prefs ?? new MemoryPlayerPrefs();
-        ChatterpupApp.Install(World);
+        World.Services.Register(Clips.Value);
+        World.Services.Register<IHostActivity>(new FakeHost(HostCalls));
         World.Services.Register<IAppLifetime>(Lifetime);
-        Bridge = KeptAlive<RecordingBridge>(AppComponent.BridgeObject);
-        Sounds = KeptAlive<RecordingSoundBank>(AppComponent.SoundBankObject);
+        ChatterpupApp.Install(World);
+        ChatterpupApp.CreateKeptAliveObjects(World);
+        Bridge = Host.Get(AppComponent.BridgeObject).AddComponent<RecordingBridge>();
     }
 
     public TestHost Host { get; }
     public World World => Host.World;
     public RecordingBridge Bridge { get; }
-    public RecordingSoundBank Sounds { get; }
+    public RecordingSoundBank Sounds { get; private set; } = new();
+
+    /// <summary>The host's calls, as "host Method arguments…".</summary>
+    public List<string> HostCalls { get; } = new();
     public RecordingPet Pet { get; } = new();
     public RecordingLifetime Lifetime { get; } = new();
     public AppState App => World.Services.Require<AppState>();
@@ -53,13 +65,9 @@ internal sealed class AppRun
     public AppRun StartMain()
     {
         World.Scenes.LoadNow(SceneList.Main);
+        Object("1Glavni").GetComponent<GlavniEkran>()!.SkriptaMacka = Pet;
+        Sounds = Host.Get(AppComponent.SoundBankObject).AddComponent<RecordingSoundBank>();
         Host.Frame();
-        return WirePet();
-    }
-
-    public AppRun WirePet()
-    {
-        if (World.Scenes.CurrentIndex == SceneList.Main) Object("1Glavni").GetComponent<GlavniEkran>()!.SkriptaMacka = Pet;
         return this;
     }
 
@@ -78,12 +86,5 @@ internal sealed class AppRun
     {
         Host.Get(KontrolaSve.ObjectName).SendMessage("UkljuciEkran", index);
         Host.Frame();
-    }
-
-    private T KeptAlive<T>(string name) where T : Component, new()
-    {
-        var obj = World.CreateObject(name);
-        World.Scenes.KeepAlive(obj);
-        return obj.AddComponent<T>();
     }
 }

@@ -18,6 +18,7 @@ public sealed class LaunchesTests
         first.Host.Frame();
         Assert.Equal(new[] { 0 }, first.ShownScreens);
         Assert.Empty(first.Bridge.Requests);
+        Assert.DoesNotContain(first.HostCalls, c => c.StartsWith("host Reklame", StringComparison.Ordinal));
 
         var second = new AppRun(prefs).StartLoader().RunLoader();
         second.Host.Click(FakeLoader.ContinueButtonName);
@@ -25,6 +26,7 @@ public sealed class LaunchesTests
         Assert.Equal(SceneList.Main, second.World.Scenes.CurrentIndex);
         Assert.Equal(new[] { 0 }, second.ShownScreens);
         Assert.Equal(new[] { "Reklame Pocetak" }, second.Bridge.Requests);
+        Assert.Contains("host Reklame PocetniDeo", second.HostCalls);
 
         for (var launch = 3; launch <= 4; launch++) new AppRun(prefs).StartLoader();
         var fifth = new AppRun(prefs).StartLoader().RunLoader();
