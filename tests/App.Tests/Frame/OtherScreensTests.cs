@@ -1,13 +1,14 @@
 using Chatterpup.App.Tests.Locale;
+using Chatterpup.App.Tests.Scenes;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Frame;
 using Chatterpup.Locale;
 using Chatterpup.Scenes;
 
-namespace Chatterpup.App.Tests.Scenes;
+namespace Chatterpup.App.Tests.Frame;
 
-public sealed class ScreensTests
+public sealed class OtherScreensTests
 {
     [Theory]
     [InlineData("1", "xDugme", 0)]

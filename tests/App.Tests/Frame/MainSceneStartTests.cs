@@ -1,7 +1,8 @@
+using Chatterpup.App.Tests.Scenes;
 using Chatterpup.Engine.Storage;
 using Chatterpup.Frame;
 
-namespace Chatterpup.App.Tests.Scenes;
+namespace Chatterpup.App.Tests.Frame;
 
 public sealed class MainSceneStartTests
 {

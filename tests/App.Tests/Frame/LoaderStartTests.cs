@@ -1,4 +1,5 @@
 using Chatterpup.App.Tests.Locale;
+using Chatterpup.App.Tests.Scenes;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
@@ -7,9 +8,9 @@ using Chatterpup.Frame;
 using Chatterpup.Locale;
 using Chatterpup.Scenes;
 
-namespace Chatterpup.App.Tests.Scenes;
+namespace Chatterpup.App.Tests.Frame;
 
-public sealed class LoaderSceneTests
+public sealed class LoaderStartTests
 {
     [Fact]
     public void First_launch_fills_the_bar_from_its_left_edge_then_opens_the_tutorial_without_an_advert()

@@ -1,9 +1,10 @@
+using Chatterpup.App.Tests.Scenes;
 using Chatterpup.Frame;
 using Chatterpup.Platform;
 
-namespace Chatterpup.App.Tests.Scenes;
+namespace Chatterpup.App.Tests.Frame;
 
-public sealed class SoundBankSceneTests
+public sealed class ZvuciSveTests
 {
     public static readonly TheoryData<int> Numbers = new(1, 2, 3, 4, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 17, 19, 20, 21, 22, 23, 24);
 
@@ -14,12 +15,12 @@ public sealed class SoundBankSceneTests
         var bank = Bank();
         var source = bank.Zvuci[number]!;
         source.Play();
-        source.Time = 0.01f;
+        source.PlaybackTime = 0.01f;
 
         bank.GameObject.SendMessage("PustiZvuk", number);
 
         Assert.True(source.IsPlaying);
-        Assert.Equal(0f, source.Time);
+        Assert.Equal(0f, source.PlaybackTime);
         Assert.Equal(new[] { number }, bank.Zvuci.Where(s => s is { IsPlaying: true }).Select(s => bank.Zvuci.IndexOf(s)));
     }
 

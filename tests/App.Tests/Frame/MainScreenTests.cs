@@ -1,9 +1,10 @@
+using Chatterpup.App.Tests.Scenes;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Input;
 using Chatterpup.Frame;
 using Chatterpup.Platform;
 
-namespace Chatterpup.App.Tests.Scenes;
+namespace Chatterpup.App.Tests.Frame;
 
 public sealed class MainScreenTests
 {
