@@ -1,66 +1,52 @@
 using Chatterpup.App.Tests.Art;
-using Chatterpup.Engine.Rendering;
-using Chatterpup.Platform;
-using Chatterpup.Testing;
+using Chatterpup.Engine.Storage;
+using Chatterpup.Frame;
 using SkiaSharp;
 
 namespace Chatterpup.App.Tests.Scenes;
 
+/// <summary>
+/// Draws every screen of the frame to PNG (scene-preview/ next to the tests, with a contact sheet of all of
+/// them) for a look, and checks that each one is a drawing rather than an empty or flat frame.
+/// </summary>
 public sealed class ScenePictureTests
 {
-    [Fact]
-    public void Pictures()
+    private const int Width = 540, Height = 960;
+
+    private static readonly (string Name, Action<AppRun> Show)[] Shots =
     {
-        var host = new TestHost();
-        ChatterpupApp.Install(host.World);
-        host.World.Prefs.SetString("tutorijal", "aaaa");
-        host.World.Scenes.LoadNow(2);
-        host.Frames(3);
-        Save(host, "main.png");
-        host.Get("2Standardni").SendMessage("ProverioVideo", "ima");
-        host.Click("settingsBtn");
-        host.Frames(30);
-        Save(host, "main-menu.png");
-        host.Click("DugmeDressUp");
-        host.Frames(2);
-        Save(host, "main-wardrobe.png");
-        host.Click("xDressDugme");
-        foreach (var i in new[] { 1, 2, 3, 5, 6, 7 })
-        {
-            host.Get("KontrolaSve").SendMessage("UkljuciEkran", i.ToString());
-            host.Frames(2);
-            Save(host, $"screen{i}.png");
-        }
-        host.World.Scenes.LoadNow(0);
-        host.Get("PrvoSve").SendMessage("PromeniJezik", "Engleski");
-        host.Run(2.5);
-        Save(host, "loader-mid.png");
-        host.Run(3.5);
-        Save(host, "loader-end.png");
-        host.World.Scenes.LoadNow(9);
-        host.Frames(2);
-        Save(host, "flappy.png");
-    }
+        ("loader-loading", r => { r.StartLoader(); r.Host.Run(3); }),
+        ("loader-continue", r => { r.World.Prefs.SetString(FakeLoader.TutorialKey, "aaaa"); r.StartLoader().RunLoader(); }),
+        ("main", r => r.StartMain()),
+        ("main-menu", r => { r.StartMain(); r.Host.Get("2Standardni").SendMessage("ProverioVideo", "ima"); r.Host.Click("settingsBtn"); r.Host.Run(0.5); }),
+        ("main-wardrobe", r => { r.StartMain(); r.Host.Click("DugmeDressUp"); }),
+        ("screen1-settings", r => { r.StartMain(); r.Screen("1"); }),
+        ("screen2-contact", r => { r.StartMain(); r.Screen("2"); }),
+        ("screen3-howto", r => { r.StartMain(); r.Screen("3"); }),
+        ("screen5-games", r => { r.StartMain(); r.Screen("5"); }),
+        ("screen6-rating", r => { r.StartMain(); r.Screen("6"); }),
+        ("screen7-nosound", r => { r.StartMain(); r.Screen("7"); }),
+        ("scene9-flappy", r => { r.World.Scenes.LoadNow(SceneList.Flappy); r.Host.Frame(); }),
+    };
 
     [Fact]
-    public void Sheet()
+    public void Every_screen_renders_as_a_drawing()
     {
-        var dir = Path.Combine(AppContext.BaseDirectory, "scene-preview");
-        var files = Directory.GetFiles(dir, "*.png").Where(f => !f.Contains("sheet")).OrderBy(f => f).ToArray();
-        using var sheet = new SKBitmap(270 * 4, 480 * ((files.Length + 3) / 4));
+        var folder = Path.Combine(AppContext.BaseDirectory, "scene-preview");
+        const int columns = 4, w = Width / 2, h = Height / 2;
+        using var sheet = new SKBitmap(columns * w, (Shots.Length + columns - 1) / columns * h);
         using var canvas = new SKCanvas(sheet);
         canvas.Clear(SKColors.Black);
-        for (var i = 0; i < files.Length; i++)
+        for (var i = 0; i < Shots.Length; i++)
         {
-            using var img = SKBitmap.Decode(files[i]);
-            canvas.DrawBitmap(img, new SKRect(i % 4 * 270, i / 4 * 480, i % 4 * 270 + 268, i / 4 * 480 + 478));
+            var run = new AppRun(new MemoryPlayerPrefs());
+            run.App.PrviPut = false;
+            Shots[i].Show(run);
+            using var picture = PreviewRenderer.Render(run.World, run.Host.MainCamera.WorldView, Width, Height, SKColors.Black);
+            Assert.True(picture.Pixels.Distinct().Count() > 200, $"{Shots[i].Name} should show a drawing");
+            PreviewRenderer.SavePng(picture, Path.Combine(folder, Shots[i].Name + ".png"));
+            canvas.DrawBitmap(picture, new SKRect(i % columns * w, i / columns * h, i % columns * w + w - 2, i / columns * h + h - 2));
         }
-        PreviewRenderer.SavePng(sheet, Path.Combine(dir, "sheet.png"));
-    }
-
-    private static void Save(TestHost host, string name)
-    {
-        using var bmp = PreviewRenderer.Render(host.World, host.MainCamera.WorldView, 540, 960, SKColors.Gray);
-        PreviewRenderer.SavePng(bmp, Path.Combine(AppContext.BaseDirectory, "scene-preview", name));
+        PreviewRenderer.SavePng(sheet, Path.Combine(folder, "sheet.png"));
     }
 }
