@@ -14,6 +14,7 @@ public static class Program
         ["sounds"] = args => Sounds.SoundBankBench.Run(Option(args, "--sounds-wav")),
         ["audio"] = _ => Audio.AudioBenches.Run(),
         ["desktop"] = _ => Desktop.DesktopFrameBench.Run(),
+        ["scenes"] = _ => Scenes.SceneBench.Run(),
     };
 
     public static int Main(string[] args)

@@ -1,4 +1,3 @@
-using Chatterpup.Art;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Frame;

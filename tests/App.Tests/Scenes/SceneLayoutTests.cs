@@ -1,6 +1,5 @@
 using System.Numerics;
 using Chatterpup.Engine.Animation;
-using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Physics;
 using Chatterpup.Engine.Rendering;

@@ -1,5 +1,3 @@
-using Chatterpup.Platform;
-
 namespace Chatterpup.Frame.Placeholders;
 
 /// <summary>A stand-in screen of the main scene: its linked buttons switch screens, with the click sound.</summary>
