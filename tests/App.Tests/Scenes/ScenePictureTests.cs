@@ -1,4 +1,6 @@
 using Chatterpup.App.Tests.Art;
+using Chatterpup.Desktop.Rendering;
+using Chatterpup.Engine.Diagnostics;
 using Chatterpup.Engine.Storage;
 using Chatterpup.Frame;
 using SkiaSharp;
@@ -6,11 +8,13 @@ using SkiaSharp;
 namespace Chatterpup.App.Tests.Scenes;
 
 /// <summary>
-/// Draws every screen of the frame to PNG (scene-preview/ next to the tests, with a contact sheet of all of
-/// them) for a look, and checks that each one is a drawing rather than an empty or flat frame.
+/// Draws every screen of the frame to PNG with the desktop's own renderer (scene-preview/ next to the tests,
+/// with a contact sheet of all of them) for a look, and checks that each one is a drawing rather than an
+/// empty or flat frame.
 /// </summary>
 public sealed class ScenePictureTests
 {
+    /// <summary>The test host's screen, 9:16.</summary>
     private const int Width = 540, Height = 960;
 
     private static readonly (string Name, Action<AppRun> Show)[] Shots =
@@ -33,6 +37,9 @@ public sealed class ScenePictureTests
     public void Every_screen_renders_as_a_drawing()
     {
         var folder = Path.Combine(AppContext.BaseDirectory, "scene-preview");
+        var log = new MemoryLog();
+        using var fonts = new FontCatalog(log);
+        using var renderer = new OffscreenRenderer(fonts, log);
         const int columns = 4, w = Width / 2, h = Height / 2;
         using var sheet = new SKBitmap(columns * w, (Shots.Length + columns - 1) / columns * h);
         using var canvas = new SKCanvas(sheet);
@@ -42,7 +49,7 @@ public sealed class ScenePictureTests
             var run = new AppRun(new MemoryPlayerPrefs());
             run.App.PrviPut = false;
             Shots[i].Show(run);
-            using var picture = PreviewRenderer.Render(run.World, run.Host.MainCamera.WorldView, Width, Height, SKColors.Black);
+            using var picture = renderer.Render(run.World);
             Assert.True(picture.Pixels.Distinct().Count() > 200, $"{Shots[i].Name} should show a drawing");
             PreviewRenderer.SavePng(picture, Path.Combine(folder, Shots[i].Name + ".png"));
             canvas.DrawBitmap(picture, new SKRect(i % columns * w, i / columns * h, i % columns * w + w - 2, i / columns * h + h - 2));
