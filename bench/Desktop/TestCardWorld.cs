@@ -1,4 +1,4 @@
-using Chatterpup.Desktop.TestCard;
+using Chatterpup.Bench.Desktop.TestCard;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Diagnostics;
 

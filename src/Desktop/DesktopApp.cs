@@ -25,6 +25,8 @@ public static class DesktopApp
         var dataDir = DataFolder.Prepare(options.DataDir);
         CheckScreenshotFolder(options);
         var world = new World(log) { Random = new RandomSource((ulong)Stopwatch.GetTimestamp()) };
+        var lifetime = new DesktopLifetime();
+        world.Services.Register<Chatterpup.Platform.IAppLifetime>(lifetime);
         ScenesInstaller.Install(world);
         var startScene = StartScene(world, options);
         // Settings and fonts load while the window opens; the window has to be made on this thread.
@@ -43,8 +45,9 @@ public static class DesktopApp
             HostInstaller.Install(world, options, devices, hostLog, log);
             using var offscreen = new OffscreenRenderer(fonts.Value, log);
             world.Screen.Capture = new FrameCapture(world, offscreen);
-            using var loop = new FrameLoop(world, session, fonts.Value, options, clock, log);
+            using var loop = new FrameLoop(world, session, fonts.Value, options, clock, lifetime, log);
             log.Info($"sound: {devices.Output.Description}; microphone: {devices.MicrophoneDescription}; data: {dataDir}");
+            ScenesInstaller.PrepareStart(world, startScene);
             world.Scenes.LoadNow(startScene);
             loop.Run();
             world.Screen.Capture = null;

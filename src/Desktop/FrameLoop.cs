@@ -23,13 +23,15 @@ internal sealed class FrameLoop : IDisposable
     private readonly DesktopOptions _options;
     private readonly Stopwatch _clock;
     private readonly ILog _log;
+    private readonly DesktopLifetime _lifetime;
     private readonly FrameStats _stats = new();
     private bool _screenshotTaken;
     private int _sleepTimeout = ScreenInfo.NeverSleep;
     private (string Mode, string Text) _drawing = ("", "");
 
-    public FrameLoop(World world, WindowSession session, FontCatalog fonts, DesktopOptions options, Stopwatch clock, ILog log)
+    public FrameLoop(World world, WindowSession session, FontCatalog fonts, DesktopOptions options, Stopwatch clock, DesktopLifetime lifetime, ILog log)
     {
+        _lifetime = lifetime;
         _world = world;
         _session = session;
         _options = options;
@@ -50,7 +52,7 @@ internal sealed class FrameLoop : IDisposable
         {
             var now = _clock.Elapsed.TotalSeconds;
             _session.Input.PollAll(now);
-            if (_session.Input.QuitRequested || now >= (_options.QuitAfterSeconds ?? double.PositiveInfinity)) break;
+            if (_session.Input.QuitRequested || _lifetime.QuitRequested || now >= (_options.QuitAfterSeconds ?? double.PositiveInfinity)) break;
             if (_session.Input.LayoutChanged) ApplyLayout();
 
             var start = Stopwatch.GetTimestamp();

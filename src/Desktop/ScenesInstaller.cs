@@ -1,13 +1,16 @@
-using Chatterpup.Desktop.TestCard;
 using Chatterpup.Engine.Core;
+using Chatterpup.Platform;
 
 namespace Chatterpup.Desktop;
 
-/// <summary>
-/// The one place the executable learns what it runs: fills the world's scene list. Today that is the test
-/// card; the app's scene list takes its place here.
-/// </summary>
+/// <summary>The one place the executable learns what it runs: the app's bootstrap and its start scene.</summary>
 public static class ScenesInstaller
 {
-    public static void Install(World world) => TestCardScene.Register(world, 0);
+    public static void Install(World world) => ChatterpupApp.Install(world);
+
+    /// <summary>Starting anywhere but the loader needs what the loader would have left alive.</summary>
+    public static void PrepareStart(World world, int startScene)
+    {
+        if (startScene != 0) ChatterpupApp.CreateKeptAliveObjects(world);
+    }
 }

@@ -1,6 +1,5 @@
 using Chatterpup.Desktop.Audio;
 using Chatterpup.Desktop.Cli;
-using Chatterpup.Desktop.TestCard;
 using Chatterpup.Engine.Audio;
 using Chatterpup.Engine.Diagnostics;
 using Chatterpup.Testing;
@@ -30,7 +29,7 @@ public class SoundPathTests
         host.Scene(w =>
         {
             var source = w.CreateObject("chime").AddComponent<AudioSource>();
-            source.Clip = Chime.CreateClip();
+            source.Clip = Tone();
             source.PlayOnEnable = true;
         });
         host.World.Audio.RendersInFrameLoop = false;
@@ -104,5 +103,12 @@ public class SoundPathTests
             interleaved.Fill(0.7f);
             throw new InvalidOperationException("broken");
         }
+    }
+
+    private static AudioClip Tone()
+    {
+        var pcm = new float[24000];
+        for (var i = 0; i < pcm.Length; i++) pcm[i] = 0.5f * MathF.Sin(i * 2 * MathF.PI * 660 / 48000);
+        return AudioClip.FromSamples("tone", pcm, 1, 48000);
     }
 }

@@ -3,7 +3,7 @@ using Chatterpup.Engine.Audio;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
 
-namespace Chatterpup.Desktop.TestCard;
+namespace Chatterpup.Bench.Desktop.TestCard;
 
 /// <summary>
 /// Records from the world's microphone while shown and shows how loud it hears: a bar scaled by the loudness

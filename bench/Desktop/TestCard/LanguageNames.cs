@@ -1,6 +1,6 @@
 using Chatterpup.Engine.Text;
 
-namespace Chatterpup.Desktop.TestCard;
+namespace Chatterpup.Bench.Desktop.TestCard;
 
 /// <summary>The display names of the app's 19 languages, as the language chooser shows them.</summary>
 public static class LanguageNames

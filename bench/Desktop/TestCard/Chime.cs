@@ -1,6 +1,6 @@
 using Chatterpup.Engine.Audio;
 
-namespace Chatterpup.Desktop.TestCard;
+namespace Chatterpup.Bench.Desktop.TestCard;
 
 /// <summary>The test card's tap sound: a soft two-note bell, synthesized once.</summary>
 public static class Chime

@@ -4,7 +4,7 @@ using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
 
-namespace Chatterpup.Desktop.TestCard;
+namespace Chatterpup.Bench.Desktop.TestCard;
 
 /// <summary>
 /// Makes the test card answer its input: a press rings the chime and shows a ring and a puff of sparks where it landed, the

@@ -3,7 +3,7 @@ using Chatterpup.Engine.Audio;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
 
-namespace Chatterpup.Desktop.TestCard;
+namespace Chatterpup.Bench.Desktop.TestCard;
 
 /// <summary>
 /// The first scene the desktop shell shows until the app's scenes arrive: the dog's face, every language's

@@ -1,7 +1,7 @@
 using Chatterpup.Engine.Rendering;
 using SkiaSharp;
 
-namespace Chatterpup.Desktop.TestCard;
+namespace Chatterpup.Bench.Desktop.TestCard;
 
 /// <summary>The test card's dog: a friendly face in the app's palette, drawn once as vector art (400 × 400 art units).</summary>
 public static class DogFaceDrawing

@@ -2,7 +2,7 @@ using System.Numerics;
 using Chatterpup.Engine.Rendering;
 using SkiaSharp;
 
-namespace Chatterpup.Desktop.TestCard;
+namespace Chatterpup.Bench.Desktop.TestCard;
 
 /// <summary>The test card's plain shapes: a rounded bar (meter track and fill) and a ring (where the pointer pressed).</summary>
 public static class CardShapes
