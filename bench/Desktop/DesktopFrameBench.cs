@@ -7,8 +7,9 @@ using SkiaSharp;
 namespace Chatterpup.Bench.Desktop;
 
 /// <summary>
-/// The desktop shell's budgets: a test-card frame (world step + draw) at 540 × 960 on CPU raster (≤ 6 ms)
-/// and on the GPU path (≤ 2 ms of CPU), start-up to the first frame (≤ 0.5 s) and resident memory (≤ 200 MB).
+/// The desktop shell's budgets: a frame (world step + draw) of the test card and of the app's main scene at
+/// 540 × 960 on CPU raster (≤ 6 ms) and on the GPU path (≤ 2 ms of CPU), start-up to the first frame (≤ 0.5 s)
+/// and resident memory (≤ 200 MB).
 /// The GPU and start-up parts need a display (run under xvfb-run where there is none).
 /// </summary>
 public static class DesktopFrameBench
@@ -18,19 +19,22 @@ public static class DesktopFrameBench
 
     public static void Run()
     {
-        Console.WriteLine("desktop test card 540x960:");
-        CpuRaster();
-        GpuFrameBench.Run();
+        foreach (var bench in BenchWorld.All)
+        {
+            Console.WriteLine($"desktop {bench.Name} 540x960:");
+            CpuRaster(bench);
+            GpuFrameBench.Run(bench);
+        }
         StartupBench.Run();
     }
 
-    private static void CpuRaster()
+    private static void CpuRaster(BenchWorld bench)
     {
         var log = new MemoryLog();
-        var world = TestCardWorld.Create(log);
+        var world = bench.Create(log);
         using var fonts = new FontCatalog(log);
         using var scene = new SceneRenderer(fonts, log);
-        using var surface = SKSurface.Create(new SKImageInfo(TestCardWorld.Width, TestCardWorld.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(BenchWorld.Width, BenchWorld.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         var step = new FrameTimes();
         var draw = new FrameTimes();
         var frame = new FrameTimes();
@@ -39,7 +43,7 @@ public static class DesktopFrameBench
         {
             if (i == Warmup) allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             var t0 = Stopwatch.GetTimestamp();
-            world.Step(TestCardWorld.Frame);
+            world.Step(BenchWorld.Frame);
             var t1 = Stopwatch.GetTimestamp();
             scene.Draw(world, surface.Canvas);
             surface.Flush();

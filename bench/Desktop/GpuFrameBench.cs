@@ -10,27 +10,27 @@ using static SDL.SDL3;
 namespace Chatterpup.Bench.Desktop;
 
 /// <summary>
-/// The test card through the window's GPU presenter: CPU time to record the frame (step + draw calls) and to
+/// A scene through the window's GPU presenter: CPU time to record the frame (step + draw calls) and to
 /// flush it to GL, and the swap, vsync off. With a software GL (llvmpipe under Xvfb) the flush is where the
 /// "GPU" rasterises on the CPU, so it is shown apart from the recording.
 /// </summary>
 internal static unsafe class GpuFrameBench
 {
-    public static void Run()
+    public static void Run(BenchWorld bench)
     {
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             Console.WriteLine($"  gpu: skipped, no display ({SDL_GetError()})");
             return;
         }
-        try { Measure(); }
+        try { Measure(bench); }
         finally { SDL_Quit(); }
     }
 
-    private static void Measure()
+    private static void Measure(BenchWorld bench)
     {
         var log = new MemoryLog();
-        using var window = SdlWindow.Open("bench", TestCardWorld.Width, TestCardWorld.Height, openGl: true);
+        using var window = SdlWindow.Open("bench", BenchWorld.Width, BenchWorld.Height, openGl: true);
         using var gpu = GlPresenter.TryCreate(window, log);
         if (gpu == null)
         {
@@ -38,7 +38,7 @@ internal static unsafe class GpuFrameBench
             return;
         }
         SDL_GL_SetSwapInterval(0);
-        var world = TestCardWorld.Create(log);
+        var world = bench.Create(log);
         using var fonts = new FontCatalog(log);
         using var scene = new SceneRenderer(fonts, log);
         var (w, h) = window.PixelSize;
@@ -48,7 +48,7 @@ internal static unsafe class GpuFrameBench
         for (var i = 0; i < DesktopFrameBench.Warmup + DesktopFrameBench.Frames; i++)
         {
             var t0 = Stopwatch.GetTimestamp();
-            world.Step(TestCardWorld.Frame);
+            world.Step(BenchWorld.Frame);
             scene.Draw(world, gpu.BeginFrame(box, w, h));
             var t1 = Stopwatch.GetTimestamp();
             gpu.Flush();

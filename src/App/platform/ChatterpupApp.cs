@@ -14,7 +14,7 @@ public static class ChatterpupApp
     public static void Install(World world)
     {
         if (world.Services.Get<AppState>() == null) world.Services.Register(new AppState());
-        if (world.Services.Get<SoundClips>() == null) world.Services.Register(new SoundClips(SoundCatalog.Build()));
+        if (world.Services.Get<SoundClips>() == null) world.Services.Register(new SoundClips(Task.Run(SoundCatalog.Build)));
         AppScenes.Register(world);
     }
 

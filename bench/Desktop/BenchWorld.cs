@@ -1,0 +1,39 @@
+using Chatterpup.Bench.Desktop.TestCard;
+using Chatterpup.Engine.Core;
+using Chatterpup.Engine.Diagnostics;
+using Chatterpup.Platform;
+
+namespace Chatterpup.Bench.Desktop;
+
+/// <summary>A world of 540 × 960 pixels showing one scene, built and stepped once: what the frame benches draw.</summary>
+internal sealed record BenchWorld(string Name, Func<ILog, World> Create)
+{
+    public const int Width = 540;
+    public const int Height = 960;
+    public const double Frame = 1.0 / 60;
+
+    public static readonly BenchWorld TestCard = new("test card", log => Started(log, w =>
+    {
+        TestCardScene.Register(w, 0);
+        w.Scenes.LoadNow(0);
+    }));
+
+    /// <summary>The app's main scene at idle, as after Continue (the dog, the room, every button).</summary>
+    public static readonly BenchWorld MainScene = new("main scene", log => Started(log, w =>
+    {
+        ChatterpupApp.Install(w);
+        ChatterpupApp.CreateKeptAliveObjects(w);
+        w.Scenes.LoadNow(2);
+    }));
+
+    public static readonly BenchWorld[] All = { TestCard, MainScene };
+
+    private static World Started(ILog log, Action<World> load)
+    {
+        var world = new World(log);
+        world.Screen.SetSize(Width, Height);
+        load(world);
+        for (var i = 0; i < 30; i++) world.Step(Frame);
+        return world;
+    }
+}
