@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Chatterpup.Desktop.Audio;
 using Chatterpup.Desktop.Cli;
 using Chatterpup.Desktop.Rendering;
@@ -27,6 +28,7 @@ public static class DesktopApp
         var world = new World(log) { Random = new RandomSource((ulong)Stopwatch.GetTimestamp()) };
         var lifetime = new DesktopLifetime();
         world.Services.Register<Chatterpup.Platform.IAppLifetime>(lifetime);
+        using var signals = QuitOnSignals(lifetime);
         ScenesInstaller.Install(world);
         var startScene = StartScene(world, options);
         // Settings and fonts load while the window opens; the window has to be made on this thread.
@@ -56,6 +58,27 @@ public static class DesktopApp
         {
             if (prefs.Loaded) prefs.Value.Save();
             SDL_Quit();
+        }
+    }
+
+    /// <summary>Ctrl+C and a polite kill end the frame loop like closing the window, so everything is flushed.</summary>
+    private static IDisposable QuitOnSignals(DesktopLifetime lifetime)
+    {
+        var registrations = new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP }
+            .Select(signal => PosixSignalRegistration.Create(signal, context =>
+            {
+                context.Cancel = true;
+                lifetime.Quit();
+            }))
+            .ToArray();
+        return new Disposables(registrations);
+    }
+
+    private sealed class Disposables(IDisposable[] items) : IDisposable
+    {
+        public void Dispose()
+        {
+            foreach (var item in items) item.Dispose();
         }
     }
 

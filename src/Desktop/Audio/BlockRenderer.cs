@@ -39,7 +39,12 @@ internal sealed class BlockRenderer
             if (!_failed) _log.Warn($"the sound source failed, playing silence: {e.GetType().Name}: {e.Message}");
             _failed = true;
         }
-        try { _tap?.Append(block); }
+        try
+        {
+            _tap?.Append(block);
+            // The header is brought up to date about once a second, so a run that is killed leaves a playable file.
+            if (_tap != null && FramesRendered / _source.SampleRate != (FramesRendered + frames) / _source.SampleRate) _tap.Flush();
+        }
         catch (IOException e)
         {
             if (!_failed) _log.Warn($"could not write the --audio-out file: {e.Message}");
