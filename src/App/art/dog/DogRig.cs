@@ -13,9 +13,10 @@ public sealed class DogRig
     private readonly IReadOnlyList<(string Zone, Transform Part, Rect Local)> _zones;
 
     internal DogRig(GameObject root, IReadOnlyDictionary<string, Transform> parts, DogHeadRig face, DogProps props,
-        IReadOnlyList<(string Zone, Transform Part, Rect Local)> zones)
+        IReadOnlyList<(string Zone, Transform Part, Rect Local)> zones, IReadOnlyList<SpriteRenderer> coat)
     {
         Root = root;
+        Coat = coat;
         Face = face;
         Props = props;
         _zones = zones;
@@ -32,6 +33,12 @@ public sealed class DogRig
     public GameObject Root { get; }
 
     public DogHeadRig Face { get; }
+
+    /// <summary>
+    /// The coat fills of the torso, tail and legs (not the belly or the head). A shared material with a main
+    /// texture on them dresses the dog in that pattern; the outline, shading and paws stay drawn above it.
+    /// </summary>
+    public IReadOnlyList<SpriteRenderer> Coat { get; }
     public DogProps Props { get; }
 
     /// <summary>Pivot on the floor under the body's centre, so leaning keeps the dog seated.</summary>
