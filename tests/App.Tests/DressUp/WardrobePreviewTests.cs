@@ -1,6 +1,8 @@
 using System.Numerics;
 using Chatterpup.Art.Dog;
+using Chatterpup.Art.Room;
 using Chatterpup.Art.Wardrobe;
+using Chatterpup.DressUp;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Testing;
 
@@ -26,5 +28,48 @@ public sealed class WardrobePreviewTests
         });
         using var bitmap = WardrobePreview.Render(host.World, 1440, 1400, new Rect(-7.2f, -5.6f, 14.4f, 14f));
         WardrobePreview.Save(bitmap, "headwear-sheet.png");
+    }
+
+    [Fact]
+    public void Suit_sheet_renders()
+    {
+        var host = new TestHost();
+        WardrobeTextures.Register(host.World.Resources);
+        var suits = new List<Material>();
+        host.Scene(w =>
+        {
+            for (var i = 0; i < OutfitCatalog.SuitCount; i++)
+            {
+                var dog = DogPuppet.Build(w, null);
+                dog.Root.Transform.LocalPosition = new Vector3(-8.4f + (i % 7) * 2.8f, i < 7 ? 0.6f : -5.6f, 0);
+                var suit = new Material("suit" + i) { MainTexture = w.Resources.LoadTexture(OutfitCatalog.SuitPath(i)) };
+                foreach (var coat in dog.Coat) coat.SharedMaterial = suit;
+                if (i == 4) dog.Tail.LocalEulerAngles = new Vector3(0, 0, 30);
+                if (i == 8) dog.LegFrontRight.LocalEulerAngles = new Vector3(0, 0, 40);
+            }
+        });
+        using var bitmap = WardrobePreview.Render(host.World, 1960, 1300, new Rect(-9.8f, -6f, 19.6f, 13f));
+        WardrobePreview.Save(bitmap, "suit-sheet.png");
+    }
+
+    [Fact]
+    public void Background_sheet_renders()
+    {
+        var host = new TestHost();
+        WardrobeTextures.Register(host.World.Resources);
+        host.Scene(w =>
+        {
+            for (var i = 0; i < OutfitCatalog.BackgroundCount; i++)
+            {
+                var group = w.CreateObject("room" + i);
+                group.Transform.LocalPosition = new Vector3(-8.6f + i * 5.75f, 0, 0);
+                var room = RoomBuilder.Build(w, group);
+                var wall = new Material("wall" + i) { MainTexture = w.Resources.LoadTexture(OutfitCatalog.BackgroundPath(i)) };
+                room.Wall.GetComponent<SpriteRenderer>()!.SharedMaterial = wall;
+                DogPuppet.Build(w, group);
+            }
+        });
+        using var bitmap = WardrobePreview.Render(host.World, 2300, 1000, new Rect(-11.5f, -5f, 23f, 10f));
+        WardrobePreview.Save(bitmap, "background-sheet.png");
     }
 }

@@ -1,0 +1,35 @@
+using Chatterpup.Art.Dog;
+using Chatterpup.DressUp;
+using Chatterpup.Engine.Rendering;
+using Chatterpup.Engine.Resources;
+using SkiaSharp;
+
+namespace Chatterpup.Art.Wardrobe;
+
+/// <summary>
+/// Draws the suit fabrics and the wallpapers and registers them as textures under the paths the wardrobe
+/// loads ("Odela/Textura0" … "Odela/Textura12", "Pozadine/poz0" … "Pozadine/poz3"). Call once at start-up,
+/// before the first scene is built.
+/// </summary>
+public static class WardrobeTextures
+{
+    /// <summary>Texture pixels per art unit: sharp at twice the window height the art is drawn for.</summary>
+    private const float PixelsPerArtUnit = 1.5f;
+
+    public static void Register(ResourceStore resources)
+    {
+        for (var i = 0; i < SuitPatterns.All.Count; i++)
+            resources.RegisterTexture(OutfitCatalog.SuitPath(i), Draw(OutfitCatalog.SuitPath(i), SuitPatterns.Width, SuitPatterns.Height, SuitPatterns.All[i]));
+        for (var i = 0; i < WallpaperArt.All.Count; i++)
+            resources.RegisterTexture(OutfitCatalog.BackgroundPath(i), Draw(OutfitCatalog.BackgroundPath(i), WallpaperArt.Width, WallpaperArt.Height, WallpaperArt.All[i]));
+    }
+
+    private static Texture Draw(string name, float width, float height, Action<SKCanvas> pattern)
+    {
+        var info = new SKImageInfo((int)MathF.Round(width * PixelsPerArtUnit), (int)MathF.Round(height * PixelsPerArtUnit), SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info) ?? throw new InvalidOperationException($"no raster surface of {info.Width} × {info.Height} for '{name}'");
+        surface.Canvas.Scale(PixelsPerArtUnit);
+        pattern(surface.Canvas);
+        return new Texture(name, surface.Snapshot());
+    }
+}
