@@ -16,8 +16,24 @@ internal static class WardrobePreview
 
     public static SKBitmap Render(World world, int width = 540, int height = 960, Rect? view = null)
     {
-        var v = view ?? MainView;
-        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        SKBitmap? bitmap = null;
+        try
+        {
+            bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            Draw(world, bitmap, view ?? MainView);
+            var done = bitmap;
+            bitmap = null;
+            return done;
+        }
+        finally
+        {
+            bitmap?.Dispose();
+        }
+    }
+
+    private static void Draw(World world, SKBitmap bitmap, Rect v)
+    {
+        var (width, height) = (bitmap.Width, bitmap.Height);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(new SKColor(0xCF, 0xEC, 0xE3));
         var toPixels = SKMatrix.CreateScale(width / v.Width, -height / v.Height)
@@ -32,7 +48,6 @@ internal static class WardrobePreview
                 case TextLabel t: DrawLabel(canvas, toPixels, t); break;
             }
         }
-        return bitmap;
     }
 
     public static string Save(SKBitmap bitmap, string fileName)

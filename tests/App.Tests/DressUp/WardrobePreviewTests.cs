@@ -72,4 +72,21 @@ public sealed class WardrobePreviewTests
         using var bitmap = WardrobePreview.Render(host.World, 2300, 1000, new Rect(-11.5f, -5f, 23f, 10f));
         WardrobePreview.Save(bitmap, "background-sheet.png");
     }
+
+    /// <summary>The wardrobe open over the dog in a few outfits; the last browses without putting on, so it reads "Wear it".</summary>
+    [Theory]
+    [InlineData(-1, -1, 0, 0, 0, 0, "dressup-default.png")]
+    [InlineData(0, 1, 1, 1, 0, 0, "dressup-party.png")]
+    [InlineData(5, 5, 7, 3, 1, 0, "dressup-top-hat.png")]
+    [InlineData(4, 4, 5, 2, 2, 1, "dressup-cowboy.png")]
+    public void Dressup_screen_renders(int hat, int glasses, int suit, int background, int tab, int steps, string file)
+    {
+        var scene = WardrobeScene.Build(s => new StoredOutfit(hat, glasses, suit, background).Write(s.World.Prefs));
+        scene.Open();
+        if (tab != 0) scene.Tap(DressUpKontrola.TabButtons[tab]);
+        for (var i = 0; i < steps; i++) scene.Tap(DressUpKontrola.RightArrow);
+        scene.Host.Run(0.8);
+        using var bitmap = WardrobePreview.Render(scene.World);
+        WardrobePreview.Save(bitmap, file);
+    }
 }

@@ -50,7 +50,7 @@ internal static class WallpaperArt
         using var sky = ArtKit.VerticalGradient(new SKColor(0x9F, 0xD3, 0xF4), new SKColor(0xE3, 0xF4, 0xFD), 0, SkirtingTop);
         using var wall = RoundRect(0, 0, Width, Height, 0);
         ArtKit.Fill(canvas, wall, sky);
-        var clouds = new[] { (90f, 90f, 0.8f), (520f, 150f, 0.7f), (70f, 460f, 0.65f), (540f, 420f, 0.85f), (300f, 620f, 0.6f), (420f, 30f, 0.5f) };
+        var clouds = new[] { (80f, 70f, 0.8f), (470f, 26f, 0.55f), (60f, 470f, 0.65f), (545f, 430f, 0.85f), (300f, 640f, 0.6f), (560f, 620f, 0.5f) };
         foreach (var (x, y, k) in clouds) PropArt.Cloud(canvas, x, y, k);
         for (var i = 0; i < 26; i++)
         {
