@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Physics;
@@ -291,9 +292,12 @@ public sealed class DressUpKontrola : AppComponent
         _ => BrojIzabranaPozadina,
     };
 
+    /// <summary>A press clip cut short when the screen was swapped would resume on showing; it stops here.</summary>
     private static void AtRest(GameObject? button)
     {
-        if (button != null) button.Transform.LocalScale = Vector3.One;
+        if (button == null) return;
+        button.GetComponent<ClipPlayer>()?.Stop();
+        button.Transform.LocalScale = Vector3.One;
     }
 
     private static int IndexOf(IReadOnlyList<string> names, string name)
