@@ -25,8 +25,10 @@ public sealed class DressUpKontrola : AppComponent
     public const string WornButton = "SelektovanoDugme";
     public const string PutOnButton = "ObuciDugme";
 
+    private static readonly string[] Tabs = { "KapeDugme", "NaocareDugme", "SkinDugme", "PozadineDugme" };
+
     /// <summary>The category tabs, in category order.</summary>
-    public static readonly IReadOnlyList<string> TabButtons = new[] { "KapeDugme", "NaocareDugme", "SkinDugme", "PozadineDugme" };
+    public static IReadOnlyList<string> TabButtons => Tabs;
 
     private const int WornState = 0, PutOnState = 1;
 
@@ -198,7 +200,7 @@ public sealed class DressUpKontrola : AppComponent
 
     private void Tap(string name)
     {
-        var tab = IndexOf(TabButtons, name);
+        var tab = Array.IndexOf(Tabs, name);
         if (tab >= 0)
         {
             if (TrenutnoSelektovan == tab) Step(tab, +1);
@@ -242,31 +244,31 @@ public sealed class DressUpKontrola : AppComponent
     }
 
     private void StepHats(int direction)
-    {
-        Announce(OutfitCatalog.Hats);
-        BrojTrenutneKape = OutfitSteps.WithNone(BrojTrenutneKape, Kape.Count, direction);
-        OutfitDisplay.ShowOnly(Kape, BrojTrenutneKape);
-    }
+        => BrojTrenutneKape = StepListed(OutfitCatalog.Hats, BrojTrenutneKape, Kape, direction);
 
     private void StepGlasses(int direction)
+        => BrojTrenutneNaocare = StepListed(OutfitCatalog.Glasses, BrojTrenutneNaocare, Naocare, direction);
+
+    private void StepSuit(int direction) => BrojTrenutnoOdelo =
+        StepTextured(OutfitCatalog.Suits, BrojTrenutnoOdelo, OutfitCatalog.SuitCount, Odelo, OutfitCatalog.SuitPath, direction);
+
+    private void StepBackground(int direction) => BrojTrenutnaPozadina =
+        StepTextured(OutfitCatalog.Backgrounds, BrojTrenutnaPozadina, OutfitCatalog.BackgroundCount, Pozadina, OutfitCatalog.BackgroundPath, direction);
+
+    private int StepListed(int category, int number, List<GameObject> items, int direction)
     {
-        Announce(OutfitCatalog.Glasses);
-        BrojTrenutneNaocare = OutfitSteps.WithNone(BrojTrenutneNaocare, Naocare.Count, direction);
-        OutfitDisplay.ShowOnly(Naocare, BrojTrenutneNaocare);
+        Announce(category);
+        number = OutfitSteps.WithNone(number, items.Count, direction);
+        OutfitDisplay.ShowOnly(items, number);
+        return number;
     }
 
-    private void StepSuit(int direction)
+    private int StepTextured(int category, int number, int count, Material? material, Func<int, string> path, int direction)
     {
-        Announce(OutfitCatalog.Suits);
-        BrojTrenutnoOdelo = OutfitSteps.Wrapped(BrojTrenutnoOdelo, OutfitCatalog.SuitCount, direction);
-        OutfitDisplay.Wear(World, Odelo, OutfitCatalog.SuitPath(BrojTrenutnoOdelo));
-    }
-
-    private void StepBackground(int direction)
-    {
-        Announce(OutfitCatalog.Backgrounds);
-        BrojTrenutnaPozadina = OutfitSteps.Wrapped(BrojTrenutnaPozadina, OutfitCatalog.BackgroundCount, direction);
-        OutfitDisplay.Wear(World, Pozadina, OutfitCatalog.BackgroundPath(BrojTrenutnaPozadina));
+        Announce(category);
+        number = OutfitSteps.Wrapped(number, count, direction);
+        OutfitDisplay.Wear(World, material, path(number));
+        return number;
     }
 
     /// <summary>Every step is heard and seen: the item-change sound and the category's effect.</summary>
@@ -298,12 +300,5 @@ public sealed class DressUpKontrola : AppComponent
         if (button == null) return;
         button.GetComponent<ClipPlayer>()?.Stop();
         button.Transform.LocalScale = Vector3.One;
-    }
-
-    private static int IndexOf(IReadOnlyList<string> names, string name)
-    {
-        for (var i = 0; i < names.Count; i++)
-            if (names[i] == name) return i;
-        return -1;
     }
 }

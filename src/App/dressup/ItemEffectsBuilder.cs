@@ -22,8 +22,8 @@ internal static class ItemEffectsBuilder
     {
         Burst(world, dog.Head.GameObject, 0, "EfekatKape", new Vector2(0, 2.75f), new Vector2(1.05f, 0.6f), 7, Palette.Gold, SortingLayers.Front),
         Burst(world, dog.Head.GameObject, 1, "EfekatNaocara", new Vector2(0, 1.29f), new Vector2(1.3f, 0.45f), 6, Palette.Glow, SortingLayers.Front),
-        Burst(world, dog.Body.GameObject, 2, "EfekatOdela", new Vector2(0, 1.45f), new Vector2(1.05f, 1.1f), 8, SKColors.White, SortingLayers.Front),
-        Burst(world, screen, 3, "EfekatPozadine", new Vector2(0, 1.2f), new Vector2(2.4f, 2.3f), 10, Palette.Glow, SortingLayers.Back),
+        Burst(world, dog.Body.GameObject, 2, "EfekatOdela", new Vector2(0, 1.45f), new Vector2(1.05f, 1.1f), 8, Palette.Sunflower, SortingLayers.Front),
+        Burst(world, screen, 3, "EfekatPozadine", new Vector2(0, 1.2f), new Vector2(2.4f, 2.3f), 10, SKColors.White, SortingLayers.Back),
     };
 
     private static GameObject Burst(World world, GameObject parent, int seed, string name, Vector2 centre, Vector2 spread, int count,

@@ -25,9 +25,7 @@ internal static class WardrobeHangersBuilder
     private const string SwayClip = "njihanje";
     private static readonly Color StringColour = Color.FromHex("#7A4E2C");
 
-    public sealed record Parts(List<GameObject> Anchors, List<LineRenderer> Lines, List<GameObject> StateButtons);
-
-    public static Parts Build(World world, GameObject screen, WardrobeLabels labels)
+    public static HangerParts Build(World world, GameObject screen, WardrobeLabels labels)
     {
         var left = Hanger(world, screen, "VesalicaLevo", -ArrowX, 2.6f, 1.8f);
         var middle = Hanger(world, screen, "VesalicaTabla", 0, 0, 0);
@@ -48,7 +46,7 @@ internal static class WardrobeHangersBuilder
         };
         states[1].SetActive(false);
         var lines = anchors.Select((a, k) => String(world, screen, k, a, hooks[k])).ToList();
-        return new Parts(anchors, lines, states);
+        return new HangerParts(anchors, lines, states);
     }
 
     /// <summary>The hook: an object on the top edge that the piece hangs from, swaying when given a period.</summary>

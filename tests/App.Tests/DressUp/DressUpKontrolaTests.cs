@@ -120,7 +120,7 @@ public sealed class DressUpKontrolaTests
             default: scene.MainScreen.SetActive(false); break;
         }
 
-        Assert.False(scene.Screen.Root.ActiveSelf && scene.Screen.Root.ActiveInHierarchy);
+        Assert.False(scene.Screen.Root.ActiveInHierarchy);
         Assert.Equal(new StoredOutfit(2, -1, 2, 0), StoredOutfit.Read(scene.World.Prefs));
         Assert.Equal((2, 2), (scene.Control.BrojIzabraneKape, scene.Control.BrojIzabranoOdelo));
         Assert.Equal(way != "main screen hidden", scene.Standard.ActiveSelf);

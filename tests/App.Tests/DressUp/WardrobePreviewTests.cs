@@ -89,4 +89,25 @@ public sealed class WardrobePreviewTests
         using var bitmap = WardrobePreview.Render(scene.World);
         WardrobePreview.Save(bitmap, file);
     }
+
+    /// <summary>Three steps in quick succession, caught while their twinkles play, with the dog in a pose.</summary>
+    [Fact]
+    public void Dressup_effects_and_pose_render()
+    {
+        var scene = WardrobeScene.Build(s => new StoredOutfit(6, -1, 11, 2).Write(s.World.Prefs));
+        scene.Open();
+        scene.Tap(DressUpKontrola.TabButtons[1]);
+        scene.Tap(DressUpKontrola.TabButtons[1]);
+        scene.Tap(DressUpKontrola.TabButtons[2]);
+        scene.Tap(DressUpKontrola.TabButtons[2]);
+        scene.Tap(DressUpKontrola.TabButtons[3]);
+        scene.Tap(DressUpKontrola.TabButtons[3]);
+        scene.Host.Frames(4);
+        scene.Dog.Head.LocalEulerAngles = new Vector3(0, 0, -12);
+        scene.Dog.EarRight.LocalEulerAngles = new Vector3(0, 0, 25);
+        scene.Dog.Tail.LocalEulerAngles = new Vector3(0, 0, 25);
+        scene.Dog.SetMouthOpen(0.6f);
+        using var bitmap = WardrobePreview.Render(scene.World);
+        WardrobePreview.Save(bitmap, "dressup-effects-pose.png");
+    }
 }
