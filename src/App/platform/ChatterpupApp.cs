@@ -1,3 +1,4 @@
+using Chatterpup.Art.Wardrobe;
 using Chatterpup.Engine.Core;
 using Chatterpup.Scenes;
 using Chatterpup.Sounds;
@@ -6,7 +7,7 @@ namespace Chatterpup.Platform;
 
 /// <summary>
 /// The app's bootstrap, called once by the host before the first scene loads: the process state, the
-/// synthesized sounds and the scene list. The host then loads scene 0 (or, with a developer option, any scene after
+/// synthesized sounds, the wardrobe's textures and the scene list. The host then loads scene 0 (or, with a developer option, any scene after
 /// <see cref="CreateKeptAliveObjects"/>).
 /// </summary>
 public static class ChatterpupApp
@@ -15,6 +16,7 @@ public static class ChatterpupApp
     {
         if (world.Services.Get<AppState>() == null) world.Services.Register(new AppState());
         if (world.Services.Get<SoundClips>() == null) world.Services.Register(new SoundClips(Task.Run(SoundCatalog.Build)));
+        WardrobeTextures.Register(world.Resources);
         AppScenes.Register(world);
     }
 

@@ -3,6 +3,7 @@ using Chatterpup.Art;
 using Chatterpup.Art.Dog;
 using Chatterpup.Art.Room;
 using Chatterpup.Art.Ui;
+using Chatterpup.DressUp;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
@@ -12,7 +13,7 @@ namespace Chatterpup.Scenes;
 
 /// <summary>
 /// Screen 0: the room, the dog, the button handler "1Glavni" and the standard part "2Standardni" with every
-/// button, and the wardrobe that takes the standard part's place. Buttons carry colliders over their drawn
+/// button, and the wardrobe ("DressUpEkran") that takes the standard part's place and dresses the dog. Buttons carry colliders over their drawn
 /// discs and small captions under them.
 /// </summary>
 public static class MainScreenBuilder
@@ -31,8 +32,8 @@ public static class MainScreenBuilder
     public static GameObject Build(World world, MainSceneLabels labels, Camera camera)
     {
         var screen = world.CreateObject(ScreenName);
-        RoomBuilder.Build(world, screen);
-        DogPuppet.Build(world, screen);
+        var room = RoomBuilder.Build(world, screen);
+        var dog = DogPuppet.Build(world, screen);
         // The handler comes before the wardrobe, so that in the frame where the back key closes the wardrobe
         // the handler still sees it open and does not quit as well.
         var handler = world.CreateObject("1Glavni", screen).AddComponent<GlavniEkran>();
@@ -42,14 +43,22 @@ public static class MainScreenBuilder
         var dropMenu = DropMenu(world, ui, labels);
         AddCaptions(world, ui, labels);
         standard.AddComponent<StandardniEkran>().kovceg = ui.Chest;
-        var wardrobe = WardrobeStandIn.Build(world, screen, standard, labels, camera);
+        var wardrobe = DressUpScreenBuilder.Build(world, screen, dog, room, standard, ui.DressUp, camera);
+        AddWardrobeLabels(wardrobe.Labels, labels);
 
         handler.StandardniEkran = standard;
-        handler.DressUpEkran = wardrobe;
+        handler.DressUpEkran = wardrobe.Root;
         handler.HudCamera = camera;
         handler.DropMenu = dropMenu;
         handler.MiniGamesDugme = ui.MiniGames;
         return screen;
+    }
+
+    private static void AddWardrobeLabels(WardrobeLabels wardrobe, MainSceneLabels labels)
+    {
+        foreach (var (slot, label) in wardrobe.Slots) labels.Add(slot, label);
+        labels.EngleskiNovi.AddRange(wardrobe.EngleskiNovi);
+        labels.OstaliNovi.AddRange(wardrobe.OstaliNovi);
     }
 
     private static void MakeButtons(MainScreenUi ui)

@@ -59,17 +59,6 @@ public static class PanelArt
         });
     }
 
-    /// <summary>A round button (0.8 units across, like the art's) with a white chevron pointing left or right.</summary>
-    public static Sprite Arrow(string name, bool pointsLeft, SKColor colour) => Round(name, colour, (canvas, c) =>
-    {
-        var d = pointsLeft ? 1 : -1;
-        using var chevron = new SKPath();
-        chevron.MoveTo(c + 8 * d, c - 18);
-        chevron.LineTo(c - 10 * d, c);
-        chevron.LineTo(c + 8 * d, c + 18);
-        ArtKit.Stroke(canvas, chevron, Palette.Icon, ArtKit.IconLine * 1.2f);
-    });
-
     /// <summary>A round face button; <paramref name="mood"/> −1 sad, 0 so-so, 1 happy.</summary>
     public static Sprite Face(string name, int mood, SKColor colour) => Round(name, colour, (canvas, c) =>
     {

@@ -8,15 +8,16 @@ using Chatterpup.Testing;
 
 namespace Chatterpup.App.Tests.DressUp;
 
-/// <summary>Renders the wardrobe's art to PNG files under wardrobe-preview/ for a look.</summary>
+/// <summary>Draws the wardrobe's art with the desktop's renderer to PNG files under wardrobe-preview/ for a look.</summary>
 public sealed class WardrobePreviewTests
 {
     [Fact]
     public void Headwear_sheet_renders()
     {
-        var host = new TestHost();
+        var host = new TestHost(1440, 1400);
         host.Scene(w =>
         {
+            WardrobeShots.Camera(w, new Vector2(0, 1.4f), 7f);
             for (var i = 0; i < 8; i++)
             {
                 var dog = DogPuppet.Build(w, null);
@@ -26,18 +27,17 @@ public sealed class WardrobePreviewTests
                 if (i < wear.Glasses.Count) wear.Glasses[i].SetActive(true);
             }
         });
-        using var bitmap = WardrobePreview.Render(host.World, 1440, 1400, new Rect(-7.2f, -5.6f, 14.4f, 14f));
-        WardrobePreview.Save(bitmap, "headwear-sheet.png");
+        WardrobeShots.Save(host.World, "headwear-sheet.png");
     }
 
     [Fact]
     public void Suit_sheet_renders()
     {
-        var host = new TestHost();
+        var host = new TestHost(1960, 1300);
         WardrobeTextures.Register(host.World.Resources);
-        var suits = new List<Material>();
         host.Scene(w =>
         {
+            WardrobeShots.Camera(w, new Vector2(0, 0.5f), 6.5f);
             for (var i = 0; i < OutfitCatalog.SuitCount; i++)
             {
                 var dog = DogPuppet.Build(w, null);
@@ -48,17 +48,17 @@ public sealed class WardrobePreviewTests
                 if (i == 8) dog.LegFrontRight.LocalEulerAngles = new Vector3(0, 0, 40);
             }
         });
-        using var bitmap = WardrobePreview.Render(host.World, 1960, 1300, new Rect(-9.8f, -6f, 19.6f, 13f));
-        WardrobePreview.Save(bitmap, "suit-sheet.png");
+        WardrobeShots.Save(host.World, "suit-sheet.png");
     }
 
     [Fact]
     public void Background_sheet_renders()
     {
-        var host = new TestHost();
+        var host = new TestHost(2300, 1000);
         WardrobeTextures.Register(host.World.Resources);
         host.Scene(w =>
         {
+            WardrobeShots.Camera(w, Vector2.Zero, 5f);
             for (var i = 0; i < OutfitCatalog.BackgroundCount; i++)
             {
                 var group = w.CreateObject("room" + i);
@@ -69,8 +69,7 @@ public sealed class WardrobePreviewTests
                 DogPuppet.Build(w, group);
             }
         });
-        using var bitmap = WardrobePreview.Render(host.World, 2300, 1000, new Rect(-11.5f, -5f, 23f, 10f));
-        WardrobePreview.Save(bitmap, "background-sheet.png");
+        WardrobeShots.Save(host.World, "background-sheet.png");
     }
 
     /// <summary>The wardrobe open over the dog in a few outfits; the last browses without putting on, so it reads "Wear it".</summary>
@@ -86,8 +85,7 @@ public sealed class WardrobePreviewTests
         if (tab != 0) scene.Tap(DressUpKontrola.TabButtons[tab]);
         for (var i = 0; i < steps; i++) scene.Tap(DressUpKontrola.RightArrow);
         scene.Host.Run(0.8);
-        using var bitmap = WardrobePreview.Render(scene.World);
-        WardrobePreview.Save(bitmap, file);
+        WardrobeShots.Save(scene.World, file);
     }
 
     /// <summary>Three steps in quick succession, caught while their twinkles play, with the dog in a pose.</summary>
@@ -107,7 +105,6 @@ public sealed class WardrobePreviewTests
         scene.Dog.EarRight.LocalEulerAngles = new Vector3(0, 0, 25);
         scene.Dog.Tail.LocalEulerAngles = new Vector3(0, 0, 25);
         scene.Dog.SetMouthOpen(0.6f);
-        using var bitmap = WardrobePreview.Render(scene.World);
-        WardrobePreview.Save(bitmap, "dressup-effects-pose.png");
+        WardrobeShots.Save(scene.World, "dressup-effects-pose.png");
     }
 }

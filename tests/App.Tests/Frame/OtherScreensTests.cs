@@ -2,6 +2,7 @@ using Chatterpup.App.Tests.Locale;
 using Chatterpup.App.Tests.Scenes;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.DressUp;
 using Chatterpup.Frame;
 using Chatterpup.Locale;
 using Chatterpup.Scenes;
@@ -61,7 +62,7 @@ public sealed class OtherScreensTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_wardrobe_stand_in_gives_the_screen_back_to_the_standard_part(bool backKey)
+    public void The_wardrobe_gives_the_screen_back_to_the_standard_part(bool backKey)
     {
         var run = MainScene();
         run.Host.Click("DugmeDressUp");
@@ -71,7 +72,7 @@ public sealed class OtherScreensTests
         else run.Host.Click("xDressDugme");
 
         Assert.NotNull(run.World.Find("2Standardni"));
-        Assert.Null(run.World.Find(WardrobeStandIn.ObjectName));
+        Assert.Null(run.World.Find(DressUpScreenBuilder.ObjectName));
     }
 
     [Theory]

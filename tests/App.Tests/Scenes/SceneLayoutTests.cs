@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chatterpup.Art;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Physics;
@@ -35,7 +36,8 @@ public sealed class SceneLayoutTests
         {
             var obj = collider.GameObject;
             Assert.Equal(0f, obj.Transform.Position.Z);
-            var drawn = obj.GetComponent<SpriteRenderer>()!.WorldBounds();
+            // A button without a drawing of its own (a wardrobe tab) draws through its looks.
+            var drawn = obj.GetComponent<SpriteRenderer>()?.WorldBounds() ?? SpriteObjects.Bounds(obj, includeInactive: true);
             var centre = new Vector2(obj.Transform.Position.X, obj.Transform.Position.Y) + new Vector2(collider.Center.X, collider.Center.Y);
             var scale = obj.Transform.LossyScale;
             var half = new Vector2(collider.Size.X * scale.X, collider.Size.Y * scale.Y) / 2;

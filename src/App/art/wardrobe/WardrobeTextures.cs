@@ -1,4 +1,3 @@
-using Chatterpup.Art.Dog;
 using Chatterpup.DressUp;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Engine.Resources;
@@ -9,19 +8,26 @@ namespace Chatterpup.Art.Wardrobe;
 /// <summary>
 /// Draws the suit fabrics and the wallpapers and registers them as textures under the paths the wardrobe
 /// loads ("Odela/Textura0" … "Odela/Textura12", "Pozadine/poz0" … "Pozadine/poz3"). Call once at start-up,
-/// before the first scene is built.
+/// before the first scene is built. The pictures are drawn once per process (they never change) and shared
+/// by every world's store.
 /// </summary>
 public static class WardrobeTextures
 {
     /// <summary>Texture pixels per art unit: sharp at twice the window height the art is drawn for.</summary>
     private const float PixelsPerArtUnit = 1.5f;
 
+    private static readonly Lazy<IReadOnlyList<Texture>> Drawn = new(DrawAll);
+
     public static void Register(ResourceStore resources)
     {
-        for (var i = 0; i < SuitPatterns.All.Count; i++)
-            resources.RegisterTexture(OutfitCatalog.SuitPath(i), Draw(OutfitCatalog.SuitPath(i), SuitPatterns.Width, SuitPatterns.Height, SuitPatterns.All[i]));
-        for (var i = 0; i < WallpaperArt.All.Count; i++)
-            resources.RegisterTexture(OutfitCatalog.BackgroundPath(i), Draw(OutfitCatalog.BackgroundPath(i), WallpaperArt.Width, WallpaperArt.Height, WallpaperArt.All[i]));
+        foreach (var texture in Drawn.Value) resources.RegisterTexture(texture.Name, texture);
+    }
+
+    private static IReadOnlyList<Texture> DrawAll()
+    {
+        var suits = SuitPatterns.All.Select((pattern, i) => Draw(OutfitCatalog.SuitPath(i), SuitPatterns.Width, SuitPatterns.Height, pattern));
+        var walls = WallpaperArt.All.Select((pattern, i) => Draw(OutfitCatalog.BackgroundPath(i), WallpaperArt.Width, WallpaperArt.Height, pattern));
+        return suits.Concat(walls).ToList();
     }
 
     private static Texture Draw(string name, float width, float height, Action<SKCanvas> pattern)
