@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Chatterpup.Art.Dog.Animation;
+using Chatterpup.Bridge;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Input;
@@ -198,10 +199,13 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
         if (!ListenerShown && mozeanimacija && MayListen()) SlushanjeObjekat!.SetActive(true);
     }
 
-    /// <summary>Premium dogs never listen; otherwise the host bridge decides (no bridge: no permission).</summary>
+    /// <summary>
+    /// Premium dogs never listen, nor does a dog without a recording device; otherwise the host bridge decides
+    /// (no bridge: no permission).
+    /// </summary>
     private bool MayListen()
-        => SlushanjeObjekat != null && !Premium
-           && Find(BridgeObject)?.GetComponent<IMicPermission>() is { } bridge && bridge.CheckMicPermision();
+        => SlushanjeObjekat != null && !Premium && World.Audio.Microphone.Devices.Count > 0
+           && Find(BridgeObject)?.GetComponent<Komunikacija>() is { } bridge && bridge.CheckMicPermision();
 
     private void HideListener()
     {
