@@ -29,6 +29,12 @@ public sealed class MicControlC : AppComponent
     /// <summary>The longest wait for the device's first sample before the cycle counts as silent.</summary>
     public const float FirstSampleTimeout = 1f;
 
+    /// <summary>
+    /// How far the source plays behind the recording: devices hand over samples in bursts, and a source that
+    /// caught up with the recording would read stale parts of the clip.
+    /// </summary>
+    public const float ReadLagSeconds = 0.05f;
+
     private float[] _output = Array.Empty<float>();
     private Coroutine? _listening;
     private Coroutine? _silenceWindow;
@@ -56,6 +62,8 @@ public sealed class MicControlC : AppComponent
     public bool prestaoSnimanje { get; private set; }
 
     private AudioSource? Source => GetComponent<AudioSource>();
+
+    private int RecordedSamples => World.Audio.Microphone.GetPosition(selectedDevice);
 
     protected override void OnEnable()
     {
@@ -154,8 +162,9 @@ public sealed class MicControlC : AppComponent
         yield return Wait.Seconds(0.5f);
         var started = StartMicrophone();
         var deadline = Time.Time + FirstSampleTimeout;
-        yield return Wait.Until(() => !started || World.Audio.Microphone.GetPosition(selectedDevice) > 0 || Time.Time >= deadline);
-        if (World.Audio.Microphone.GetPosition(selectedDevice) <= 0)
+        var lag = Math.Max(1, (int)(ReadLagSeconds * (Source?.Clip?.Frequency ?? maxFreq)));
+        yield return Wait.Until(() => !started || RecordedSamples >= lag || Time.Time >= deadline);
+        if (RecordedSamples <= 0)
         {
             HeardNothing();
             yield break;

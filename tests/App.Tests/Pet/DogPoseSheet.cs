@@ -23,7 +23,7 @@ internal static class DogPoseSheet
         new(DogTriggers.Hiccup, 0.06f), new(DogTriggers.Trumpet, 0.5f, r => r.Props.Trumpet.SetActive(true)),
         new(DogTriggers.SwipeSide, 0.2f), new(DogTriggers.SwipeUp, 0.45f), new(DogTriggers.Wink, 0.6f),
         new(DogTriggers.Wink, 2.2f, r => r.Props.CloudPuff.SetActive(true)), new(DogTriggers.Listen, 0.5f),
-        new(DogTriggers.Talk, 0.3f, TalkOpening: DogTriggers.TalkOpeningMax), new(DogTriggers.Sleep, 2.4f),
+        new(DogTriggers.Talk, 0.3f, TalkOpening: DogTriggers.TalkOpeningMax), new(DogTriggers.Sleep, 2.4f, r => r.Props.SleepBubbles.SetActive(true)),
         new(SquashClips.Up, 0.15f, Squash: true), new(SquashClips.Down, 0.15f, Squash: true),
         new(SquashClips.Left, 0.12f, Squash: true), new(SquashClips.Right, 0.12f, Squash: true),
     };

@@ -48,7 +48,9 @@ internal sealed class ScriptedMicrophone : IMicrophoneBackend
         return count;
     }
 
+    public const float WordHz = 300f;
+
     /// <summary>A 300 Hz tone of amplitude 0.5 between <paramref name="from"/> and <paramref name="to"/> seconds, silence elsewhere.</summary>
     public static Func<double, float> Word(double from, double to)
-        => t => t >= from && t < to ? 0.5f * MathF.Sin((float)(2 * Math.PI * 300 * t)) : 0f;
+        => t => t >= from && t < to ? 0.5f * MathF.Sin((float)(2 * Math.PI * WordHz * t)) : 0f;
 }

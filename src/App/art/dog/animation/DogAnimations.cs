@@ -16,6 +16,7 @@ public static class DogAnimations
         animator.Controller = DogStateMachine.Create(rig, scratchMarks);
         var squash = rig.Root.AddComponent<ClipPlayer>();
         foreach (var clip in SquashClips.All(rig)) squash.AddClip(clip);
+        rig.Root.AddComponent<DogSleepCue>().Bubbles = rig.Props.SleepBubbles;
         return new DogAnimators(animator, squash);
     }
 }

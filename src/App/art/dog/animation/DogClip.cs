@@ -88,6 +88,13 @@ internal sealed class DogClip
         return Shift(_rig.BrowLeft, shift).Shift(_rig.BrowRight, shift);
     }
 
+    /// <summary>Sends <paramref name="method"/> to the puppet's root when the clip passes <paramref name="time"/>.</summary>
+    public DogClip Event(float time, string method)
+    {
+        _clip.Event(time, method);
+        return this;
+    }
+
     public AnimationClip Create() => _clip.Create();
 
     public static implicit operator AnimationClip(DogClip clip) => clip.Create();

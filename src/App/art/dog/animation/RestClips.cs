@@ -34,7 +34,10 @@ internal static class RestClips
         .Turn(r.EarRight, (0, 3), (0.3f, -2), (0.6f, 3))
         .Brows((0, 0.04f), (0.3f, 0.07f), (0.6f, 0.04f));
 
-    /// <summary>Eyes grow heavy and shut, the head droops, and dream bubbles rise one after another; holds asleep.</summary>
+    /// <summary>
+    /// Eyes grow heavy and shut, the head droops, and dream bubbles rise one after another; holds asleep. The
+    /// bubbles' group is shown by <see cref="DogSleepCue"/>, not by the clip, so that whoever wakes the dog can hide it.
+    /// </summary>
     public static AnimationClip Sleep(DogRig r)
     {
         var zs = r.Props.SleepZs;
@@ -47,7 +50,7 @@ internal static class RestClips
             .Stretch(r.Body, (0, 1, 1), (1.3f, 1.02f, 0.965f), (2.5f, 1.02f, 0.965f))
             .Brows((0, 0), (1.3f, -0.04f), (2.5f, -0.04f))
             .Mouth((0, 0), (1.6f, 0.12f), (2.5f, 0.08f))
-            .Show(r.Props.SleepBubbles.Transform, (0, false), (1f, true))
+            .Event(1f, DogSleepCue.ShowMethod)
             .Show(zs[0].Transform, (0, false), (1f, true))
             .Show(zs[1].Transform, (0, false), (1.35f, true))
             .Show(zs[2].Transform, (0, false), (1.7f, true))
