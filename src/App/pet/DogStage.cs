@@ -1,4 +1,3 @@
-using System.Numerics;
 using Chatterpup.Art.Dog;
 using Chatterpup.Art.Dog.Animation;
 using Chatterpup.Art.Props;
@@ -10,8 +9,7 @@ namespace Chatterpup.Pet;
 
 /// <summary>
 /// The dog's corner of the main screen, built in one call: the room with its two tappable pictures, the
-/// puppet with its animations, touch zones, props and reaction controller, the scratch marks, the listener
-/// and, once per run, the screenshot taker.
+/// puppet with its animations, touch zones, props and reaction controller, the scratch marks and the listener.
 /// </summary>
 public sealed class DogStage
 {
@@ -61,7 +59,6 @@ public sealed class DogStage
         controller.Duga = dog.Props.Rainbow;
         controller.Prdez = dog.Props.CloudPuff;
         controller.Rep = dog.Tail;
-        KeepScreenshots(world);
         return new DogStage(room, dog, animators, controller, listener, marks);
     }
 
@@ -89,11 +86,5 @@ public sealed class DogStage
         talk.Udaranje = dog.Root;
         talk.SpavanjeZ = dog.Props.SleepBubbles;
         return listener;
-    }
-
-    private static void KeepScreenshots(World world)
-    {
-        if (world.Scenes.KeptAlive.Any(o => o.GetComponent<Slikanje>() != null)) return;
-        world.CreateObject(Slikanje.ObjectName).AddComponent<Slikanje>();
     }
 }

@@ -12,4 +12,7 @@ public static class PetZones
     public const string SlapMiddle = "Sredina";
     public const string DragonPicture = "ZmajSlika";
     public const string CatPicture = "MackaSlika";
+
+    public static IReadOnlyList<string> All { get; } =
+        new[] { Belly, LegsLeft, LegsRight, Tail, SlapLeft, SlapRight, SlapMiddle, DragonPicture, CatPicture };
 }

@@ -5,14 +5,23 @@ namespace Chatterpup.Pet;
 
 /// <summary>
 /// Saves a screenshot at three times the screen's resolution into the user's data folder when S is
-/// released. One instance serves the whole run: its object survives scene loads.
+/// released. One instance serves the whole run: the loader makes it and its object survives scene loads.
 /// </summary>
 public sealed class Slikanje : AppComponent
 {
     public const string ObjectName = "Slikanje";
     public const int CaptureScale = 3;
 
-    protected override void Awake() => World.Scenes.KeepAlive(GameObject);
+    /// <summary>The first one lives for the process; one made later (the loader entered again) removes itself.</summary>
+    protected override void Awake()
+    {
+        if (World.FindObjectsOfType<Slikanje>().Any(other => other != this))
+        {
+            Destroy(GameObject);
+            return;
+        }
+        World.Scenes.KeepAlive(GameObject);
+    }
 
     protected override void Update()
     {

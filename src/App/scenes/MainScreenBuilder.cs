@@ -1,19 +1,19 @@
 using System.Numerics;
 using Chatterpup.Art;
-using Chatterpup.Art.Dog;
-using Chatterpup.Art.Room;
 using Chatterpup.Art.Ui;
 using Chatterpup.DressUp;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Frame;
+using Chatterpup.Pet;
 
 namespace Chatterpup.Scenes;
 
 /// <summary>
-/// Screen 0: the room, the dog, the button handler "1Glavni" and the standard part "2Standardni" with every
-/// button, and the wardrobe ("DressUpEkran") that takes the standard part's place and dresses the dog. Buttons carry colliders over their drawn
+/// Screen 0: the dog's stage (room, dog, listener), the button handler "1Glavni" and the standard part
+/// "2Standardni" with every button, and the wardrobe ("DressUpEkran") that takes the standard part's place
+/// and dresses the dog. Buttons carry colliders over their drawn
 /// discs and small captions under them.
 /// </summary>
 public static class MainScreenBuilder
@@ -32,8 +32,7 @@ public static class MainScreenBuilder
     public static GameObject Build(World world, MainSceneLabels labels, Camera camera)
     {
         var screen = world.CreateObject(ScreenName);
-        var room = RoomBuilder.Build(world, screen);
-        var dog = DogPuppet.Build(world, screen);
+        var stage = DogStage.Build(world, screen);
         // The handler comes before the wardrobe, so that in the frame where the back key closes the wardrobe
         // the handler still sees it open and does not quit as well.
         var handler = world.CreateObject("1Glavni", screen).AddComponent<GlavniEkran>();
@@ -43,9 +42,10 @@ public static class MainScreenBuilder
         var dropMenu = DropMenu(world, ui, labels);
         AddCaptions(world, ui, labels);
         standard.AddComponent<StandardniEkran>().kovceg = ui.Chest;
-        var wardrobe = DressUpScreenBuilder.Build(world, screen, dog, room, standard, ui.DressUp, camera);
+        var wardrobe = DressUpScreenBuilder.Build(world, screen, stage.Dog, stage.Room, standard, ui.DressUp, camera);
         AddWardrobeLabels(wardrobe.Labels, labels);
 
+        handler.SkriptaMacka = stage.Controller;
         handler.StandardniEkran = standard;
         handler.DressUpEkran = wardrobe.Root;
         handler.HudCamera = camera;

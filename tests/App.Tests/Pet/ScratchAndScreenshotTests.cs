@@ -54,6 +54,7 @@ public sealed class ScratchAndScreenshotTests
         pet.World.Services.Register<IDataFolder>(new Folder("/data/chatterpup"));
         pet.World.Services.Register<TimeProvider>(new FixedClock(new DateTimeOffset(2026, 12, 23, 10, 41, 7, TimeSpan.Zero)));
         pet.App.jezik = "Nemacki";
+        pet.World.CreateObject(Slikanje.ObjectName).AddComponent<Slikanje>();
         pet.Host.Key(Key.S);
         var (path, scale) = Assert.Single(capture.Taken);
         Assert.Equal(Path.Combine("/data/chatterpup", "2026-12-23 10-41-07 Nemacki.png"), path);
@@ -64,13 +65,17 @@ public sealed class ScratchAndScreenshotTests
     [Fact]
     public void One_screenshot_taker_serves_every_scene()
     {
-        var pet = new PetFixture(permits: false);
-        pet.World.Scenes.Register(5, "again", w => DogStage.Build(w, null));
-        pet.World.Scenes.LoadScene(5);
-        pet.Host.Frame();
-        pet.Host.Frame();
-        Assert.Single(pet.World.FindObjectsOfType<Slikanje>());
-        Assert.Contains(pet.World.Scenes.KeptAlive, o => o.GetComponent<Slikanje>() != null);
+        var host = new TestHost();
+        host.World.Scenes.Register(0, "loader", w => w.CreateObject(Slikanje.ObjectName).AddComponent<Slikanje>());
+        host.World.Scenes.Register(1, "other", _ => { });
+        host.World.Scenes.LoadNow(0);
+        var first = host.World.FindObjectsOfType<Slikanje>().Single();
+        host.World.Scenes.LoadScene(1);
+        host.Frame();
+        host.World.Scenes.LoadScene(0);
+        host.Frame();
+        host.Frame();
+        Assert.Same(first, host.World.FindObjectsOfType<Slikanje>().Single());
     }
 
     private sealed class CaptureProbe : IScreenCapture

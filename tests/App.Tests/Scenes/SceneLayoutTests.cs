@@ -6,6 +6,7 @@ using Chatterpup.Engine.Physics;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Frame;
 using Chatterpup.Locale;
+using Chatterpup.Pet;
 using Chatterpup.Platform;
 using Chatterpup.Scenes;
 
@@ -29,7 +30,9 @@ public sealed class SceneLayoutTests
             run.Host.Run(0.5);
         }
         var view = run.Host.MainCamera.WorldView;
-        var colliders = run.World.Scenes.Current.RootObjects.SelectMany(r => r.GetComponentsInChildren<BoxCollider>(includeInactive: true)).ToList();
+        // The dog's touch zones are colliders too, but undrawn ones; they have tests of their own.
+        var colliders = run.World.Scenes.Current.RootObjects.SelectMany(r => r.GetComponentsInChildren<BoxCollider>(includeInactive: true))
+            .Where(c => !PetZones.All.Contains(c.GameObject.Name)).ToList();
         Assert.NotEmpty(colliders);
 
         foreach (var collider in colliders)
