@@ -28,6 +28,7 @@ public static class DesktopApp
         var world = new World(log) { Random = new RandomSource((ulong)Stopwatch.GetTimestamp()) };
         var lifetime = new DesktopLifetime();
         world.Services.Register<Chatterpup.Platform.IAppLifetime>(lifetime);
+        world.Services.Register<Chatterpup.Platform.IDataFolder>(new UserDataFolder(dataDir));
         using var signals = QuitOnSignals(lifetime);
         ScenesInstaller.Install(world);
         var startScene = StartScene(world, options);

@@ -26,7 +26,6 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
 
     private static readonly Key[] ActionKeys = { Key.Q, Key.W, Key.E, Key.R, Key.T };
 
-
     private Coroutine? _wait;
     private Coroutine? _tickle;
     private PetActions? _actions;

@@ -1,6 +1,5 @@
 using System.Collections;
 using Chatterpup.Engine.Audio;
-using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Timing;
 using Chatterpup.Platform;
 
