@@ -112,6 +112,20 @@ public sealed class ListenAndRepeatTests
     }
 
     [Fact]
+    public void Leaving_the_scene_while_recording_ends_the_recording()
+    {
+        var pet = new PetFixture();
+        pet.Microphone!.Signal = ScriptedMicrophone.Word(0.2, 60);
+        pet.RunUntil(() => pet.Mic.snima, 3);
+        pet.World.Scenes.Register(9, "elsewhere", _ => { });
+        pet.World.Scenes.LoadScene(9);
+        pet.Host.Frame();
+        pet.Host.Frame();
+        Assert.False(pet.World.Audio.Microphone.IsRecording(ScriptedMicrophone.DeviceName));
+        Assert.Equal(0, pet.World.Audio.Output.VoiceCount);
+    }
+
+    [Fact]
     public void Pausing_the_app_hides_the_listener()
     {
         var pet = new PetFixture();
