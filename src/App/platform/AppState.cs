@@ -21,6 +21,12 @@ public sealed class AppState
     /// <summary>SettingsMenu.ChildMode: child mode in force.</summary>
     public bool ChildMode { get; set; }
 
+    /// <summary>SettingsMenu.ViolenceMode: rough play allowed.</summary>
+    public bool ViolenceMode { get; set; } = true;
+
+    /// <summary>The two settings switches were read from stored settings in this process.</summary>
+    public bool SwitchesRead { get; set; }
+
     /// <summary>Komunikacija.ImaZvuk: the host has not reported that sound is off.</summary>
     public bool ImaZvuk { get; set; } = true;
 

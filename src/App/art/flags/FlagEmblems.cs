@@ -1,0 +1,141 @@
+using SkiaSharp;
+using static Chatterpup.Art.Flags.FlagPaint;
+
+namespace Chatterpup.Art.Flags;
+
+/// <summary>The flags with crosses, stars, crescents or arms, each reduced to shapes that read at thumb size.</summary>
+internal static class FlagEmblems
+{
+    /// <summary>The union flag: white and red diagonals under the white-edged red cross.</summary>
+    public static void English(SKCanvas c, SKRect f)
+    {
+        Rect(c, f.Left, f.Top, f.Width, f.Height, Navy);
+        Diagonals(c, f, White, f.Height * 0.2f);
+        Diagonals(c, f, Red, f.Height * 0.07f);
+        float white = f.Height / 3, red = f.Height / 5;
+        Rect(c, f.MidX - white / 2, f.Top, white, f.Height, White);
+        Rect(c, f.Left, f.MidY - white / 2, f.Width, white, White);
+        Rect(c, f.MidX - red / 2, f.Top, red, f.Height, Red);
+        Rect(c, f.Left, f.MidY - red / 2, f.Width, red, Red);
+    }
+
+    /// <summary>Green and red with a gold ring on the seam holding a small shield.</summary>
+    public static void Portuguese(SKCanvas c, SKRect f)
+    {
+        Columns(c, f, (DarkGreen, 2), (Red, 3));
+        float x = f.Left + f.Width * 0.4f, y = f.MidY;
+        using var ring = Shapes.Circle(x, y, 17);
+        ArtKit.Stroke(c, ring, Yellow, 5f);
+        using var shield = Shapes.RoundRect(x - 8, y - 10, 16, 19, 6);
+        ArtKit.Fill(c, shield, White);
+        ArtKit.Stroke(c, shield, Red, 3f);
+        foreach (var (dx, dy) in new[] { (0f, -4f), (-3.5f, 0f), (3.5f, 0f), (0f, 4f) })
+            ArtKit.Disc(c, x + dx, y + dy, 1.8f, Navy);
+    }
+
+    /// <summary>Green with a flowing white line of script and a sword under it.</summary>
+    public static void Arabic(SKCanvas c, SKRect f)
+    {
+        Rect(c, f.Left, f.Top, f.Width, f.Height, DarkGreen);
+        float y = f.MidY - 6;
+        using var script = Shapes.SmoothOpen(
+            Shapes.P(f.Left + 22, y + 6), Shapes.P(f.Left + 32, y - 8), Shapes.P(f.Left + 40, y + 4),
+            Shapes.P(f.Left + 52, y - 10), Shapes.P(f.Left + 60, y + 5), Shapes.P(f.Left + 72, y - 6),
+            Shapes.P(f.Left + 82, y + 4), Shapes.P(f.Left + 96, y - 9));
+        ArtKit.Stroke(c, script, White, 4.5f);
+        foreach (var x in new[] { 36f, 58f, 78f }) ArtKit.Disc(c, f.Left + x, y - 16, 2.4f, White);
+        using var sword = new SKPath();
+        sword.MoveTo(f.Left + 26, f.MidY + 20);
+        sword.LineTo(f.Left + 92, f.MidY + 20);
+        sword.QuadTo(f.Left + 100, f.MidY + 19, f.Left + 102, f.MidY + 14);
+        ArtKit.Stroke(c, sword, White, 3.5f);
+        using var hilt = new SKPath();
+        hilt.MoveTo(f.Left + 34, f.MidY + 15);
+        hilt.LineTo(f.Left + 34, f.MidY + 25);
+        ArtKit.Stroke(c, hilt, White, 3.5f);
+    }
+
+    /// <summary>Red, blue and white with a crowned red shield bearing a white cross towards the hoist.</summary>
+    public static void Serbian(SKCanvas c, SKRect f)
+    {
+        Bands(c, f, (Red, 1), (Navy, 1), (White, 1));
+        float x = f.Left + f.Width * 0.32f, y = f.MidY + 2;
+        using var shield = Shield(x, y, 11, 14);
+        ArtKit.Fill(c, shield, DeepRed);
+        ArtKit.Stroke(c, shield, Gold, 2.5f);
+        Rect(c, x - 1.8f, y - 9, 3.6f, 19, White);
+        Rect(c, x - 8, y - 1.8f, 16, 3.6f, White);
+        using var crown = Shapes.RoundRect(x - 9, y - 20, 18, 7, 3);
+        ArtKit.Fill(c, crown, Gold);
+    }
+
+    /// <summary>Red, white and blue with the red-and-white chequered shield in the middle.</summary>
+    public static void Croatian(SKCanvas c, SKRect f)
+    {
+        Bands(c, f, (Red, 1), (White, 1), (Navy, 1));
+        const float cell = 5.2f;
+        float x0 = f.MidX - 2.5f * cell, y0 = f.MidY - 2.8f * cell;
+        using var shield = Shield(f.MidX, f.MidY + 1, 2.5f * cell, 3f * cell);
+        c.Save();
+        c.ClipPath(shield, SKClipOperation.Intersect, antialias: true);
+        for (int row = 0; row < 7; row++)
+            for (int col = 0; col < 5; col++)
+                Rect(c, x0 + col * cell, y0 + row * cell, cell + 0.3f, cell + 0.3f, (row + col) % 2 == 0 ? Red : White);
+        c.Restore();
+        ArtKit.Stroke(c, shield, Red, 2f);
+        using var light = new SKPath();
+        using var dark = new SKPath();
+        for (int i = 0; i < 5; i++)
+            (i % 2 == 0 ? light : dark).AddRoundRect(SKRect.Create(x0 + i * cell + 0.4f, y0 - 7, cell - 0.8f, 5), 1.5f, 1.5f);
+        ArtKit.Fill(c, light, SkyBlue);
+        ArtKit.Fill(c, dark, Navy);
+    }
+
+    /// <summary>Fourteen red and white stripes and a blue canton with a gold crescent and star.</summary>
+    public static void Malay(SKCanvas c, SKRect f)
+    {
+        Bands(c, f, Enumerable.Range(0, 14).Select(i => (i % 2 == 0 ? Red : White, 1f)).ToArray());
+        float cantonH = f.Height * 8 / 14, cantonW = f.Width / 2;
+        Rect(c, f.Left, f.Top, cantonW, cantonH, Navy);
+        float cy = f.Top + cantonH / 2;
+        Crescent(c, f.Left + cantonW * 0.38f, cy, cantonH * 0.36f, cantonH * 0.1f, cantonH * 0.3f, Yellow);
+        Star(c, f.Left + cantonW * 0.7f, cy, cantonH * 0.26f, Yellow, 14, 0.5f);
+    }
+
+    /// <summary>Red with a white crescent and star.</summary>
+    public static void Turkish(SKCanvas c, SKRect f)
+    {
+        Rect(c, f.Left, f.Top, f.Width, f.Height, Red);
+        float h = f.Height, cx = f.Left + h * 0.55f;
+        Crescent(c, cx, f.MidY, h * 0.26f, h * 0.07f, h * 0.21f, White);
+        Star(c, cx + h * 0.36f, f.MidY, h * 0.13f, White);
+    }
+
+    /// <summary>Red with a large gold star.</summary>
+    public static void Vietnamese(SKCanvas c, SKRect f)
+    {
+        Rect(c, f.Left, f.Top, f.Width, f.Height, Red);
+        Star(c, f.MidX, f.MidY + 2, f.Height * 0.32f, Yellow, 5, 0.38f);
+    }
+
+    private static void Diagonals(SKCanvas c, SKRect f, SKColor colour, float width)
+    {
+        using var paint = ArtKit.StrokePaint(colour, width);
+        paint.StrokeCap = SKStrokeCap.Butt;
+        c.DrawLine(f.Left - 4, f.Top - 3, f.Right + 4, f.Bottom + 3, paint);
+        c.DrawLine(f.Left - 4, f.Bottom + 3, f.Right + 4, f.Top - 3, paint);
+    }
+
+    /// <summary>A heater shield of half width <paramref name="hw"/> and half height <paramref name="hh"/> around (x, y).</summary>
+    private static SKPath Shield(float x, float y, float hw, float hh)
+    {
+        var p = new SKPath();
+        p.MoveTo(x - hw, y - hh);
+        p.LineTo(x + hw, y - hh);
+        p.LineTo(x + hw, y + hh * 0.2f);
+        p.QuadTo(x + hw, y + hh * 0.85f, x, y + hh);
+        p.QuadTo(x - hw, y + hh * 0.85f, x - hw, y + hh * 0.2f);
+        p.Close();
+        return p;
+    }
+}

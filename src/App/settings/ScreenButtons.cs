@@ -1,0 +1,76 @@
+using Chatterpup.Engine.Input;
+using Chatterpup.Engine.Rendering;
+using Chatterpup.Platform;
+
+namespace Chatterpup.Settings;
+
+/// <summary>
+/// The input of a screen of the main scene: the back key, and buttons found by the hit test through the
+/// screen camera, where a click is a press and a release on the same object. A press on a button plays its
+/// press animation. Input is ignored in the frame the screen was shown, so the key or release that opened
+/// it does not act on it as well.
+/// </summary>
+public abstract class ScreenButtons : AppComponent
+{
+    public const int ClickSound = 20;
+    public const string SwitcherObject = "KontrolaSve";
+
+    private int _shownFrame = -1;
+
+    /// <summary>The camera the screen's buttons are hit through (set up in the scene; the main camera when unset).</summary>
+    public Camera? HudCamera { get; set; }
+
+    /// <summary>The name hit by the press in progress, or "".</summary>
+    protected string Pressed { get; private set; } = "";
+
+    protected Camera? ScreenCamera => HudCamera ?? World.Cameras.Main;
+
+    protected override void OnEnable() => _shownFrame = Time.FrameCount;
+
+    protected override void Update()
+    {
+        if (Time.FrameCount == _shownFrame) return;
+        if (Input.GetKeyDown(Key.Escape))
+        {
+            Back();
+            return;
+        }
+        if (Input.PointerPressed)
+        {
+            Pressed = HitName(ScreenCamera, ScreenHitDistance);
+            OnPress(Pressed);
+        }
+        else if (Input.PointerHeld) OnHold();
+        if (Input.PointerReleased) Release();
+    }
+
+    /// <summary>What the back key does on this screen.</summary>
+    protected abstract void Back();
+
+    /// <summary>A click on the object named <paramref name="button"/>.</summary>
+    protected abstract void Click(string button);
+
+    protected virtual void OnPress(string name) => PlayPressAnimation(name);
+
+    /// <summary>Each frame after the press while the pointer stays down.</summary>
+    protected virtual void OnHold() { }
+
+    /// <summary>After the click handling of a release.</summary>
+    protected virtual void OnRelease() { }
+
+    /// <summary>Asks the screen switcher for screen <paramref name="index"/> ("0" main screen, "1" settings, …).</summary>
+    protected void ShowScreen(string index) => SendTo(SwitcherObject, "UkljuciEkran", index);
+
+    protected void PlayClick() => PlaySound(ClickSound);
+
+    /// <summary>Sends one of the bridge's page actions ("Facebook", "Rate", …) with the "1" every screen sends.</summary>
+    protected void SendToBridge(string action) => SendTo(BridgeObject, action, "1");
+
+    private void Release()
+    {
+        string pressed = Pressed;
+        Pressed = "";
+        if (pressed.Length > 0 && HitName(ScreenCamera, ScreenHitDistance) == pressed) Click(pressed);
+        OnRelease();
+    }
+}

@@ -1,0 +1,86 @@
+using System.Numerics;
+using Chatterpup.Art;
+using Chatterpup.Engine.Animation;
+using Chatterpup.Engine.Core;
+using Chatterpup.Engine.Physics;
+using Chatterpup.Engine.Rendering;
+
+namespace Chatterpup.Settings;
+
+/// <summary>
+/// Places the parts of one screen under its root and keeps the localized labels by the main-scene slot they
+/// fill. Drawings go on the front layer (above the room and the dog), labels on the text layer above them.
+/// </summary>
+public sealed class ScreenLayout
+{
+    public const int BackdropOrder = -20, CardOrder = 0, ButtonOrder = 4;
+    public const float TitleSize = 0.4f, TextSize = 0.22f, CaptionSize = 0.26f;
+
+    public static readonly Color Ink = Color.FromHex("#2E1E14");
+    public static readonly Color SoftInk = Color.FromHex("#6B4A33");
+    public static readonly Color OnButton = Color.White;
+
+    private readonly World _world;
+    private readonly Dictionary<int, TextLabel> _labels = new();
+
+    public ScreenLayout(World world, GameObject? parent, string rootName)
+    {
+        _world = world;
+        Root = SpriteObjects.Group(world, parent, rootName, Vector2.Zero);
+    }
+
+    public GameObject Root { get; }
+
+    /// <summary>The screen's localized labels by main-scene slot.</summary>
+    public IReadOnlyDictionary<int, TextLabel> Labels => _labels;
+
+    public BuiltScreen Result() => new(Root, _labels);
+
+    public GameObject Drawing(string name, Sprite sprite, Vector2 at, int order = CardOrder, GameObject? parent = null,
+        string layer = SortingLayers.Front)
+        => SpriteObjects.Create(_world, parent ?? Root, name, sprite, at, order, layer);
+
+    public GameObject Group(string name, Vector2 at, GameObject? parent = null) => SpriteObjects.Group(_world, parent ?? Root, name, at);
+
+    /// <summary>A drawn button: a collider of <paramref name="hitSize"/> and, for "…Dugme" names, the press animation.</summary>
+    public GameObject Button(string name, Sprite sprite, Vector2 at, Vector2 hitSize, GameObject? parent = null,
+        string layer = SortingLayers.Front, int order = ButtonOrder)
+        => MakeButton(Drawing(name, sprite, at, order, parent, layer), hitSize);
+
+    /// <summary>A collider without a drawing (a hit area).</summary>
+    public GameObject HitArea(string name, Vector2 at, Vector2 size, GameObject? parent = null)
+        => MakeButton(Group(name, at, parent), size);
+
+    public TextLabel Label(string name, GameObject parent, Vector2 at, float size, Color colour, float maxWidth = 0f,
+        Font? font = null, int? slot = null, string text = "", TextAnchor anchor = TextAnchor.MiddleCenter,
+        string layer = SortingLayers.TextMenu, int order = 0)
+    {
+        var obj = _world.CreateObject(name, parent);
+        obj.Transform.LocalPosition = new Vector3(at, 0);
+        var label = obj.AddComponent<TextLabel>();
+        label.Text = text;
+        label.CharacterSize = size;
+        label.Color = colour;
+        label.MaxWidth = maxWidth;
+        label.Font = font ?? Font.Bold;
+        label.Anchor = anchor;
+        label.SortingLayerName = layer;
+        label.SortingOrder = order;
+        if (slot is { } s) Register(s, label);
+        return label;
+    }
+
+    private void Register(int slot, TextLabel label)
+    {
+        if (!_labels.TryAdd(slot, label))
+            throw new InvalidOperationException($"slot {slot} already holds '{_labels[slot].Name}'; '{label.Name}' cannot take it too");
+    }
+
+    private static GameObject MakeButton(GameObject obj, Vector2 size)
+    {
+        var collider = obj.AddComponent<BoxCollider>();
+        collider.Size = new Vector3(size, 1f);
+        if (obj.Name.Contains("Dugme", StringComparison.Ordinal)) obj.AddComponent<ClipPlayer>().AddClip(ButtonPress.Clip);
+        return obj;
+    }
+}

@@ -1,0 +1,41 @@
+using Chatterpup.Engine.Storage;
+using Chatterpup.Platform;
+
+namespace Chatterpup.Settings;
+
+/// <summary>
+/// The settings switches in stored settings: "ChildMode" and "Violence" are "a" while on and absent while
+/// off. Rough play is on until the user has saved the settings once, so a marker tells an absent
+/// "Violence" that means off from one that was never written.
+/// </summary>
+public static class StoredSwitches
+{
+    public const string ChildModeKey = "ChildMode";
+    public const string ViolenceKey = "Violence";
+    public const string SavedKey = "PodesavanjaSacuvana";
+    public const string On = "a";
+
+    /// <summary>Takes the switches from stored settings, once per process (later calls keep what the user set since).</summary>
+    public static void ReadOnce(IPlayerPrefs prefs, AppState app)
+    {
+        if (app.SwitchesRead) return;
+        app.SwitchesRead = true;
+        app.ChildMode = prefs.HasKey(ChildModeKey);
+        app.ViolenceMode = !prefs.HasKey(SavedKey) || prefs.HasKey(ViolenceKey);
+    }
+
+    /// <summary>Stores both switches and flushes the store.</summary>
+    public static void Write(IPlayerPrefs prefs, AppState app)
+    {
+        Set(prefs, ChildModeKey, app.ChildMode);
+        Set(prefs, ViolenceKey, app.ViolenceMode);
+        prefs.SetString(SavedKey, On);
+        prefs.Save();
+    }
+
+    private static void Set(IPlayerPrefs prefs, string key, bool on)
+    {
+        if (on) prefs.SetString(key, On);
+        else prefs.DeleteKey(key);
+    }
+}
