@@ -21,15 +21,14 @@ public static class KeyArt
     public static Sprite Cap(string name, float width)
     {
         float w = width * 100, h = CapHeight * 100;
-        return ArtKit.Sprite(name, w + 2 * Pad, h + 2 * Pad + 6, Pad + w / 2, Pad + h / 2, canvas =>
+        return ArtKit.Sprite(name, w + 2 * Pad, h + 2 * Pad, Pad + w / 2, Pad + h / 2, canvas =>
         {
-            using var side = RoundRect(Pad, Pad + 6, w, h, 12);
-            ArtKit.SoftShadow(canvas, side, 3, 3);
-            ArtKit.Fill(canvas, side, CapSide);
-            ArtKit.Outline(canvas, side, ArtKit.DetailLine);
-            using var face = RoundRect(Pad, Pad, w, h - 2, 12);
+            using var cap = RoundRect(Pad, Pad, w, h, 12);
+            ArtKit.SoftShadow(canvas, cap, 3, 3);
+            ArtKit.Fill(canvas, cap, CapSide);
+            using var face = RoundRect(Pad + 4, Pad + 3, w - 8, h - 11, 9);
             ArtKit.Fill(canvas, face, CapTop);
-            ArtKit.Outline(canvas, face, ArtKit.DetailLine);
+            ArtKit.Stroke(canvas, cap, Palette.Tone(CapSide, -0.45f), ArtKit.DetailLine);
         });
     }
 

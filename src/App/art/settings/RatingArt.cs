@@ -19,16 +19,16 @@ public static class RatingArt
         {
             ArtKit.RoundButtonBase(canvas, c, c, r, colour);
             var ink = Palette.Tone(colour, -0.55f);
-            foreach (var dx in new[] { -17f, 17f })
+            foreach (var dx in new[] { -18f, 18f })
             {
-                using var eye = Ellipse(c + dx, c - 10, 6, 8);
+                using var eye = Ellipse(c + dx, c - 2, 7, 9.5f);
                 ArtKit.Fill(canvas, eye, ink);
-                ArtKit.Disc(canvas, c + dx + 2, c - 13, 2.2f, SKColors.White);
+                ArtKit.Disc(canvas, c + dx + 2.5f, c - 5.5f, 2.6f, SKColors.White);
             }
             if (mood > 0)
                 foreach (var dx in new[] { -30f, 30f })
                 {
-                    using var cheek = Ellipse(c + dx, c + 8, 8, 5);
+                    using var cheek = Ellipse(c + dx, c + 14, 9, 5.5f);
                     ArtKit.Fill(canvas, cheek, Palette.Blush.WithAlpha(0xB0));
                 }
             DrawMouth(canvas, c, mood, ink);
@@ -38,12 +38,12 @@ public static class RatingArt
     /// <summary>Five gold stars in a gentle arc, <paramref name="width"/> world units wide.</summary>
     public static Sprite Stars(float width)
     {
-        float w = width * 100, h = 90;
+        float w = width * 100, h = 110;
         return ArtKit.Sprite("Stars", w, h, w / 2, h / 2, canvas =>
         {
             for (int i = 0; i < 5; i++)
             {
-                float x = w * (i + 0.5f) / 5, y = h / 2 + MathF.Abs(i - 2) * 9 - 6, r = i == 2 ? 34 : 28;
+                float x = w * (i + 0.5f) / 5, y = h / 2 + MathF.Abs(i - 2) * 9 - 6, r = i == 2 ? 42 : 35;
                 using var star = Star(x, y, r, r * 0.48f);
                 ArtKit.SoftShadow(canvas, star, 3, 3);
                 ArtKit.Fill(canvas, star, Palette.Gold);
@@ -59,17 +59,17 @@ public static class RatingArt
         using var mouth = new SKPath();
         if (mood > 0)
         {
-            mouth.MoveTo(c - 20, c + 8);
-            mouth.QuadTo(c, c + 36, c + 20, c + 8);
+            mouth.MoveTo(c - 22, c + 14);
+            mouth.QuadTo(c, c + 44, c + 22, c + 14);
             mouth.Close();
             ArtKit.Fill(canvas, mouth, ink);
-            using var tongue = Ellipse(c, c + 18, 8, 5);
+            using var tongue = Ellipse(c, c + 27, 9, 6);
             ArtKit.Inside(canvas, mouth, tongue, Palette.Tongue);
             return;
         }
-        mouth.MoveTo(c - 16, c + 18);
-        if (mood < 0) mouth.QuadTo(c, c + 6, c + 16, c + 18);
-        else mouth.LineTo(c + 16, c + 16);
-        ArtKit.Stroke(canvas, mouth, ink, 6);
+        mouth.MoveTo(c - 17, c + 25);
+        if (mood < 0) mouth.QuadTo(c, c + 11, c + 17, c + 25);
+        else mouth.LineTo(c + 17, c + 22);
+        ArtKit.Stroke(canvas, mouth, ink, 6.5f);
     }
 }

@@ -146,4 +146,14 @@ public static class SettingsIcons
         cross.LineTo(cx - 11, cy + 11);
         ArtKit.Stroke(canvas, cross, Palette.Icon, W);
     }
+
+    public static void Paw(SKCanvas canvas, float cx, float cy, SKColor ink)
+    {
+        using var pad = Ellipse(cx, cy + 9, 14, 12);
+        ArtKit.Fill(canvas, pad, Palette.Icon);
+        using var toes = new SKPath();
+        foreach (var (dx, dy) in new[] { (-17f, -4f), (-7f, -15f), (7f, -15f), (17f, -4f) })
+            toes.AddOval(new SKRect(cx + dx - 6, cy + dy - 7, cx + dx + 6, cy + dy + 7));
+        ArtKit.Fill(canvas, toes, Palette.Icon);
+    }
 }

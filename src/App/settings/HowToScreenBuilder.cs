@@ -1,0 +1,105 @@
+using System.Numerics;
+using Chatterpup.Art;
+using Chatterpup.Art.Settings;
+using Chatterpup.Engine.Core;
+using Chatterpup.Engine.Rendering;
+using Chatterpup.Locale;
+using SkiaSharp;
+
+namespace Chatterpup.Settings;
+
+/// <summary>
+/// Builds the how-to screen (screen 3) in a 5.625 × 10 view centred on the parent's origin: back button and
+/// title, a dialog window whose content (two paragraphs and the desktop's keys) scrolls by dragging, and a
+/// row of page buttons. The content draws on the front layer; the card around the window (backdrop
+/// included) draws over it on the text layer, so what scrolls out of the window is hidden.
+/// </summary>
+public static class HowToScreenBuilder
+{
+    /// <summary>The scrolling window, in world units around the view's centre.</summary>
+    public static readonly Rect Window = new(-2.35f, -2.62f, 4.7f, 5.92f);
+
+    public const float RowStep = 0.66f;
+    private const int FrameOrder = 0, FixedOrder = 4, TextOrder = 6, ContentOrder = 2, ContentTextOrder = 8;
+    private const float TextLeft = -1.45f, TextWidth = 3.65f;
+
+    private static readonly SKColor Top = new(0xE2, 0xDA, 0xFA), Bottom = new(0xF3, 0xEF, 0xFF);
+    private static readonly Rect Card = new(-2.55f, -4.55f, 5.1f, 8.1f);
+
+    public static BuiltScreen Build(World world, GameObject parent, Camera? hudCamera)
+    {
+        var ui = new ScreenLayout(world, parent, HowToEkran.ObjectName);
+        var screen = ui.Root.AddComponent<HowToEkran>();
+        screen.HudCamera = hudCamera;
+
+        var centre = new Vector2(Window.X + Window.Width / 2, Window.Y + Window.Height / 2);
+        ui.Drawing("WindowFill", ScrollFrameArt.WindowFill("HowToWindow", Window), centre, ScreenLayout.BackdropOrder);
+        ui.Drawing("Frame", ScrollFrameArt.Frame("HowToFrame", Top, Bottom, Card, Window), Vector2.Zero, FrameOrder, layer: SortingLayers.TextMenu);
+        ui.HitArea(HowToEkran.Dialog, centre, new Vector2(Window.Width, Window.Height));
+        InfoScreenParts.Header(ui, titleSlot: 47, backSlot: 20, SortingLayers.TextMenu, TextOrder);
+
+        var content = ui.Group("HolderSlider", new Vector2(0, Window.YMax));
+        float bottom = AddContent(ui, content);
+        screen.HolderSlider = content.Transform;
+        screen.granicaDole = Window.YMax;
+        screen.GranicaGore = Window.YMax + MathF.Max(0f, -bottom - Window.Height);
+
+        AddPageButtons(ui);
+        return ui.Result();
+    }
+
+    /// <summary>Lays the content out downwards from 0; returns the y of its lower edge.</summary>
+    private static float AddContent(ScreenLayout ui, GameObject content)
+    {
+        Paragraph(ui, content, "Talk", 56, -0.2f, Palette.Rose, SettingsIcons.Bubble);
+        Paragraph(ui, content, "Touch", 60, -1.75f, Palette.Tangerine, SettingsIcons.Paw);
+
+        float y = -3.35f;
+        ui.Drawing("KeysBadge", ScreenArt.Badge("KeysBadge", Palette.Tone(Palette.Grape, 0.1f), KeyArt.Keyboard, 30), new Vector2(0, y),
+            ContentOrder, content);
+        var names = new List<TextElement>();
+        for (int i = 0; i < HowToKeys.Rows.Count; i++) names.Add(KeyRow(ui, content, HowToKeys.Rows[i], y - 0.75f - i * RowStep));
+        var localizer = content.AddComponent<uniqueLocalization>();
+        localizer.Texts = names;
+        return y - 0.75f - (HowToKeys.Rows.Count - 1) * RowStep - 0.55f;
+    }
+
+    private static void Paragraph(ScreenLayout ui, GameObject content, string name, int slot, float top, SKColor colour, ScreenArt.Icon icon)
+    {
+        ui.Drawing($"{name}Badge", ScreenArt.Badge($"{name}Badge", colour, icon, 28), new Vector2(-1.9f, top - 0.38f), ContentOrder, content);
+        ui.Label($"{name}Text", content, new Vector2(TextLeft, top), 0.205f, ScreenLayout.Ink, TextWidth, Font.Normal, slot,
+            anchor: TextAnchor.UpperLeft, layer: SortingLayers.Front, order: ContentTextOrder);
+    }
+
+    private static TextElement KeyRow(ScreenLayout ui, GameObject content, HowToKeys.Row row, float y)
+    {
+        var cap = ui.Drawing($"Key{row.Key}", KeyArt.Cap($"Key{row.Key}", row.CapWidth), new Vector2(-1.6f, y), ContentOrder, content);
+        ui.Label("Letter", cap, Vector2.Zero, 0.26f, ScreenLayout.Ink, row.CapWidth - 0.1f, text: row.Key,
+            layer: SortingLayers.Front, order: ContentTextOrder);
+        var picture = ui.Drawing("Picture", row.Picture(), new Vector2(-0.62f, y), ContentOrder, content);
+        picture.Transform.LocalScale = new Vector3(0.62f, 0.62f, 1);
+        var label = ui.Label("Name", content, new Vector2(-0.15f, y), 0.25f, ScreenLayout.Ink, 2.4f, Font.Normal,
+            anchor: TextAnchor.MiddleLeft, layer: SortingLayers.Front, order: ContentTextOrder);
+        return new TextElement { description = $"key {row.Key}", textTransform = label, xmlIndex = row.Entry };
+    }
+
+    private static void AddPageButtons(ScreenLayout ui)
+    {
+        var buttons = new (string Name, int Slot, SKColor Colour, ScreenArt.Icon Icon)[]
+        {
+            ("FacebookDugme", 33, Palette.SkyBlue, PageIcons.ThumbUp),
+            ("TwitterDugme", 34, Palette.Teal, PageIcons.PersonPlus),
+            ("ShareDugme", 37, Palette.Leaf, PageIcons.Share),
+            ("RateDugme", 22, Palette.Tangerine, PageIcons.Star),
+            ("MailDugme", 61, Palette.Grape, PageIcons.Envelope),
+        };
+        for (int i = 0; i < buttons.Length; i++)
+        {
+            var (name, slot, colour, icon) = buttons[i];
+            var button = ui.Button(name, ScreenArt.Round(name, colour, icon), new Vector2((i - 2) * 0.98f, -3.38f), new Vector2(0.8f, 0.8f),
+                layer: SortingLayers.TextMenu, order: FixedOrder);
+            ui.Label("Caption", button, new Vector2(0, -0.58f), 0.17f, ScreenLayout.Ink, 0.88f, slot: slot,
+                layer: SortingLayers.TextMenu, order: TextOrder);
+        }
+    }
+}
