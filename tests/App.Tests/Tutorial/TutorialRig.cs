@@ -1,0 +1,69 @@
+using System.Numerics;
+using Chatterpup.App.Tests.Settings;
+using Chatterpup.Engine.Input;
+using Chatterpup.Locale;
+using Chatterpup.Sounds;
+using Chatterpup.Testing;
+using Chatterpup.Tutorial;
+
+namespace Chatterpup.App.Tests.Tutorial;
+
+/// <summary>The tutorial scene on a 540 × 960 screen, with a recorder as the bridge and the gestures it teaches.</summary>
+internal sealed class TutorialRig
+{
+    private TutorialRig(TestHost host, List<string> messages)
+    {
+        Host = host;
+        Messages = messages;
+    }
+
+    public TestHost Host { get; }
+    public List<string> Messages { get; }
+    public TutorijalScript Script => Host.World.FindObjectsOfType<TutorijalScript>().Single();
+    public int Scene => Host.World.Scenes.CurrentIndex;
+
+    public static TutorialRig Build(string? language = "Engleski", bool withBridge = true, SoundCatalog? sounds = null)
+    {
+        var host = new TestHost();
+        var messages = new List<string>();
+        if (language != null) host.World.Prefs.SetString(Languages.PrefsKey, language);
+        if (sounds != null) host.World.Services.Register(sounds);
+        host.World.Scenes.Register(2, "glavna", _ => { });
+        host.Scene(w =>
+        {
+            TutorialScene.Build(w);
+            if (withBridge) messages = MessageRecorder.Install(w, "Komunikacija");
+        }, TutorialScene.Index, TutorialScene.Name);
+        host.Frame();
+        return new TutorialRig(host, messages);
+    }
+
+    /// <summary>A stroke between two world points, pressed and released a tenth of a second apart.</summary>
+    public void Stroke(Vector2 from, Vector2 to)
+    {
+        Host.Press(Pixel(from));
+        Host.Move(Pixel((from + to) / 2));
+        Host.Release(Pixel(to));
+    }
+
+    /// <summary>A stroke that starts on the object <paramref name="name"/> and travels by <paramref name="by"/> world units.</summary>
+    public void StrokeFrom(string name, Vector2 by)
+    {
+        var from = Host.Get(name).Transform.Position;
+        Stroke(new Vector2(from.X, from.Y), new Vector2(from.X, from.Y) + by);
+    }
+
+    public void SwipeUp() => Stroke(new Vector2(2.0f, -3.2f), new Vector2(2.0f, 0f));
+    public void SwipeLeft() => Stroke(new Vector2(2.2f, -1f), new Vector2(-0.6f, -1f));
+    public void Slap() => StrokeFrom(TutorijalScript.SlapZone, new Vector2(-1f, 0f));
+    public void TapBelly() => Host.Click(TutorijalScript.Belly);
+    /// <summary>A tap where the paws are, whether their hit areas are on yet or not.</summary>
+    public void TapLegs() => Host.Click(Host.ScreenOf(Script.NogeColl2!.Transform.Position));
+
+    /// <summary>Lets the short wait between steps pass.</summary>
+    public void Pause() => Host.Run(0.8);
+
+    public void Back() => Host.Key(Key.Escape);
+
+    private Vector2 Pixel(Vector2 world) => Host.ScreenOf(new Vector3(world, 0));
+}
