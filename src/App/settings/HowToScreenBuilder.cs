@@ -67,8 +67,10 @@ public static class HowToScreenBuilder
     private static void Paragraph(ScreenLayout ui, GameObject content, string name, int slot, float top, SKColor colour, ScreenArt.Icon icon)
     {
         ui.Drawing($"{name}Badge", ScreenArt.Badge($"{name}Badge", colour, icon, 28), new Vector2(-1.9f, top - 0.38f), ContentOrder, content);
-        ui.Label($"{name}Text", content, new Vector2(TextLeft, top), 0.205f, ScreenLayout.Ink, TextWidth, Font.Normal, slot,
+        var text = ui.Label($"{name}Text", content, new Vector2(TextLeft, top), 0.205f, ScreenLayout.Ink, TextWidth, Font.Normal, slot,
             anchor: TextAnchor.UpperLeft, layer: SortingLayers.Front, order: ContentTextOrder);
+        var direction = text.GameObject.AddComponent<ParagraphDirection>();
+        (direction.Left, direction.Width) = (TextLeft, TextWidth);
     }
 
     private static TextElement KeyRow(ScreenLayout ui, GameObject content, HowToKeys.Row row, float y)

@@ -28,8 +28,9 @@ public static class TutorialDogMotions
     private const string LidLeft = "Body/Head/EyeLeft/EyelidLeft", LidRight = "Body/Head/EyeRight/EyelidRight";
     private const string EarLeft = "Body/Head/EarLeft", EarRight = "Body/Head/EarRight";
     private const string Mouth = "Body/Head/MouthInside", Jaw = "Body/Head/Jaw", PawRight = "Body/LegFrontRight";
+    private const string BrowLeft = "Body/Head/BrowLeft", BrowRight = "Body/Head/BrowRight";
 
-    /// <summary>The controller for <paramref name="rig"/>; the mouth's moves start from the rig's resting jaw.</summary>
+    /// <summary>The controller for <paramref name="rig"/>; jaw and brow moves start from the rig's resting pose.</summary>
     public static AnimatorController Controller(DogRig rig)
     {
         float jaw = rig.Jaw.LocalPosition.Y, open = jaw - DogHeadArt.JawDrop / 100f * 0.7f;
@@ -37,7 +38,7 @@ public static class TutorialDogMotions
             .Trigger(Slap).Trigger(Belly).Trigger(Legs)
             .State("Idle", Idle())
             .State(Slap, SlapReaction())
-            .State(Belly, BellyReaction(jaw, open))
+            .State(Belly, BellyReaction(jaw, open, rig.BrowLeft.LocalPosition.Y))
             .State(Legs, LegsReaction())
             .FromAnyState(Slap, t => t.OnTrigger(Slap))
             .FromAnyState(Belly, t => t.OnTrigger(Belly))
@@ -55,19 +56,21 @@ public static class TutorialDogMotions
 
     /// <summary>A pat from the right: the head swings away, the eyes squeeze shut, the ears flop.</summary>
     private static AnimationClip SlapReaction() => AnimationClip.Build(Slap, 0.9f).Smooth()
-        .RotationZ(Head, (0f, 0f), (0.12f, 16f), (0.45f, -5f), (0.9f, 0f))
+        .RotationZ(Head, (0f, 0f), (0.12f, 12f), (0.45f, -4f), (0.9f, 0f))
         .RotationZ(Body, (0f, 0f), (0.12f, 4f), (0.5f, -1f), (0.9f, 0f))
-        .RotationZ(EarLeft, (0f, 0f), (0.15f, 22f), (0.5f, -8f), (0.9f, 0f))
-        .RotationZ(EarRight, (0f, 0f), (0.15f, 28f), (0.5f, -10f), (0.9f, 0f))
+        .RotationZ(EarLeft, (0f, 0f), (0.15f, -10f), (0.5f, 5f), (0.9f, 0f))
+        .RotationZ(EarRight, (0f, 0f), (0.15f, -14f), (0.5f, 6f), (0.9f, 0f))
         .ScaleY(LidLeft, (0f, 0f), (0.08f, 1f), (0.45f, 1f), (0.6f, 0f), (0.9f, 0f))
         .ScaleY(LidRight, (0f, 0f), (0.08f, 1f), (0.45f, 1f), (0.6f, 0f), (0.9f, 0f));
 
     /// <summary>A tummy tap: a wriggly giggle with happy eyes and an open mouth.</summary>
-    private static AnimationClip BellyReaction(float jawRest, float jawOpen) => AnimationClip.Build(Belly, 1.3f).Smooth()
+    private static AnimationClip BellyReaction(float jawRest, float jawOpen, float browRest) => AnimationClip.Build(Belly, 1.3f).Smooth()
         .RotationZ(Body, (0f, 0f), (0.2f, 3f), (0.4f, -3f), (0.6f, 3f), (0.8f, -3f), (1.0f, 2f), (1.3f, 0f))
         .RotationZ(Head, (0f, 0f), (0.3f, -5f), (0.7f, 5f), (1.3f, 0f))
-        .ScaleY(LidLeft, (0f, 0f), (0.15f, 0.6f), (1.1f, 0.6f), (1.3f, 0f))
-        .ScaleY(LidRight, (0f, 0f), (0.15f, 0.6f), (1.1f, 0.6f), (1.3f, 0f))
+        .ScaleY(LidLeft, (0f, 0f), (0.15f, 0.3f), (1.1f, 0.3f), (1.3f, 0f))
+        .ScaleY(LidRight, (0f, 0f), (0.15f, 0.3f), (1.1f, 0.3f), (1.3f, 0f))
+        .PositionY(BrowLeft, (0f, browRest), (0.15f, browRest + 0.07f), (1.1f, browRest + 0.07f), (1.3f, browRest))
+        .PositionY(BrowRight, (0f, browRest), (0.15f, browRest + 0.07f), (1.1f, browRest + 0.07f), (1.3f, browRest))
         .Scale(Mouth, (0f, 0.85f, 0f), (0.15f, 0.95f, 0.7f), (1.1f, 0.95f, 0.7f), (1.3f, 0.85f, 0f))
         .PositionY(Jaw, (0f, jawRest), (0.15f, jawOpen), (1.1f, jawOpen), (1.3f, jawRest));
 

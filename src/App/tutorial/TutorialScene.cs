@@ -34,6 +34,7 @@ public static class TutorialScene
     public static readonly Vector2 SkipCentre = new(1.55f, 4.35f);
     private const float SkipWidth = 2.2f, SkipHeight = 0.72f;
     private const int UiOrder = 30, HandOrder = 40;
+    private const float HandScale = 1.25f;
 
     public static void Register(World world) => world.Scenes.Register(Index, Name, Build);
 
@@ -87,6 +88,7 @@ public static class TutorialScene
         var hand = SpriteObjects.Group(world, null, "Ruka", targets.Belly);
         SpriteObjects.Create(world, hand, "Krug", HandArt.Ring(), Vector2.Zero, HandOrder, SortingLayers.Front);
         SpriteObjects.Create(world, hand, "Sprite", HandArt.Hand(), Vector2.Zero, HandOrder + 1, SortingLayers.Front);
+        hand.Transform.LocalScale = new Vector3(HandScale, HandScale, 1);
         var animator = hand.AddComponent<Animator>();
         animator.Controller = HandMotions.Controller(targets);
         (script.Ruka, script.TrigeriRuka) = (animator, HandMotions.Triggers.ToList());
@@ -103,7 +105,7 @@ public static class TutorialScene
 
     private static void AddHints(World world, TutorijalScript script)
     {
-        var bubble = SpriteObjects.Create(world, null, "Uputstvo", TutorialArt.Bubble(4.9f, 1.25f), BubbleCentre, UiOrder, SortingLayers.Front);
+        var bubble = SpriteObjects.Create(world, null, "Uputstvo", TutorialArt.Bubble(4.7f, 1.4f), BubbleCentre, UiOrder, SortingLayers.Front);
         var elements = new List<TextElement>();
         var hints = new List<GameObject>();
         foreach (int entry in HintEntries)
