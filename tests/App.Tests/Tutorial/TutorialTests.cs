@@ -184,4 +184,25 @@ public sealed class TutorialTests
             rig.Pause();
         }
     }
+
+    private sealed class HostLog : Chatterpup.Platform.IHostActivity
+    {
+        public List<string> Calls { get; } = new();
+        public void Call(string method, params string[] args) => Calls.Add($"{method}({string.Join(",", args)})");
+        public bool CallForBool(string method, params string[] args) => false;
+    }
+
+    [Fact]
+    public void Skip_reaches_the_host_as_the_start_advertisement_through_the_kept_alive_bridge()
+    {
+        var host = new HostLog();
+        var rig = TutorialRig.Build(withBridge: false);
+        rig.Host.World.Services.Register<Chatterpup.Platform.IHostActivity>(host);
+        rig.Host.World.CreateObject("Komunikacija").AddComponent<Chatterpup.Bridge.Komunikacija>();
+        rig.Host.Frame();
+        rig.Host.Click(TutorijalScript.SkipButton);
+        rig.Host.Frame();
+        Assert.Contains("Reklame(PocetniDeo)", host.Calls);
+        Assert.Equal(TutorijalScript.MainScene, rig.Scene);
+    }
 }
