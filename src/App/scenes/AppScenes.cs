@@ -1,20 +1,18 @@
 using Chatterpup.Art;
 using Chatterpup.Engine.Core;
 using Chatterpup.Frame;
+using Chatterpup.Tutorial;
 
 namespace Chatterpup.Scenes;
 
 /// <summary>The app's scene list: every index with its builder.</summary>
 public static class AppScenes
 {
-    /// <summary>The tutorial stand-in's title: the scaled label table's "Tutorial" entry (the games use their names, 105–111).</summary>
-    public const int TutorialTitle = 27;
-
     public static void Register(World world)
     {
         var scenes = world.Scenes;
         scenes.Register(SceneList.Loader, SceneList.Names[SceneList.Loader], LoaderScene.Build);
-        scenes.Register(SceneList.Tutorial, SceneList.Names[SceneList.Tutorial], PlaceholderScene.Titled(TutorialTitle, Palette.Teal));
+        scenes.Register(SceneList.Tutorial, SceneList.Names[SceneList.Tutorial], TutorialScene.Build);
         scenes.Register(SceneList.Main, SceneList.MainName, MainScene.Build);
         Game(world, SceneList.FoodDrop, 107, Palette.Coral);
         Game(world, SceneList.WatchOut, 108, Palette.Tangerine);

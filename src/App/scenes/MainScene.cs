@@ -2,6 +2,7 @@ using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Frame;
 using Chatterpup.Locale;
+using Chatterpup.Settings;
 
 namespace Chatterpup.Scenes;
 
@@ -19,12 +20,12 @@ public static class MainScene
         var screens = new List<GameObject?>
         {
             MainScreenBuilder.Build(world, labels, camera),
-            InfoScreens.Settings(world, labels, camera),
-            InfoScreens.Contact(world, labels, camera),
-            InfoScreens.HowTo(world, labels, camera),
+            Take(labels, SettingsScreenBuilder.Build(world, null, camera)),
+            Take(labels, ContactScreenBuilder.Build(world, null, camera)),
+            Take(labels, HowToScreenBuilder.Build(world, null, camera)),
             world.CreateObject("NoScreen"),
             NoticeScreens.MiniGames(world, labels, camera),
-            NoticeScreens.Rating(world, labels),
+            Take(labels, RatingScreenBuilder.Build(world, null, camera)),
             NoticeScreens.NoSound(world, labels, camera),
         };
         for (var i = 1; i < screens.Count; i++) screens[i]!.SetActive(false);
@@ -32,11 +33,19 @@ public static class MainScene
         var control = world.CreateObject(KontrolaSve.ObjectName);
         control.AddComponent<KontrolaSve>().Ekrani = screens;
         control.AddComponent<kontrolaEkrana>();
-        AddLocalizer(world, labels);
+        var parser = AddLocalizer(world, labels);
+        screens[1]!.GetComponent<SettingsMenu>()!.JezikSkripta = parser;
         SoundBankBuilder.Build(world);
     }
 
-    private static void AddLocalizer(World world, MainSceneLabels labels)
+    /// <summary>A screen built on its own: its labels join the scene's slots, its root joins the switcher.</summary>
+    private static GameObject Take(MainSceneLabels labels, BuiltScreen screen)
+    {
+        foreach (var (slot, label) in screen.Labels) labels.Add(slot, label);
+        return screen.Root;
+    }
+
+    private static XMLParser AddLocalizer(World world, MainSceneLabels labels)
     {
         var obj = world.CreateObject("Lokalizacija");
         var parser = obj.AddComponent<XMLParser>();
@@ -45,5 +54,6 @@ public static class MainScene
         parser.EngleskiNovi = labels.EngleskiNovi;
         parser.OstaliNovi = labels.OstaliNovi;
         obj.AddComponent<PromenaJezika>().JezikSkripta = parser;
+        return parser;
     }
 }

@@ -7,7 +7,7 @@ namespace Chatterpup.Scenes;
 
 /// <summary>
 /// Drawings of the stand-in screens, in the art's style (its strokes, shadows, button bases and palette):
-/// a soft backdrop, cards, pill buttons, arrow buttons and the three rating faces. Art units, 100 = 1 world unit.
+/// a soft backdrop, cards, pill buttons, tags and the muted speaker. Art units, 100 = 1 world unit.
 /// </summary>
 public static class PanelArt
 {
@@ -59,20 +59,6 @@ public static class PanelArt
         });
     }
 
-    /// <summary>A round face button; <paramref name="mood"/> −1 sad, 0 so-so, 1 happy.</summary>
-    public static Sprite Face(string name, int mood, SKColor colour) => Round(name, colour, (canvas, c) =>
-    {
-        foreach (var dx in new[] { -12f, 12f })
-        {
-            using var eye = Circle(c + dx, c - 8, 5);
-            ArtKit.Fill(canvas, eye, Palette.Icon);
-        }
-        using var mouth = new SKPath();
-        mouth.MoveTo(c - 15, c + 12);
-        mouth.QuadTo(c, c + 12 + 12 * mood, c + 15, c + 12);
-        ArtKit.Stroke(canvas, mouth, Palette.Icon, ArtKit.IconLine * 0.8f);
-    });
-
     /// <summary>A loudspeaker with a cross where its sound waves would be: sound is off.</summary>
     public static Sprite MutedSpeaker() => ArtKit.Sprite("MutedSpeaker", 200, 160, 100, 80, canvas =>
     {
@@ -94,14 +80,4 @@ public static class PanelArt
         cross.LineTo(122, 100);
         ArtKit.Stroke(canvas, cross, Palette.Coral, ArtKit.IconLine * 1.4f);
     });
-
-    private static Sprite Round(string name, SKColor colour, Action<SKCanvas, float> icon)
-    {
-        const float r = 40, c = r + 12, size = 2 * c;
-        return ArtKit.Sprite(name, size, size, c, c, canvas =>
-        {
-            ArtKit.RoundButtonBase(canvas, c, c, r, colour);
-            icon(canvas, c);
-        });
-    }
 }

@@ -18,7 +18,7 @@ public static class ContactScreenBuilder
 
     private static readonly SKColor Top = new(0xFF, 0xDF, 0xC4), Bottom = new(0xFF, 0xF2, 0xE2);
 
-    public static BuiltScreen Build(World world, GameObject parent, Camera? hudCamera)
+    public static BuiltScreen Build(World world, GameObject? parent, Camera? hudCamera)
     {
         var ui = new ScreenLayout(world, parent, ContactEkran.ObjectName);
         ui.Root.AddComponent<ContactEkran>().HudCamera = hudCamera;

@@ -26,16 +26,17 @@ public static class HowToScreenBuilder
     private static readonly SKColor Top = new(0xE2, 0xDA, 0xFA), Bottom = new(0xF3, 0xEF, 0xFF);
     private static readonly Rect Card = new(-2.55f, -4.55f, 5.1f, 8.1f);
 
-    public static BuiltScreen Build(World world, GameObject parent, Camera? hudCamera)
+    public static BuiltScreen Build(World world, GameObject? parent, Camera? hudCamera)
     {
         var ui = new ScreenLayout(world, parent, HowToEkran.ObjectName);
         var screen = ui.Root.AddComponent<HowToEkran>();
         screen.HudCamera = hudCamera;
 
         var centre = new Vector2(Window.X + Window.Width / 2, Window.Y + Window.Height / 2);
-        ui.Drawing("WindowFill", ScrollFrameArt.WindowFill("HowToWindow", Window), centre, ScreenLayout.BackdropOrder);
+        // The window's own background is the dialog a drag scrolls.
+        ui.Button(HowToEkran.Dialog, ScrollFrameArt.WindowFill("HowToWindow", Window), centre, new Vector2(Window.Width - 0.02f, Window.Height - 0.02f),
+            order: ScreenLayout.BackdropOrder);
         ui.Drawing("Frame", ScrollFrameArt.Frame("HowToFrame", Top, Bottom, Card, Window), Vector2.Zero, FrameOrder, layer: SortingLayers.TextMenu);
-        ui.HitArea(HowToEkran.Dialog, centre, new Vector2(Window.Width, Window.Height));
         InfoScreenParts.Header(ui, titleSlot: 47, backSlot: 20, SortingLayers.TextMenu, TextOrder);
 
         var content = ui.Group("HolderSlider", new Vector2(0, Window.YMax));

@@ -20,7 +20,7 @@ public static class RatingScreenBuilder
 
     private static readonly SKColor Top = new(0xFF, 0xEA, 0xB0), Bottom = new(0xFF, 0xF6, 0xDC);
 
-    public static BuiltScreen Build(World world, GameObject parent, Camera? hudCamera)
+    public static BuiltScreen Build(World world, GameObject? parent, Camera? hudCamera)
     {
         var ui = new ScreenLayout(world, parent, ObjectName);
         ui.Drawing("Backdrop", ScreenArt.Backdrop("RatingBackdrop", Top, Bottom), Vector2.Zero, ScreenLayout.BackdropOrder);

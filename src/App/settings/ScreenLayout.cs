@@ -31,9 +31,6 @@ public sealed class ScreenLayout
 
     public GameObject Root { get; }
 
-    /// <summary>The screen's localized labels by main-scene slot.</summary>
-    public IReadOnlyDictionary<int, TextLabel> Labels => _labels;
-
     public BuiltScreen Result() => new(Root, _labels);
 
     public GameObject Drawing(string name, Sprite sprite, Vector2 at, int order = CardOrder, GameObject? parent = null,
@@ -46,10 +43,6 @@ public sealed class ScreenLayout
     public GameObject Button(string name, Sprite sprite, Vector2 at, Vector2 hitSize, GameObject? parent = null,
         string layer = SortingLayers.Front, int order = ButtonOrder)
         => MakeButton(Drawing(name, sprite, at, order, parent, layer), hitSize);
-
-    /// <summary>A collider without a drawing (a hit area).</summary>
-    public GameObject HitArea(string name, Vector2 at, Vector2 size, GameObject? parent = null)
-        => MakeButton(Group(name, at, parent), size);
 
     public TextLabel Label(string name, GameObject parent, Vector2 at, float size, Color colour, float maxWidth = 0f,
         Font? font = null, int? slot = null, string text = "", TextAnchor anchor = TextAnchor.MiddleCenter,

@@ -2,6 +2,7 @@ using System.Numerics;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Mathematics;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Frame;
 using Chatterpup.Locale;
 
 namespace Chatterpup.Settings;
@@ -18,7 +19,6 @@ public sealed class SettingsMenu : ScreenButtons
     public const string ObjectName = "SettingsMenu";
     public const string GameServiceObject = "GooglePlay";
     public const string DefaultOutfitTexture = "Odela/Textura0";
-    public const int TutorialScene = 1;
 
     public const string LanguageButton = "JezikDugme";
     public const string ChildSwitch = "ChildSliderHolder";
@@ -237,7 +237,7 @@ public sealed class SettingsMenu : ScreenButtons
     private void StartTutorial()
     {
         if (Odelo != null && World.Resources.LoadTexture(DefaultOutfitTexture) is { } outfit) Odelo.MainTexture = outfit;
-        World.Scenes.LoadScene(TutorialScene);
+        World.Scenes.LoadScene(SceneList.Tutorial);
     }
 
     private void ShowSignedIn(bool signedIn)

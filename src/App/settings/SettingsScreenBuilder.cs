@@ -20,8 +20,9 @@ public static class SettingsScreenBuilder
 
     private static readonly SKColor Top = new(0xBF, 0xE5, 0xF6), Bottom = new(0xE4, 0xF5, 0xEC);
 
+    /// <param name="parent">the screen's parent; null makes the screen a root object</param>
     /// <param name="hudCamera">the camera the screen's buttons are hit through</param>
-    public static BuiltScreen Build(World world, GameObject parent, Camera? hudCamera)
+    public static BuiltScreen Build(World world, GameObject? parent, Camera? hudCamera)
     {
         var ui = new ScreenLayout(world, parent, SettingsMenu.ObjectName);
         var menu = ui.Root.AddComponent<SettingsMenu>();
@@ -75,8 +76,7 @@ public static class SettingsScreenBuilder
 
     private static (Transform Knob, GameObject On, GameObject Off) Switch(ScreenLayout ui, string name, float y)
     {
-        var holder = ui.HitArea(name, new Vector2(SwitchX, y), new Vector2(SwitchArt.TrackWidth + 0.2f, 0.8f));
-        ui.Drawing("Track", SwitchArt.Track(), Vector2.Zero, ScreenLayout.ButtonOrder, holder);
+        var holder = ui.Button(name, SwitchArt.Track(), new Vector2(SwitchX, y), new Vector2(SwitchArt.TrackWidth + 0.16f, 0.7f));
         var on = ui.Drawing("Zeleno", SwitchArt.OnMark(), Vector2.Zero, ScreenLayout.ButtonOrder + 1, holder);
         var off = ui.Drawing("Crveno", SwitchArt.OffMark(), Vector2.Zero, ScreenLayout.ButtonOrder + 1, holder);
         var knob = ui.Drawing("Slider", SwitchArt.Knob(), new Vector2(SwitchKnob.OffX, 0), ScreenLayout.ButtonOrder + 2, holder);

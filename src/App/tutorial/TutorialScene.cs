@@ -10,20 +10,17 @@ using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Physics;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Locale;
-using Chatterpup.Sounds;
+using Chatterpup.Scenes;
 
 namespace Chatterpup.Tutorial;
 
 /// <summary>
-/// Builds scene 1, the tutorial: the room and the dog with its touch areas, the demonstrating hand, the
-/// instruction bubble, the skip button and the controller. Sounds come from the app's sound catalog when
-/// the host has registered one; without it the steps are silent.
+/// Builds scene 1 (<see cref="Frame.SceneList.Tutorial"/>), the tutorial: the room and the dog with its touch areas, the demonstrating hand, the
+/// instruction bubble, the skip button and the controller. Sounds are the app's shared clips when they are
+/// registered; without them the steps are silent.
 /// </summary>
 public static class TutorialScene
 {
-    public const int Index = 1;
-    public const string Name = "tutorijal";
-
     /// <summary>Sound-bank numbers of the five steps' reactions: a boing, a wobble, a slap from the right, a belly bomp, a paw boop.</summary>
     public static IReadOnlyList<int> StepSounds { get; } = new[] { 10, 14, 12, 15, 6 };
 
@@ -35,8 +32,6 @@ public static class TutorialScene
     private const float SkipWidth = 2.2f, SkipHeight = 0.72f;
     private const int UiOrder = 30, HandOrder = 40;
     private const float HandScale = 1.25f;
-
-    public static void Register(World world) => world.Scenes.Register(Index, Name, Build);
 
     public static void Build(World world)
     {
@@ -122,13 +117,12 @@ public static class TutorialScene
 
     private static void AddSounds(World world, GameObject controller, TutorijalScript script)
     {
-        var catalog = world.Services.Get<SoundCatalog>();
-        if (catalog == null) world.Log.Info("tutorial: no sound catalog registered; the steps play no sound");
+        var clips = world.Services.Get<SoundClips>();
+        if (clips == null) world.Log.Info("tutorial: the app's sound clips are not registered; the steps play no sound");
         foreach (int number in StepSounds)
         {
             var source = world.CreateObject($"Zvuk{number}", controller).AddComponent<AudioSource>();
-            if (catalog != null && catalog.Bank.TryGetValue(number, out var sound))
-                source.Clip = AudioClip.FromSamples(sound.Name, sound.Pcm, 1, SynthesizedSound.SampleRate);
+            source.Clip = clips?.Bank(number);
             script.Zvuci.Add(source);
         }
     }

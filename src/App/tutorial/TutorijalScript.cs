@@ -7,6 +7,7 @@ using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Engine.Text;
 using Chatterpup.Engine.Timing;
+using Chatterpup.Frame;
 using Chatterpup.Locale;
 using Chatterpup.Platform;
 
@@ -19,7 +20,6 @@ namespace Chatterpup.Tutorial;
 /// </summary>
 public sealed class TutorijalScript : AppComponent
 {
-    public const int MainScene = 2;
     public const int SkipEntry = 34;
     public const string SlapZone = "Desno", Belly = "Stomak", Legs = "Noge", SkipButton = "SkipDugme";
 
@@ -72,7 +72,7 @@ public sealed class TutorijalScript : AppComponent
     {
         if (Input.GetKeyDown(Key.Escape))
         {
-            World.Scenes.LoadScene(MainScene);
+            World.Scenes.LoadScene(SceneList.Main);
             return;
         }
         if (Input.PointerPressed) Press();
@@ -113,7 +113,7 @@ public sealed class TutorijalScript : AppComponent
         else if (name == SkipButton)
         {
             SendTo(BridgeObject, "Reklame", "Skip");
-            World.Scenes.LoadScene(MainScene);
+            World.Scenes.LoadScene(SceneList.Main);
         }
     }
 
@@ -200,7 +200,7 @@ public sealed class TutorijalScript : AppComponent
         Completed(4, Spreman);
         DogTrigger(4);
         yield return Wait.Seconds(2f);
-        World.Scenes.LoadScene(MainScene);
+        World.Scenes.LoadScene(SceneList.Main);
     }
 
     private void Begin(int step)

@@ -48,15 +48,17 @@ public sealed class OtherScreensTests
     }
 
     [Fact]
-    public void The_rating_prompt_stand_in_goes_away_on_any_tap_with_a_click()
+    public void The_rating_prompt_goes_on_to_its_second_step_and_back_to_the_main_screen()
     {
         var run = MainScene();
         run.Screen("6");
 
-        run.Host.Click(run.Host.ScreenOf("DugmeHappy") + new System.Numerics.Vector2(0, 200));
+        run.Host.Click("DugmeHappy");
+        Assert.Equal(new[] { 6 }, run.ShownScreens);
+        run.Host.Click("NoDugme");
 
         Assert.Equal(new[] { 0 }, run.ShownScreens);
-        Assert.Equal(new[] { GlavniEkran.ClickSound }, run.Sounds.Played);
+        Assert.Equal(new[] { GlavniEkran.ClickSound, GlavniEkran.ClickSound }, run.Sounds.Played);
     }
 
     [Theory]
@@ -76,7 +78,6 @@ public sealed class OtherScreensTests
     }
 
     [Theory]
-    [InlineData(SceneList.Tutorial, 27)]
     [InlineData(SceneList.FoodDrop, 107)]
     [InlineData(SceneList.WatchOut, 108)]
     [InlineData(SceneList.Spikes, 109)]

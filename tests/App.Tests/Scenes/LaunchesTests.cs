@@ -1,3 +1,4 @@
+using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Storage;
 using Chatterpup.Frame;
 
@@ -13,7 +14,7 @@ public sealed class LaunchesTests
 
         var first = new AppRun(prefs).StartLoader().RunLoader();
         Assert.Equal(SceneList.Tutorial, first.World.Scenes.CurrentIndex);
-        first.Host.Click(xDugme.ButtonName);
+        first.Host.Key(Key.Escape);
         Assert.Equal(SceneList.Main, first.World.Scenes.CurrentIndex);
         first.Host.Frame();
         Assert.Equal(new[] { 0 }, first.ShownScreens);

@@ -39,14 +39,20 @@ public sealed class SceneLayoutTests
         {
             var obj = collider.GameObject;
             Assert.Equal(0f, obj.Transform.Position.Z);
-            // A button without a drawing of its own (a wardrobe tab) draws through its looks.
-            var drawn = obj.GetComponent<SpriteRenderer>()?.WorldBounds() ?? SpriteObjects.Bounds(obj, includeInactive: true);
             var centre = new Vector2(obj.Transform.Position.X, obj.Transform.Position.Y) + new Vector2(collider.Center.X, collider.Center.Y);
             var scale = obj.Transform.LossyScale;
             var half = new Vector2(collider.Size.X * scale.X, collider.Size.Y * scale.Y) / 2;
+            Assert.True(Inside(view, centre - half) && Inside(view, centre + half), $"{obj.Name} is not fully in view");
+            // A button without a drawing of its own (a wardrobe tab) draws through its looks; touch areas over
+            // the dog draw nothing at all.
+            var drawn = obj.GetComponent<SpriteRenderer>()?.WorldBounds() ?? SpriteObjects.Bounds(obj, includeInactive: true);
+            if (drawn.Width == 0 && drawn.Height == 0)
+            {
+                Assert.DoesNotContain("Dugme", obj.Name);
+                continue;
+            }
             Assert.True(Inside(drawn, centre - half) && Inside(drawn, centre + half), $"{obj.Name}'s collider reaches past its drawing");
             Assert.True(4 * half.X * half.Y > 0.35f * drawn.Width * drawn.Height, $"{obj.Name}'s collider covers too little of its drawing");
-            Assert.True(Inside(view, centre - half) && Inside(view, centre + half), $"{obj.Name} is not fully in view");
             if (obj.Name.Contains("Dugme")) Assert.True(obj.GetComponent<ClipPlayer>()?.HasClip(AppComponent.PressClip), $"{obj.Name} has no press clip");
         }
     }

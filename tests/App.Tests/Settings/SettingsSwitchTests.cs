@@ -1,5 +1,6 @@
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Frame;
 using Chatterpup.Settings;
 
 namespace Chatterpup.App.Tests.Settings;
@@ -185,7 +186,7 @@ public sealed class SettingsSwitchTests
 
         s.Click("TutorialDugme");
         Assert.Same(plain, suit.MainTexture);
-        Assert.Equal(SettingsMenu.TutorialScene, s.Rig.World.Scenes.CurrentIndex);
+        Assert.Equal(SceneList.Tutorial, s.Rig.World.Scenes.CurrentIndex);
     }
 
     private static Texture Texture(string name)

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Chatterpup.App.Tests.Settings;
 using Chatterpup.Engine.Input;
+using Chatterpup.Frame;
 using Chatterpup.Locale;
-using Chatterpup.Sounds;
+using Chatterpup.Scenes;
 using Chatterpup.Testing;
 using Chatterpup.Tutorial;
 
@@ -22,7 +23,7 @@ internal sealed class TutorialRig
     public TutorijalScript Script => Host.World.FindObjectsOfType<TutorijalScript>().Single();
     public int Scene => Host.World.Scenes.CurrentIndex;
 
-    public static TutorialRig Build(string? language = "Engleski", bool withBridge = true, SoundCatalog? sounds = null)
+    public static TutorialRig Build(string? language = "Engleski", bool withBridge = true, SoundClips? sounds = null)
     {
         var host = new TestHost();
         var messages = new List<string>();
@@ -33,7 +34,7 @@ internal sealed class TutorialRig
         {
             TutorialScene.Build(w);
             if (withBridge) messages = MessageRecorder.Install(w, "Komunikacija");
-        }, TutorialScene.Index, TutorialScene.Name);
+        }, SceneList.Tutorial, SceneList.Names[SceneList.Tutorial]);
         host.Frame();
         return new TutorialRig(host, messages);
     }

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Engine.Text;
+using Chatterpup.Frame;
 using Chatterpup.Locale;
+using Chatterpup.Scenes;
 using Chatterpup.Sounds;
 using Chatterpup.Tutorial;
 
@@ -39,9 +41,9 @@ public sealed class TutorialTests
         }
         rig.TapLegs();
         rig.Host.Run(1.5);
-        Assert.Equal(TutorialScene.Index, rig.Scene);
+        Assert.Equal(SceneList.Tutorial, rig.Scene);
         rig.Host.Run(0.6);
-        Assert.Equal(TutorijalScript.MainScene, rig.Scene);
+        Assert.Equal(SceneList.Main, rig.Scene);
         Assert.Empty(rig.Messages);
     }
 
@@ -99,7 +101,7 @@ public sealed class TutorialTests
         foreach (var done in GestureNames.Take(step - 1)) Do(rig, done);
         rig.Host.Click(TutorijalScript.SkipButton);
         Assert.Equal(new[] { "Komunikacija.Reklame(Skip)" }, rig.Messages);
-        Assert.Equal(TutorijalScript.MainScene, rig.Scene);
+        Assert.Equal(SceneList.Main, rig.Scene);
     }
 
     [Fact]
@@ -107,7 +109,7 @@ public sealed class TutorialTests
     {
         var rig = TutorialRig.Build(withBridge: false);
         rig.Host.Click(TutorijalScript.SkipButton);
-        Assert.Equal(TutorijalScript.MainScene, rig.Scene);
+        Assert.Equal(SceneList.Main, rig.Scene);
     }
 
     [Fact]
@@ -116,7 +118,7 @@ public sealed class TutorialTests
         var rig = TutorialRig.Build();
         rig.Back();
         Assert.Empty(rig.Messages);
-        Assert.Equal(TutorijalScript.MainScene, rig.Scene);
+        Assert.Equal(SceneList.Main, rig.Scene);
     }
 
     [Theory]
@@ -158,14 +160,14 @@ public sealed class TutorialTests
         Do(rig, "up");
         Assert.Equal(2, rig.Script.stanje);
         rig.Host.Click(TutorijalScript.SkipButton);
-        Assert.Equal(TutorijalScript.MainScene, rig.Scene);
+        Assert.Equal(SceneList.Main, rig.Scene);
     }
 
     [Fact]
     public void Each_step_plays_its_own_sound()
     {
         var recipes = SoundBook.Recipes.Where(r => r.BankNumber is { } n && TutorialScene.StepSounds.Contains(n)).ToList();
-        var rig = TutorialRig.Build(sounds: SoundCatalog.Build(recipes));
+        var rig = TutorialRig.Build(sounds: new SoundClips(SoundCatalog.Build(recipes)));
         var sources = rig.Script.Zvuci;
         Assert.All(sources, s => Assert.NotNull(s!.Clip));
         for (int i = 0; i < GestureNames.Length; i++)
@@ -203,6 +205,6 @@ public sealed class TutorialTests
         rig.Host.Click(TutorijalScript.SkipButton);
         rig.Host.Frame();
         Assert.Contains("Reklame(PocetniDeo)", host.Calls);
-        Assert.Equal(TutorijalScript.MainScene, rig.Scene);
+        Assert.Equal(SceneList.Main, rig.Scene);
     }
 }
