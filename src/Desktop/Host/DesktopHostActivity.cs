@@ -9,10 +9,10 @@ namespace Chatterpup.Desktop.Host;
 /// <summary>
 /// The host around the app on the desktop. There are no third-party advertisements here: advertisement
 /// calls are only logged. The rewarded video is an in-app card; share copies a text to the clipboard;
-/// social, rating, mail and more-games pages open in the browser from config.json. Calls run on the frame
+/// social, rating, mail, more-games and privacy pages open in the browser from config.json. Calls run on the frame
 /// loop (the app makes them from its components); answers are posted and arrive on the next frame.
 /// </summary>
-public sealed class DesktopHostActivity : IHostActivity
+public sealed class DesktopHostActivity : IHostActivity, IWebPages
 {
     public const string CopiedToast = "Copied to clipboard";
     public const string CopyFailedToast = "Could not copy";
@@ -38,7 +38,7 @@ public sealed class DesktopHostActivity : IHostActivity
     private Toast? _toast;
 
     /// <summary>
-    /// Registers itself as the world's <see cref="IHostActivity"/> and adds the scene-start reports as a
+    /// Registers itself as the world's <see cref="IHostActivity"/> and <see cref="IWebPages"/> and adds the scene-start reports as a
     /// world system. Its cards block the scene's input while they are up.
     /// </summary>
     public DesktopHostActivity(World world, DesktopConfig config, HostEnvironment environment, IUrlOpener urls, IClipboard clipboard, HostLog log)
@@ -55,6 +55,7 @@ public sealed class DesktopHostActivity : IHostActivity
         _reports = world.AddSystem(new HostReports(world, _replies, environment, _modal));
         _calls = CallTable();
         world.Services.Register<IHostActivity>(this);
+        world.Services.Register<IWebPages>(this);
     }
 
     public HostLog Log { get; }
@@ -84,6 +85,14 @@ public sealed class DesktopHostActivity : IHostActivity
         var permitted = _environment.MicrophonePermitted;
         Log.RecordCall(method, args, permitted ? "true" : "false");
         return permitted;
+    }
+
+    /// <summary>A page by key (<see cref="IWebPages.PrivacyPolicy"/>, from config.json) or by address; logged as "OpenPage".</summary>
+    public void Open(string page)
+    {
+        var answer = page == IWebPages.PrivacyPolicy ? OpenPage("privacyPolicyUrl", _config.PrivacyPolicyUrl) : OpenPage("page", page);
+        Log.RecordCall("OpenPage", new[] { page }, answer.Outcome);
+        answer.Then?.Invoke();
     }
 
     private Dictionary<string, Func<string[], HostAnswer>> CallTable() => new(StringComparer.Ordinal)

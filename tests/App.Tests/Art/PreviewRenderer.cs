@@ -100,38 +100,23 @@ internal static class PreviewRenderer
 
     private static void DrawLabel(SKCanvas canvas, TextLabel label)
     {
-        if (string.IsNullOrEmpty(label.Text)) return;
-        using var typeface = Typeface(label.Font.Role);
+        using var typeface = SKTypeface.FromFamilyName("DejaVu Sans", label.Font.Role == FontRole.Bold ? SKFontStyle.Bold : SKFontStyle.Normal);
         // Glyphs are laid out at 100 × the world size: hinting at sub-unit sizes scrambles the advances.
         const float k = 100f;
         using var font = new SKFont(typeface, label.CharacterSize * k) { Subpixel = true, Hinting = SKFontHinting.None };
-        var tint = label.Color * (label.SharedMaterial?.Color ?? Color.White);
-        using var paint = new SKPaint { Color = ToSk(tint), IsAntialias = true };
-        var lines = label.Text.Split('\n');
-        var width = lines.Max(l => font.MeasureText(l));
-        var shrink = label.MaxWidth > 0 && width > label.MaxWidth * k ? label.MaxWidth * k / width : 1f;
-        canvas.Scale(shrink / k, -shrink / k);
-        var lineHeight = label.CharacterSize * k;
-        var advance = lineHeight * label.LineSpacing;
-        var blockHeight = (lines.Length - 1) * advance + lineHeight;
-        var (column, row) = ((int)label.Anchor % 3, (int)label.Anchor / 3);
-        var top = row switch { 0 => 0f, 1 => -blockHeight / 2, _ => -blockHeight };
-        var left = column switch { 0 => 0f, 1 => -width / 2, _ => -width };
-        for (var i = 0; i < lines.Length; i++)
+        using var paint = new SKPaint { Color = ToSk(label.Color), IsAntialias = true };
+        var width = font.MeasureText(label.Text);
+        if (label.MaxWidth > 0 && width > label.MaxWidth * k)
         {
-            var lineWidth = font.MeasureText(lines[i]);
-            var x = column switch { 0 => left, 1 => left + (width - lineWidth) / 2, _ => left + width - lineWidth };
-            var baseline = top + i * advance + (lineHeight - (font.Metrics.Ascent + font.Metrics.Descent)) / 2;
-            canvas.DrawText(lines[i], x, baseline, SKTextAlign.Left, font, paint);
+            font.Size *= label.MaxWidth * k / width;
+            width = label.MaxWidth * k;
         }
+        canvas.Scale(1 / k, -1 / k);
+        var x = label.Anchor is TextAnchor.UpperLeft or TextAnchor.MiddleLeft or TextAnchor.LowerLeft ? 0
+            : label.Anchor is TextAnchor.UpperRight or TextAnchor.MiddleRight or TextAnchor.LowerRight ? -width : -width / 2;
+        var y = -(font.Metrics.Ascent + font.Metrics.Descent) / 2;
+        canvas.DrawText(label.Text, x, y, SKTextAlign.Left, font, paint);
     }
-
-    private static SKTypeface Typeface(FontRole role) => role switch
-    {
-        FontRole.Thai => SKFontManager.Default.MatchCharacter('\u0E01') ?? SKTypeface.FromFamilyName("DejaVu Sans"),
-        FontRole.Bold => SKTypeface.FromFamilyName("DejaVu Sans", SKFontStyle.Bold),
-        _ => SKTypeface.FromFamilyName("DejaVu Sans", SKFontStyle.Normal),
-    };
 
     private static SKColor ToSk(Color c) => new((byte)(c.R * 255), (byte)(c.G * 255), (byte)(c.B * 255), (byte)(c.A * 255));
 }

@@ -30,6 +30,7 @@ public sealed class ScenePictureTests
         ("screen5-games", r => { r.StartMain(); r.Screen("5"); }),
         ("screen6-rating", r => { r.StartMain(); r.Screen("6"); }),
         ("screen7-nosound", r => { r.StartMain(); r.Screen("7"); }),
+        ("scene1-tutorial", r => { r.World.Scenes.LoadNow(SceneList.Tutorial); r.Host.Run(1.2); }),
         ("scene9-flappy", r => { r.World.Scenes.LoadNow(SceneList.Flappy); r.Host.Frame(); }),
     };
 

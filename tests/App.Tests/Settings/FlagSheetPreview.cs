@@ -2,6 +2,7 @@ using System.Numerics;
 using Chatterpup.App.Tests.Art;
 using Chatterpup.Art;
 using Chatterpup.Art.Flags;
+using Chatterpup.Desktop.Rendering;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Locale;
 using Chatterpup.Testing;
@@ -15,9 +16,14 @@ public sealed class FlagSheetPreview
     [Fact]
     public void Flags_render_distinct_from_each_other()
     {
-        var host = new TestHost();
+        var host = new TestHost(880, 960);
         host.Scene(w =>
         {
+            var camera = w.CreateObject("Main Camera");
+            camera.Transform.LocalPosition = new Vector3(0, 0.4f, -10);
+            var lens = camera.AddComponent<Camera>();
+            lens.OrthographicSize = 4.8f;
+            lens.BackgroundColor = Color.FromHex("#FFFBF4");
             for (int i = 0; i < FlagArt.Count; i++)
             {
                 var at = new Vector2(-3.2f + i % 4 * 2.1f, 4.2f - i / 4 * 1.7f);
@@ -31,7 +37,10 @@ public sealed class FlagSheetPreview
             }
         });
         var view = new Rect(-4.4f, -4.4f, 8.8f, 9.6f);
-        using var bitmap = PreviewRenderer.Render(host.World, view, 880, 960, new SKColor(0xFF, 0xFB, 0xF4));
+        host.Frame();
+        using var fonts = new FontCatalog(host.Log);
+        using var renderer = new OffscreenRenderer(fonts, host.Log);
+        using var bitmap = renderer.Render(host.World);
         PreviewRenderer.SavePng(bitmap, PreviewRenderer.OutputPath("flags.png"));
 
         // Every flag is a different picture: the centre pixels of no two flags agree everywhere.

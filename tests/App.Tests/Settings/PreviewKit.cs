@@ -1,12 +1,12 @@
 using Chatterpup.App.Tests.Art;
+using Chatterpup.Desktop.Rendering;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Locale;
-using SkiaSharp;
 
 namespace Chatterpup.App.Tests.Settings;
 
-/// <summary>Localizes a screen's labels through the real main-scene loader and renders the view to a PNG.</summary>
+/// <summary>Localizes a screen's labels through the real main-scene loader and draws the view to a PNG.</summary>
 internal static class PreviewKit
 {
     public static readonly Rect View = new(-2.8125f, -5f, 5.625f, 10f);
@@ -27,9 +27,11 @@ internal static class PreviewKit
         return parser;
     }
 
+    /// <summary>Draws the world as the desktop window would (its own renderer) to art-preview/<paramref name="file"/>.</summary>
     public static void Save(World world, string file)
     {
-        using var bitmap = PreviewRenderer.Render(world, View, 540, 960, new SKColor(0x31, 0x46, 0x6B));
-        PreviewRenderer.SavePng(bitmap, PreviewRenderer.OutputPath(file));
+        string path = PreviewRenderer.OutputPath(file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        Assert.True(OffscreenRenderer.RenderPng(world, path), $"{file} could not be written");
     }
 }

@@ -81,6 +81,22 @@ public sealed class DesktopHostActivityTests
         Assert.Equal(DesktopHostActivity.PageFailedToast, f.Activity.Toast.Text);
     }
 
+    [Theory]
+    [InlineData(IWebPages.PrivacyPolicy, "https://pup.example/privacy", true)]
+    [InlineData("https://pup.example/help", "https://pup.example/help", true)]
+    [InlineData("file:///etc/passwd", null, false)]
+    public void Web_pages_open_the_privacy_page_from_the_config_or_an_allowed_address(string page, string? url, bool opens)
+    {
+        var f = InMainScene(new DesktopConfig { PrivacyPolicyUrl = "https://pup.example/privacy" });
+        var pages = f.World.Services.Require<IWebPages>();
+
+        pages.Open(page);
+
+        Assert.Equal(opens ? new[] { url! } : Array.Empty<string>(), f.Urls.Opened);
+        Assert.Contains(opens ? "=> opened " + url : "=> not opened: ", Assert.Single(f.CallLines));
+        Assert.Equal(!opens, f.World.Find("HostToast") != null);
+    }
+
     [Fact]
     public void An_address_the_system_refuses_is_logged_and_toasted()
     {
