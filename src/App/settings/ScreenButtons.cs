@@ -16,12 +16,10 @@ public abstract class ScreenButtons : AppComponent
     public const string SwitcherObject = "KontrolaSve";
 
     private int _shownFrame = -1;
+    private string _pressed = "";
 
     /// <summary>The camera the screen's buttons are hit through (set up in the scene; the main camera when unset).</summary>
     public Camera? HudCamera { get; set; }
-
-    /// <summary>The name hit by the press in progress, or "".</summary>
-    protected string Pressed { get; private set; } = "";
 
     protected Camera? ScreenCamera => HudCamera ?? World.Cameras.Main;
 
@@ -37,8 +35,8 @@ public abstract class ScreenButtons : AppComponent
         }
         if (Input.PointerPressed)
         {
-            Pressed = HitName(ScreenCamera, ScreenHitDistance);
-            OnPress(Pressed);
+            _pressed = HitName(ScreenCamera, ScreenHitDistance);
+            OnPress(_pressed);
         }
         else if (Input.PointerHeld) OnHold();
         if (Input.PointerReleased) Release();
@@ -68,8 +66,8 @@ public abstract class ScreenButtons : AppComponent
 
     private void Release()
     {
-        string pressed = Pressed;
-        Pressed = "";
+        string pressed = _pressed;
+        _pressed = "";
         if (pressed.Length > 0 && HitName(ScreenCamera, ScreenHitDistance) == pressed) Click(pressed);
         OnRelease();
     }
