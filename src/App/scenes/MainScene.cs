@@ -1,3 +1,4 @@
+using Chatterpup.DressUp;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Frame;
@@ -34,7 +35,9 @@ public static class MainScene
         control.AddComponent<KontrolaSve>().Ekrani = screens;
         control.AddComponent<kontrolaEkrana>();
         var parser = AddLocalizer(world, labels);
-        screens[1]!.GetComponent<SettingsMenu>()!.JezikSkripta = parser;
+        var settings = screens[1]!.GetComponent<SettingsMenu>()!;
+        settings.JezikSkripta = parser;
+        settings.Odelo = WardrobeMaterials.Of(world).Odelo;
         SoundBankBuilder.Build(world);
     }
 

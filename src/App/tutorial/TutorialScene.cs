@@ -4,6 +4,7 @@ using Chatterpup.Art.Dog;
 using Chatterpup.Art.Room;
 using Chatterpup.Art.Settings;
 using Chatterpup.Art.Tutorial;
+using Chatterpup.DressUp;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Audio;
 using Chatterpup.Engine.Core;
@@ -54,6 +55,9 @@ public static class TutorialScene
     private static DogRig AddDog(World world, TutorijalScript script)
     {
         var dog = DogPuppet.Build(world, null);
+        // The coat shows the shared suit material as it is: the settings' tutorial button has just put the
+        // default suit on it, so the stored outfit is deliberately not applied here.
+        foreach (var coat in dog.Coat) coat.SharedMaterial = WardrobeMaterials.Of(world).Odelo;
         var animator = dog.Root.AddComponent<Animator>();
         animator.Controller = TutorialDogMotions.Controller(dog);
         var stretch = dog.Root.AddComponent<ClipPlayer>();

@@ -99,6 +99,25 @@ public sealed class OtherScreensTests
         Assert.Equal(SceneList.Main, run.World.Scenes.CurrentIndex);
     }
 
+    [Fact]
+    public void The_settings_tutorial_button_starts_the_tutorial_in_the_default_suit()
+    {
+        var run = new AppRun();
+        run.App.PrviPut = false;
+        run.World.Prefs.SetInt(Chatterpup.DressUp.StoredOutfit.SuitKey, 3);
+        run.StartMain();
+        var suit = Chatterpup.DressUp.WardrobeMaterials.Of(run.World).Odelo;
+        Assert.NotSame(run.World.Resources.LoadTexture(Chatterpup.Settings.SettingsMenu.DefaultOutfitTexture), suit.MainTexture);
+        run.Screen("1");
+
+        run.Host.Click("TutorialDugme");
+        run.Host.Frame();
+
+        Assert.Equal(SceneList.Tutorial, run.World.Scenes.CurrentIndex);
+        Assert.Same(run.World.Resources.LoadTexture(Chatterpup.Settings.SettingsMenu.DefaultOutfitTexture), suit.MainTexture);
+        Assert.Contains(run.World.FindObjectsOfType<SpriteRenderer>(), r => r.SharedMaterial == suit);
+    }
+
     private static AppRun MainScene()
     {
         var run = new AppRun();
