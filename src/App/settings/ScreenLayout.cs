@@ -4,6 +4,7 @@ using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Physics;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Scenes;
 
 namespace Chatterpup.Settings;
 
@@ -73,7 +74,7 @@ public sealed class ScreenLayout
     {
         var collider = obj.AddComponent<BoxCollider>();
         collider.Size = new Vector3(size, 1f);
-        if (obj.Name.Contains("Dugme", StringComparison.Ordinal)) obj.AddComponent<ClipPlayer>().AddClip(ButtonPress.Clip);
+        if (obj.Name.Contains("Dugme", StringComparison.Ordinal)) obj.AddComponent<ClipPlayer>().AddClip(ButtonClips.Press);
         return obj;
     }
 }

@@ -98,7 +98,7 @@ public static class TutorialScene
         var skip = SpriteObjects.Create(world, null, TutorijalScript.SkipButton,
             ScreenArt.Pill("SkipPill", SkipWidth, SkipHeight, Palette.Tangerine, TutorialArt.SkipIcon), SkipCentre, UiOrder, SortingLayers.Front);
         skip.AddComponent<BoxCollider>().Size = new Vector3(SkipWidth, SkipHeight, 1f);
-        skip.AddComponent<ClipPlayer>().AddClip(Settings.ButtonPress.Clip);
+        skip.AddComponent<ClipPlayer>().AddClip(ButtonClips.Press);
         script.SkipText = Label(world, skip, "SkipText", new Vector2(0.28f, 0), 0.3f, Color.White, SkipWidth - 2 * SkipHeight, Font.Bold);
     }
 
