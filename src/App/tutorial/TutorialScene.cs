@@ -1,6 +1,7 @@
 using System.Numerics;
 using Chatterpup.Art;
 using Chatterpup.Art.Dog;
+using Chatterpup.Art.Dog.Animation;
 using Chatterpup.Art.Room;
 using Chatterpup.Art.Settings;
 using Chatterpup.Art.Tutorial;
@@ -31,6 +32,15 @@ public static class TutorialScene
     public static readonly Vector2 BubbleCentre = new(0, 2.75f);
     public static readonly Vector2 SkipCentre = new(1.55f, 4.35f);
     private const float SkipWidth = 2.2f, SkipHeight = 0.72f;
+    /// <summary>
+    /// The dog's triggers by the tutorial's index with each reaction's length: 1 the slap from the right, 3 the
+    /// belly giggle, 4 the right paw; 0 returns to idle; 2 is not used.
+    /// </summary>
+    private static readonly (string Trigger, float Seconds)[] DogReactions =
+    {
+        (DogTriggers.Idle, 0f), (DogTriggers.SlapFromRight, 1.2f), ("", 0f), (DogTriggers.BellyGiggle, 1f), (DogTriggers.LegRight, 1f),
+    };
+
     private const int UiOrder = 30, HandOrder = 40;
     private const float HandScale = 1.25f;
 
@@ -58,11 +68,13 @@ public static class TutorialScene
         // The coat shows the shared suit material as it is: the settings' tutorial button has just put the
         // default suit on it, so the stored outfit is deliberately not applied here.
         foreach (var coat in dog.Coat) coat.SharedMaterial = WardrobeMaterials.Of(world).Odelo;
-        var animator = dog.Root.AddComponent<Animator>();
-        animator.Controller = TutorialDogMotions.Controller(dog);
-        var stretch = dog.Root.AddComponent<ClipPlayer>();
-        foreach (var clip in TutorialDogMotions.StretchClips) stretch.AddClip(clip);
-        (script.MackaAnim, script.TrigeriMacka, script.Skaliranje) = (animator, TutorialDogMotions.Triggers.ToList(), stretch);
+        var animators = DogAnimations.Install(dog);
+        (script.MackaAnim, script.Skaliranje) = (animators.States, animators.Squash);
+        foreach (var (trigger, seconds) in DogReactions)
+        {
+            script.TrigeriMacka.Add(trigger);
+            script.DuzineMacka.Add(seconds);
+        }
 
         HitArea(world, TutorijalScript.Belly, dog.BellyZone);
         HitArea(world, TutorijalScript.SlapZone, dog.HeadRightZone);

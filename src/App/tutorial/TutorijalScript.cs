@@ -38,7 +38,12 @@ public sealed class TutorijalScript : AppComponent
     public GameObject? NogeColl2 { get; set; }
 
     public Animator? MackaAnim { get; set; }
+
+    /// <summary>The dog's triggers, used by index 1, 3 and 4; index 0 brings it back to idle.</summary>
     public List<string> TrigeriMacka { get; set; } = new();
+
+    /// <summary>How long the reaction of each trigger lasts before the dog goes back to idle.</summary>
+    public List<float> DuzineMacka { get; set; } = new();
     public Animator? Ruka { get; set; }
     public List<string> TrigeriRuka { get; set; } = new();
     public ClipPlayer? Skaliranje { get; set; }
@@ -58,6 +63,9 @@ public sealed class TutorijalScript : AppComponent
 
     // Between a step's completion and the next step's start the same gesture must not count twice.
     private bool _stepDone;
+
+    // The pending return to idle; a newer reaction replaces it.
+    private Coroutine? _settling;
 
     protected override void Start()
     {
@@ -229,9 +237,19 @@ public sealed class TutorijalScript : AppComponent
         if (index < TrigeriRuka.Count) Ruka?.SetTrigger(TrigeriRuka[index]);
     }
 
+    /// <summary>Starts the dog's reaction; once it has played, the dog settles back into idle.</summary>
     private void DogTrigger(int index)
     {
-        if (index < TrigeriMacka.Count) MackaAnim?.SetTrigger(TrigeriMacka[index]);
+        if (index >= TrigeriMacka.Count || MackaAnim == null) return;
+        MackaAnim.SetTrigger(TrigeriMacka[index]);
+        StopCoroutine(_settling);
+        if (index < DuzineMacka.Count) _settling = StartCoroutine(BackToIdle(DuzineMacka[index]));
+    }
+
+    private IEnumerator BackToIdle(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        MackaAnim?.SetTrigger(TrigeriMacka[0]);
     }
 
     private void LocalizeSkip(string language)

@@ -81,6 +81,27 @@ public sealed class TutorialTests
         Assert.Equal(after, rig.Script.stanje);
     }
 
+    [Theory]
+    [InlineData(3, "slap", "SamarDesno")]
+    [InlineData(4, "belly", "Stomak1")]
+    [InlineData(5, "legs", "NogaDesno")]
+    public void The_dog_reacts_to_a_touch_step_and_settles_back_into_idle(int step, string gesture, string reaction)
+    {
+        var rig = TutorialRig.Build();
+        foreach (var done in GestureNames.Take(step - 1)) Do(rig, done);
+        rig.Host.Run(1.5);
+        var dog = rig.Script.MackaAnim!;
+        Assert.Equal("Idle", dog.NextStateName ?? dog.CurrentStateName);
+
+        if (gesture == "slap") rig.Slap();
+        else if (gesture == "belly") rig.TapBelly();
+        else rig.TapLegs();
+        rig.Host.Frames(10);
+        Assert.Equal(reaction, dog.NextStateName ?? dog.CurrentStateName);
+        rig.Host.Run(1.3);
+        Assert.Equal("Idle", dog.NextStateName ?? dog.CurrentStateName);
+    }
+
     [Fact]
     public void The_paw_areas_switch_on_when_the_first_step_is_done()
     {
