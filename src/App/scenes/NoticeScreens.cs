@@ -3,6 +3,7 @@ using Chatterpup.Art;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Frame;
+using Chatterpup.Frame.Placeholders;
 
 namespace Chatterpup.Scenes;
 
@@ -12,6 +13,7 @@ namespace Chatterpup.Scenes;
 /// </summary>
 public static class NoticeScreens
 {
+    // Button and the main-scene label slot of its game's name, in the menu's order.
     private static readonly (string Button, int Slot)[] Games =
     {
         ("JumpIgra", 51), ("FlappyIgra", 55), ("FoodIgra", 52), ("WatchIgra", 53),
@@ -22,12 +24,13 @@ public static class NoticeScreens
     {
         var p = InfoScreens.Panel(world, "MiniGamesScreen", labels, Palette.Leaf);
         p.Title(48, InfoScreens.TitleY, InfoScreens.TitleWidth);
-        p.Close("MiniDuugmmeClose", InfoScreens.ClosePosition, 35);
+        p.Close(GamesMenuPanel.CloseButton, InfoScreens.ClosePosition, 35);
         var list = world.CreateObject("HolderSlider", p.Root);
         var colours = new[] { Palette.Tangerine, Palette.SkyBlue, Palette.Coral, Palette.Teal, Palette.Grape, Palette.Rose, Palette.Leaf };
         for (var i = 0; i < Games.Length; i++)
             p.Pill(Games[i].Button, Games[i].Slot, new Vector2(0, 2.3f - i * 0.92f), new Vector2(3.8f, 0.72f), colours[i], list);
-        return InfoScreens.Finish(p, camera, KontrolaSve.MainScreen, ("MiniDuugmmeClose", KontrolaSve.MainScreen));
+        p.Root.AddComponent<GamesMenuPanel>().HudCamera = camera;
+        return p.Root;
     }
 
     public static GameObject NoSound(World world, MainSceneLabels labels, Camera camera)

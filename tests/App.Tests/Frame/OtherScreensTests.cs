@@ -47,6 +47,25 @@ public sealed class OtherScreensTests
         Assert.Equal(0, run.Lifetime.QuitRequests);
     }
 
+    [Theory]
+    [InlineData("JumpIgra", "Jumping", "PocetakIgrice:6dogJump", SceneList.Jump)]
+    [InlineData("XOIgra", "TicTac", "PocetakIgrice:8IksOks", SceneList.TicTacToe)]
+    public void A_game_button_starts_its_game_and_the_way_back_reopens_the_menu(string button, string game, string logged, int scene)
+    {
+        var run = MainScene();
+        run.Screen("5");
+
+        run.Host.Click(button);
+
+        Assert.Equal(scene, run.World.Scenes.CurrentIndex);
+        Assert.Equal(new[] { $"UcitajReklame {game}", $"LogujDogadjaj {logged}" }, run.Bridge.Requests);
+        Assert.True(run.App.izIgrica);
+        run.Host.Click("xDugme");
+        run.Host.Frame();
+        Assert.Equal(SceneList.Main, run.World.Scenes.CurrentIndex);
+        Assert.True(run.World.Find("HolderSlider") != null, "back from a game the menu opens again");
+    }
+
     [Fact]
     public void The_rating_prompt_goes_on_to_its_second_step_and_back_to_the_main_screen()
     {

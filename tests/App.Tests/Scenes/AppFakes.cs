@@ -12,6 +12,8 @@ internal sealed class RecordingBridge : Component
     public void Reklame(string location) => Requests.Add($"Reklame {location}");
     public void MoreGames() => Requests.Add("MoreGames");
     public void PustiVideoReklame() => Requests.Add("PustiVideoReklame");
+    public void UcitajReklame(string game) => Requests.Add($"UcitajReklame {game}");
+    public void LogujDogadjaj(string what) => Requests.Add($"LogujDogadjaj {what}");
 }
 
 /// <summary>Stands in for the sound bank: the numbers it was asked to play, in order.</summary>
