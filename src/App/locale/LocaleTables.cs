@@ -23,10 +23,19 @@ public static class LocaleTables
         !string.IsNullOrEmpty(language) && language.All(char.IsLetterOrDigit);
 
     /// <summary>
-    /// Loads and parses one table of <paramref name="language"/>; null (with one log line) when the name
-    /// names no table, the resource is missing or it is not a well-formed table.
+    /// Loads and parses one table of <paramref name="language"/>; null when the name names no table, the
+    /// resource is missing or it is not a well-formed table. Each such table is logged once per world.
     /// </summary>
     public static TextTable? Load(World world, TableKind kind, string language)
+    {
+        var failed = FailedTables.Of(world);
+        if (failed.Contains(kind, language)) return null;
+        var table = Read(world, kind, language);
+        if (table is null) failed.Add(kind, language);
+        return table;
+    }
+
+    private static TextTable? Read(World world, TableKind kind, string language)
     {
         if (!IsPlainName(language))
         {

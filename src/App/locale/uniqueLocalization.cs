@@ -16,6 +16,9 @@ public sealed class uniqueLocalization : AppComponent
 
     public const string IndexPrefsKey = "setovan_indeks_jezik_a";
 
+    // Relocalizing on every showing would otherwise repeat the same warning each time.
+    private string? _reportedShort;
+
     public List<TextElement> Texts { get; set; } = new();
     public Font StandardFont { get; set; } = Font.Normal;
     public Font thaiFont { get; set; } = Font.Thai;
@@ -51,6 +54,8 @@ public sealed class uniqueLocalization : AppComponent
         RecordBases();
         if (table.Count <= LastSingleLine)
         {
+            if (language == _reportedShort) return;
+            _reportedShort = language;
             Log.Warn($"uniqueLocalization on '{Name}': text table '{table.Source}' has {table.Count} entries, " +
                      $"{LastSingleLine + 1} are needed; no label changed");
             return;

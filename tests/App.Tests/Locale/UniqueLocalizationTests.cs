@@ -91,6 +91,24 @@ public sealed class UniqueLocalizationTests : IDisposable
         Assert.True(_host.Log.Contains(logged));
     }
 
+    [Theory]
+    [InlineData("Kratki", "has 111 entries")]
+    [InlineData("Zarez", "scale factor '0,5'")]
+    [InlineData("Nepostojeci", "Lokalizacija/Interfejs/Nepostojeci")]
+    public void A_stored_language_without_a_usable_table_is_logged_once_however_often_the_labels_are_shown(string stored, string logged)
+    {
+        Scene(stored);
+        for (int i = 0; i < 5; i++)
+        {
+            _localizer.GameObject.SetActive(false);
+            _host.Frame();
+            _localizer.GameObject.SetActive(true);
+            _host.Frame();
+        }
+
+        Assert.Single(_host.Log.Lines, l => l.Contains(logged, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Selecting_by_index_stores_it_and_uses_the_components_own_list_beyond_the_chooser()
     {
