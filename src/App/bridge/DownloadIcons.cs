@@ -12,6 +12,9 @@ public sealed class DownloadIcons : AppComponent
 {
     public const char InstalledMark = 'i';
 
+    // The host answers on every showing and resume; one line says it all.
+    private bool _reportedShortAnswer;
+
     /// <summary>Scene data: the icon objects, in the order the host's answer lists the apps.</summary>
     public List<GameObject> DecaIkonice { get; set; } = new();
 
@@ -31,8 +34,11 @@ public sealed class DownloadIcons : AppComponent
         text ??= "";
         for (var i = 0; i < DecaIkonice.Count; i++)
             DecaIkonice[i]?.SetActive(i >= text.Length || text[i] != InstalledMark);
-        if (text.Length < DecaIkonice.Count)
+        if (text.Length < DecaIkonice.Count && !_reportedShortAnswer)
+        {
+            _reportedShortAnswer = true;
             Log.Warn($"PodesiIkonice: {text.Length} characters for {DecaIkonice.Count} icons; the icons it does not cover are shown");
+        }
     }
 
     private void AskHost() => SendTo(BridgeObject, "ProveriDownload");

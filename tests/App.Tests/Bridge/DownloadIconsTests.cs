@@ -24,6 +24,22 @@ public sealed class DownloadIconsTests
     }
 
     [Fact]
+    public void A_short_answer_repeated_every_frame_is_logged_once()
+    {
+        var f = new BridgeFixture();
+        var (icons, list) = AddIcons(f, new[] { true, true, true });
+
+        for (int i = 0; i < 10; i++)
+        {
+            icons.SendMessage("PodesiIkonice", "i");
+            f.Host.Frame();
+        }
+
+        Assert.Equal(new[] { false, true, true }, list.Select(i => i.ActiveSelf));
+        Assert.Single(f.Host.Log.Lines, l => l.Contains("the icons it does not cover are shown", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_host_is_asked_on_each_showing_and_on_each_resume_while_shown()
     {
         var f = new BridgeFixture();
