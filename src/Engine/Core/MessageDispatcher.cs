@@ -12,6 +12,9 @@ internal sealed class MessageDispatcher
     private static readonly Dictionary<(Type, string), MethodInfo[]> Cache = new();
     private readonly World _world;
 
+    // A sender that gets a receiver wrong usually does so every frame; one line per mistake is enough.
+    private readonly HashSet<(Type Receiver, string Message, Type? Argument)> _reportedMismatches = new();
+
     public MessageDispatcher(World world) => _world = world;
 
     public void Send(GameObject target, string message, object? argument)
@@ -40,7 +43,7 @@ internal sealed class MessageDispatcher
         {
             if (parameters[0].ParameterType.IsValueType)
             {
-                _world.Log.Warn($"message {message} to '{c.Name}' needs a {parameters[0].ParameterType.Name} argument; none was given");
+                WarnOnce(c, message, null, $"message {message} to '{c.Name}' needs a {parameters[0].ParameterType.Name} argument; none was given");
                 return false;
             }
             args = new object?[] { null };
@@ -48,7 +51,7 @@ internal sealed class MessageDispatcher
         else if (parameters[0].ParameterType.IsInstanceOfType(argument)) args = new[] { argument };
         else
         {
-            _world.Log.Warn($"message {message} to '{c.Name}' expects {parameters[0].ParameterType.Name}, got {argument.GetType().Name}; ignored");
+            WarnOnce(c, message, argument.GetType(), $"message {message} to '{c.Name}' expects {parameters[0].ParameterType.Name}, got {argument.GetType().Name}; ignored");
             return false;
         }
         try { method.Invoke(c, args); }
@@ -57,6 +60,11 @@ internal sealed class MessageDispatcher
             ExceptionDispatchInfo.Capture(e.InnerException).Throw();
         }
         return true;
+    }
+
+    private void WarnOnce(Component receiver, string message, Type? argument, string line)
+    {
+        if (_reportedMismatches.Add((receiver.GetType(), message, argument))) _world.Log.Warn(line);
     }
 
     /// <summary>The overload that fits the argument; a parameterless one also takes a message with an argument.</summary>

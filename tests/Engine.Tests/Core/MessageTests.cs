@@ -47,15 +47,21 @@ public class MessageTests
         Assert.Equal(new[] { expected }, journal);
     }
 
-    [Fact]
-    public void Wrong_argument_type_is_logged_and_skipped()
+    [Theory]
+    [InlineData("three", "expects Int32, got String")]
+    [InlineData(null, "needs a Int32 argument")]
+    public void Wrong_or_missing_argument_is_skipped_and_logged_once_however_often_it_is_sent(object? argument, string logged)
     {
         var journal = new List<string>();
         var host = new TestHost().Scene(w => w.CreateObject("target").AddComponent<Probe>().Journal = journal);
         journal.Clear();
-        host.Get("target").SendMessage("Count", "three");
-        Assert.Empty(journal);
-        Assert.True(host.Log.Contains("expects Int32, got String"));
+        for (int i = 0; i < 5; i++)
+        {
+            host.Get("target").SendMessage("Count", argument);
+            host.Frame();
+        }
+        Assert.DoesNotContain(journal, e => e.StartsWith("target.Count", StringComparison.Ordinal));
+        Assert.Single(host.Log.Lines, l => l.Contains(logged, StringComparison.Ordinal));
     }
 
     [Fact]
