@@ -28,6 +28,9 @@ public sealed class Komunikacija : AppComponent
 
     private bool _noHostReported;
 
+    // The texts are reloaded on every resume; a short table is reported the first time only.
+    private string? _reportedShortTable;
+
     /// <summary>The current language's notification texts (five when its table has them); empty before the first load.</summary>
     public IReadOnlyList<string> PorukeZaNotif { get; private set; } = Array.Empty<string>();
 
@@ -125,8 +128,11 @@ public sealed class Komunikacija : AppComponent
     {
         var table = LocaleTables.Load(World, TableKind.Notification, App.jezik);
         if (table == null) return;
-        if (table.Count < NotificationCount)
+        if (table.Count < NotificationCount && table.Source != _reportedShortTable)
+        {
+            _reportedShortTable = table.Source;
             Log.Warn($"notification table '{table.Source}' has {table.Count} entries; {NotificationCount} were expected");
+        }
         aset = table;
         PorukeZaNotif = table.Texts.Take(NotificationCount).ToArray();
     }

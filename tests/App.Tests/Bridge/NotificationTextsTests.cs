@@ -34,7 +34,7 @@ public sealed class NotificationTextsTests
     [InlineData(SixEntries, new[] { "one", "two", "three", "four", "five" }, null)]
     [InlineData("<texts><t>one</t><t>two</t><t>three</t></texts>", new[] { "one", "two", "three" }, "has 3 entries; 5 were expected")]
     [InlineData("<texts><t>one</texts>", new[] { "before" }, "not well-formed")]
-    public void The_first_five_entries_are_taken_and_a_broken_table_changes_nothing(string table, string[] texts, string? logged)
+    public void The_first_five_entries_are_taken_and_a_broken_table_changes_nothing_and_is_logged_once(string table, string[] texts, string? logged)
     {
         using var resources = new TempFolder();
         Directory.CreateDirectory(resources.File("Lokalizacija2"));
@@ -46,7 +46,7 @@ public sealed class NotificationTextsTests
         var linesBefore = f.Host.Log.Lines.Count;
 
         f.App.jezik = "Probni";
-        f.Send("LokalizujNotifikacije");
+        for (int i = 0; i < 3; i++) f.Send("LokalizujNotifikacije");
 
         Assert.Equal(texts, f.Bridge.PorukeZaNotif);
         var newLines = f.Host.Log.Lines.Skip(linesBefore).Where(l => l.StartsWith("warn")).ToArray();
