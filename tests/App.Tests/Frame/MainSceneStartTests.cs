@@ -64,6 +64,7 @@ public sealed class MainSceneStartTests
     [Theory]
     [InlineData(1, "ima", 0, 1)]
     [InlineData(1, "nema", 5, 1)]
+    [InlineData(1, "", 5, 1)]
     [InlineData(4, "ima", 6, 5)]
     [InlineData(4, "nema", 6, 5)]
     public void The_microphone_report_picks_the_screen_and_session_4_stores_5(int session, string report, int screen, int storedAfter)

@@ -107,6 +107,7 @@ public sealed class MainScreenTests
     [InlineData(true, "ima", "ima")]
     [InlineData(false, "ima", "nema")]
     [InlineData(false, "ima", "")]
+    [InlineData(false, "ima", "xyz")]
     public void The_chest_follows_the_hosts_video_reports(bool shown, params string[] reports)
     {
         var run = MainScreen();
