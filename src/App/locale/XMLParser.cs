@@ -70,6 +70,17 @@ public sealed class XMLParser : LabelLoader
         if (Tekstovi.Count > 32) Tekstovi[32].Text = Tekstovi[31].Text;
     }
 
+    /// <summary>
+    /// Gives the labels the texts of <paramref name="language"/> as the scene's own texts (no fonts, sizes or
+    /// shaping): what a label keeps when the stored language has no tables. Scene builders call it.
+    /// </summary>
+    public void FillSceneTexts(string language)
+    {
+        if (LoadTable(TableKind.Interface, language) is not { } interfaceTable) return;
+        if (LoadTable(TableKind.Main, language) is not { } mainTable) return;
+        if (FillTekstovi(interfaceTable, mainTable)) FillOstaliNovi(interfaceTable);
+    }
+
     /// <summary>Cyrillic and Greek run wider: labels and titles at 85 % of their base size.</summary>
     public void SrediRuski() => ScaleAll(ReducedSize);
 

@@ -56,6 +56,8 @@ public static class MainScene
         parser.Tekstovi = labels.Tekstovi();
         parser.EngleskiNovi = labels.EngleskiNovi;
         parser.OstaliNovi = labels.OstaliNovi;
+        // A stored language without tables then still shows English rather than blank captions.
+        parser.FillSceneTexts(Languages.English);
         obj.AddComponent<PromenaJezika>().JezikSkripta = parser;
         return parser;
     }

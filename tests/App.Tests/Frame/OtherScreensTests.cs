@@ -67,6 +67,19 @@ public sealed class OtherScreensTests
     }
 
     [Fact]
+    public void A_stored_language_without_tables_leaves_the_english_captions_in_place()
+    {
+        var run = new AppRun();
+        run.App.PrviPut = false;
+        run.World.Prefs.SetString("jezik", "Klingonski");
+        run.StartMain();
+
+        var captions = run.World.FindObjectsOfType<TextLabel>().Select(l => l.Text).ToList();
+        Assert.Contains("Milk", captions);
+        Assert.Contains("Wardrobe", captions);
+    }
+
+    [Fact]
     public void The_rating_prompt_goes_on_to_its_second_step_and_back_to_the_main_screen()
     {
         var run = MainScene();
