@@ -47,6 +47,9 @@ public sealed class TestHost
         Frames(Math.Max(1, steps), frame);
     }
 
+    /// <summary>Timed sequences of every component that have not finished yet.</summary>
+    public int RunningSequences => World.Coroutines.Count;
+
     public GameObject Get(string name)
         => World.Find(name) ?? throw new InvalidOperationException($"no active object named '{name}'");
 

@@ -74,24 +74,27 @@ public sealed class MicrophoneSystem
         }
     }
 
-    /// <summary>Stops recording the device; its clip keeps what was recorded.</summary>
+    /// <summary>
+    /// Stops recording the device; its clip keeps what was recorded. A device that was unplugged while
+    /// recording is still let go by its name, so the backend does not hold on to it.
+    /// </summary>
     public void End(string? deviceName)
     {
         lock (_sync)
         {
-            if (Resolve(deviceName) is { } device) StopRecording(device);
+            if (Recorded(deviceName) is { } recording) StopRecording(recording.Device);
         }
     }
 
     public bool IsRecording(string? deviceName)
     {
-        lock (_sync) return Find(Resolve(deviceName)) is not null;
+        lock (_sync) return Recorded(deviceName) is not null;
     }
 
     /// <summary>Where the next captured sample goes in the recording clip, in samples; 0 when not recording.</summary>
     public int GetPosition(string? deviceName)
     {
-        lock (_sync) return Find(Resolve(deviceName))?.Position ?? 0;
+        lock (_sync) return Recorded(deviceName)?.Position ?? 0;
     }
 
     /// <summary>Moves every recording device's newly captured samples into its clip.</summary>
@@ -146,6 +149,9 @@ public sealed class MicrophoneSystem
         foreach (var device in devices) if (device == deviceName) return device;
         return null;
     }
+
+    /// <summary>The recording of a listed device, or of a named one that has gone from the list since.</summary>
+    private Recording? Recorded(string? deviceName) => Find(Resolve(deviceName) ?? deviceName);
 
     private Recording? Find(string? device)
     {

@@ -4,7 +4,8 @@ namespace Chatterpup.App.Tests.Pet;
 
 /// <summary>
 /// A recording device whose signal is a function of the seconds since it was last opened, delivered at real
-/// time pace like a sound card. With <see cref="Delivers"/> false it opens but never hands over a sample.
+/// time pace like a sound card. With <see cref="Delivers"/> false it opens but never hands over a sample;
+/// with <see cref="Present"/> false it is unplugged: no device is listed and nothing arrives.
 /// </summary>
 internal sealed class ScriptedMicrophone : IMicrophoneBackend
 {
@@ -18,13 +19,17 @@ internal sealed class ScriptedMicrophone : IMicrophoneBackend
 
     public Func<double, float> Signal { get; set; } = _ => 0f;
     public bool Delivers { get; set; } = true;
+    public bool Present { get; set; } = true;
+
+    /// <summary>Opened and not closed since: what a driver would still hold for us.</summary>
+    public bool IsOpen => _open;
 
     /// <summary>Real time of the latest opening.</summary>
     public double OpenedAt => _openedAt;
 
     public int Openings { get; private set; }
 
-    public IReadOnlyList<string> Devices => s_devices;
+    public IReadOnlyList<string> Devices => Present ? s_devices : Array.Empty<string>();
 
     public void GetRateRange(string device, out int minRate, out int maxRate) => minRate = maxRate = Rate;
 
@@ -40,7 +45,7 @@ internal sealed class ScriptedMicrophone : IMicrophoneBackend
 
     public int Read(string device, Span<float> destination, double realTimeNow)
     {
-        if (!_open || !Delivers) return 0;
+        if (!_open || !Delivers || !Present) return 0;
         var due = (long)Math.Floor((realTimeNow - _openedAt) * Rate);
         var count = (int)Math.Clamp(due - _delivered, 0, destination.Length);
         for (var i = 0; i < count; i++) destination[i] = Signal((_delivered + i) / (double)Rate);

@@ -123,6 +123,19 @@ public class MicrophoneSystemTests
         Assert.True(_log.Contains("no recording device"));
     }
 
+    [Fact]
+    public void A_device_unplugged_while_recording_is_still_ended_by_its_name()
+    {
+        var card = new RangedMicrophone();
+        var mic = new MicrophoneSystem(card, () => _now, _log);
+        mic.Start("card 0", true, 1, 16000);
+        card.Devices.Clear();
+        Assert.True(mic.IsRecording("card 0"));
+        mic.End("card 0");
+        Assert.Equal(new[] { "card 0" }, card.Closed);
+        Assert.False(mic.IsRecording("card 0"));
+    }
+
     private MicrophoneSystem System(AudioClip file) => new(new WavFileMicrophone(file), () => _now, _log);
 
     /// <summary>Moves real time on in frame-sized steps, pumping like the frame loop does.</summary>
@@ -149,7 +162,10 @@ public class MicrophoneSystemTests
 
     private sealed class RangedMicrophone(int devices = 1) : IMicrophoneBackend
     {
-        public IReadOnlyList<string> Devices { get; } = Enumerable.Range(0, devices).Select(i => $"card {i}").ToArray();
+        public List<string> Devices { get; } = Enumerable.Range(0, devices).Select(i => $"card {i}").ToList();
+        public List<string> Closed { get; } = new();
+
+        IReadOnlyList<string> IMicrophoneBackend.Devices => Devices;
 
         public void GetRateRange(string device, out int minRate, out int maxRate) => (minRate, maxRate) = (16000, 48000);
 
@@ -157,9 +173,7 @@ public class MicrophoneSystemTests
         {
         }
 
-        public void Close(string device)
-        {
-        }
+        public void Close(string device) => Closed.Add(device);
 
         public int Read(string device, Span<float> destination, double realTimeNow) => 0;
     }
