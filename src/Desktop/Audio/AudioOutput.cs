@@ -28,7 +28,7 @@ public sealed unsafe class AudioOutput : IDisposable
     }
 
     /// <summary>False when no playback device could be opened: the app runs silent.</summary>
-    public bool Available => _stream != null;
+    public bool Available { get; private set; }
 
     public string Description { get; private set; } = "";
 
@@ -45,22 +45,36 @@ public sealed unsafe class AudioOutput : IDisposable
             log.Warn($"no sound out ({reason}); running silent");
             output.Description = "none (" + reason + ")";
             output._pump = new TimedRenderPump(output._renderer);
+            return output;
+        }
+        output.Available = true;
+        if (SDL_GetCurrentAudioDriver() == DummyDriver)
+        {
+            // The dummy driver pulls sound at its own pace (about 0.8 × real time here), which would make the
+            // --audio-out file drift from the run; a timed pump renders in real time instead.
+            output.CloseDevice();
+            output._pump = new TimedRenderPump(output._renderer);
         }
         return output;
     }
 
+    private const string DummyDriver = "dummy";
+
     public void Dispose()
     {
-        if (_stream != null)
-        {
-            SDL_PauseAudioStreamDevice(_stream);
-            SDL_DestroyAudioStream(_stream);
-            _stream = null;
-        }
+        CloseDevice();
         _pump?.Dispose();
         _pump = null;
         if (_self.IsAllocated) _self.Free();
         _tap?.Dispose();
+    }
+
+    private void CloseDevice()
+    {
+        if (_stream == null) return;
+        SDL_PauseAudioStreamDevice(_stream);
+        SDL_DestroyAudioStream(_stream);
+        _stream = null;
     }
 
     private bool TryOpenDevice(IAudioRenderSource source, int blockFrames, out string reason)
