@@ -26,8 +26,9 @@ public sealed class TextLayoutBuilder : IDisposable
     public TextLayout Build(string text, FontRole role)
     {
         var primary = _fonts.For(role);
-        var mainFont = FontOf(primary);
-        mainFont.GetFontMetrics(out var metrics);
+        // Every role takes its line box from the main font: a Thai font's taller box (room for stacked marks)
+        // would otherwise shrink its letters at the same label size.
+        FontOf(_fonts.Normal).GetFontMetrics(out var metrics);
         var lines = new List<TextLine>();
         foreach (var raw in text.Split('\n')) lines.Add(BuildLine(raw.TrimEnd('\r'), primary));
         return new TextLayout(lines, -metrics.Ascent, metrics.Descent);

@@ -74,6 +74,25 @@ public class TextTests
         Assert.Equal(single.Width, pair.Width, 1);
     }
 
+    [Fact]
+    public void Thai_letters_stand_as_tall_as_latin_small_letters_at_the_same_size()
+    {
+        using (var fonts = new FontCatalog(new MemoryLog())) if (!fonts.HasThaiFont) return;
+        // Thai fonts keep tall line metrics for stacked marks; the label size must still mean the same letters.
+        float InkHeight(string text, Font font)
+        {
+            var host = Scene(w => Label(w, text, TextAnchor.MiddleCenter, 1f).Font = font);
+            using var frame = Render(host, 2);
+            var ink = InkBounds(frame, 2);
+            return ink.Top - ink.Bottom;
+        }
+
+        var thai = InkHeight("กนม", Font.Thai);
+        var latin = InkHeight("xno", Font.Normal);
+
+        Assert.InRange(thai / latin, 0.9f, 1.2f);
+    }
+
     [Theory]
     [InlineData(TextAnchor.UpperLeft, 1, -1)]
     [InlineData(TextAnchor.LowerRight, -1, 1)]
