@@ -20,7 +20,7 @@ public static class MainScreenBuilder
 {
     public const string ScreenName = "MainScreen";
 
-    private const float CaptionSize = 0.17f;
+    private const float CaptionSize = 0.2f;
     private const float CaptionGap = 0.53f;
     private static readonly Vector2 ChestSize = new(0.9f, 0.8f);
     private static readonly Vector2 TagSize = new(1.6f, 0.34f);
@@ -92,7 +92,7 @@ public static class MainScreenBuilder
         for (var i = 0; i < actionSlots.Length; i++) Below(world, ui.ActionButtons[i], actionSlots[i], labels);
         Below(world, ui.MiniGames, 40, labels);
         Below(world, ui.DressUp, 14, labels);
-        Below(world, ui.Chest, 42, labels).MaxWidth = 0.92f;
+        Below(world, ui.Chest, 42, labels).MaxWidth = 1.4f;
         Beside(world, ui.Settings, 18, labels);
         Beside(world, ui.MoreGames, 15, labels);
     }
@@ -115,7 +115,7 @@ public static class MainScreenBuilder
 
     private static TextLabel Caption(World world, GameObject parent, string name, Vector2 position)
     {
-        var label = Labels.Create(world, parent, name, position, CaptionSize, Labels.OnButton, 1.05f);
+        var label = Labels.Create(world, parent, name, position, CaptionSize, Labels.OnButton, 1.2f);
         label.OutlineColor = Labels.Ink;
         return label;
     }
