@@ -6,7 +6,8 @@ namespace Chatterpup.Desktop.Rendering;
 /// <summary>
 /// Draws a sprite's recorded picture through the object's world transform, flipped about its pivot, tinted by
 /// the sprite colour × the shared material's colour. A material texture fills the drawing's shape: the
-/// picture goes into a layer and the texture is laid over it keeping the picture's alpha.
+/// picture goes into a layer and the texture is laid over it keeping the picture's alpha. Drawings come from
+/// the <see cref="SpriteImageCache"/> when it has room; the picture is replayed only when it has not.
 /// </summary>
 internal sealed class SpriteDrawer : IRendererDrawer, IDisposable
 {
@@ -14,6 +15,11 @@ internal sealed class SpriteDrawer : IRendererDrawer, IDisposable
 
     private readonly TintFilters _tints = new();
     private readonly SKPaint _textureOver = new() { BlendMode = SKBlendMode.SrcATop };
+
+    /// <param name="cacheBytes">Room for rasterised sprites; 0 replays every picture every frame.</param>
+    public SpriteDrawer(long cacheBytes = SpriteImageCache.DefaultBudgetBytes) => Cache = new SpriteImageCache(cacheBytes);
+
+    public SpriteImageCache Cache { get; }
 
     public void Draw(SKCanvas canvas, Renderer renderer, in SKMatrix worldToCanvas)
     {
@@ -25,16 +31,23 @@ internal sealed class SpriteDrawer : IRendererDrawer, IDisposable
         if (tint.Alpha == 0) return;
 
         var matrix = worldToCanvas.PreConcat(SkiaConvert.WorldMatrix(sr.Transform)).PreConcat(ArtToLocal(sprite, sr.FlipX, sr.FlipY));
+        var tintPaint = tint == SKColors.White ? null : _tints.For(tint);
+        var texture = material?.MainTexture;
+        if (Cache.TryDraw(canvas, sr, texture, canvas.TotalMatrix.PreConcat(matrix), tintPaint)) return;
+
         canvas.Save();
         canvas.Concat(in matrix);
-        var tintPaint = tint == SKColors.White ? null : _tints.For(tint);
-        if (material?.MainTexture is { } texture) DrawTextured(canvas, sprite, texture, tintPaint);
+        if (texture != null) DrawTextured(canvas, sprite, texture, tintPaint);
         else canvas.DrawPicture(sprite.Picture, tintPaint);
         canvas.Restore();
     }
 
+    /// <summary>Call after each frame is drawn.</summary>
+    public void EndFrame() => Cache.EndFrame();
+
     public void Dispose()
     {
+        Cache.Dispose();
         _tints.Dispose();
         _textureOver.Dispose();
     }
