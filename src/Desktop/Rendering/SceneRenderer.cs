@@ -42,8 +42,8 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Renderers drawn in the last call of <see cref="Draw"/>, over all cameras.</summary>
     public int LastDrawCount { get; private set; }
 
-    /// <summary>Bytes held by rasterised sprites.</summary>
-    public long SpriteCacheBytes => _sprites.Cache.Bytes;
+    /// <summary>The sprites rasterised for drawing as images.</summary>
+    internal SpriteImageCache SpriteImages => _sprites.Cache;
 
     /// <summary>Makes renderers of type <typeparamref name="T"/> visible; replaces an earlier drawer for it.</summary>
     public void AddDrawer<T>(IRendererDrawer drawer) where T : Renderer => _drawers[typeof(T)] = drawer;

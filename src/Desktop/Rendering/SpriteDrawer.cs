@@ -11,10 +11,7 @@ namespace Chatterpup.Desktop.Rendering;
 /// </summary>
 internal sealed class SpriteDrawer : IRendererDrawer, IDisposable
 {
-    private static readonly SKSamplingOptions TextureSampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
-
     private readonly TintFilters _tints = new();
-    private readonly SKPaint _textureOver = new() { BlendMode = SKBlendMode.SrcATop };
 
     /// <param name="cacheBytes">Room for rasterised sprites; 0 replays every picture every frame.</param>
     public SpriteDrawer(long cacheBytes = SpriteImageCache.DefaultBudgetBytes) => Cache = new SpriteImageCache(cacheBytes);
@@ -37,8 +34,7 @@ internal sealed class SpriteDrawer : IRendererDrawer, IDisposable
 
         canvas.Save();
         canvas.Concat(in matrix);
-        if (texture != null) DrawTextured(canvas, sprite, texture, tintPaint);
-        else canvas.DrawPicture(sprite.Picture, tintPaint);
+        SpriteRasterizer.DrawArt(canvas, sprite, texture, tintPaint);
         canvas.Restore();
     }
 
@@ -49,7 +45,6 @@ internal sealed class SpriteDrawer : IRendererDrawer, IDisposable
     {
         Cache.Dispose();
         _tints.Dispose();
-        _textureOver.Dispose();
     }
 
     /// <summary>Art units (y down, origin top-left) to the object's local world units (y up, origin at the pivot).</summary>
@@ -61,14 +56,5 @@ internal sealed class SpriteDrawer : IRendererDrawer, IDisposable
         var fy = flipY ? -1f : 1f;
         // x_local = fx (ax/U - px W);  y_local = fy ((H_art - ay)/U - py H)
         return new SKMatrix(fx * k, 0, -fx * sprite.Pivot.X * size.X, 0, -fy * k, fy * (size.Y - sprite.Pivot.Y * size.Y), 0, 0, 1);
-    }
-
-    private void DrawTextured(SKCanvas canvas, Sprite sprite, Texture texture, SKPaint? tintPaint)
-    {
-        var art = SKRect.Create(sprite.ArtWidth, sprite.ArtHeight);
-        canvas.SaveLayer(art, tintPaint);
-        canvas.DrawPicture(sprite.Picture);
-        canvas.DrawImage(texture.Image, art, TextureSampling, _textureOver);
-        canvas.Restore();
     }
 }

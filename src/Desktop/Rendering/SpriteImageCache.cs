@@ -39,6 +39,9 @@ internal sealed class SpriteImageCache : IDisposable
     public long Bytes { get; private set; }
     public int Count => _images.Count;
 
+    /// <summary>Images rasterised since the cache was made, remakes included.</summary>
+    public int ImagesMade { get; private set; }
+
     /// <summary>Draws the renderer's sprite from its image; false when the caller must draw the picture instead.</summary>
     /// <param name="artToDevice">Art units to device pixels: the canvas' total matrix included.</param>
     public bool TryDraw(SKCanvas canvas, SpriteRenderer renderer, Texture? texture, in SKMatrix artToDevice, SKPaint? paint)
@@ -94,6 +97,7 @@ internal sealed class SpriteImageCache : IDisposable
         var made = exact ? artToDevice : SKMatrix.CreateScale(SpriteImage.MaxScale(artToDevice) * Headroom, SpriteImage.MaxScale(artToDevice) * Headroom);
         var pixels = SpriteRasterizer.ArtPixels(sprite, made);
         if (pixels > MaxImagePixels || !MakeRoom(pixels * 4)) return null;
+        ImagesMade++;
         var raster = SpriteRasterizer.Rasterize(sprite, texture, made, out var origin);
         var image = new SpriteImage(sprite, texture, OnDevice(raster), made, origin, exact) { LastFrame = _frame };
         _images[renderer] = image;

@@ -12,7 +12,9 @@ internal static class SpriteRasterizer
 {
     private const float MinMargin = 32f;
     private const float MarginShare = 0.25f;
-    private static readonly SKSamplingOptions TextureSampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    /// <summary>Without mipmaps the texture is laid on by Skia's fast path: a quarter of the time, a barely visible change.</summary>
+    private static readonly SKSamplingOptions TextureSampling = new(SKFilterMode.Linear, SKMipmapMode.None);
+    private static readonly SKPaint TextureOver = new() { BlendMode = SKBlendMode.SrcATop };
 
     /// <summary>The device pixels the art rectangle itself covers; what the image costs at most, margin aside.</summary>
     public static long ArtPixels(Sprite sprite, in SKMatrix artToDevice)
@@ -33,8 +35,7 @@ internal static class SpriteRasterizer
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
         canvas.SetMatrix(SKMatrix.CreateTranslation(-area.Left, -area.Top).PreConcat(artToDevice));
-        if (texture == null) canvas.DrawPicture(sprite.Picture);
-        else DrawTextured(canvas, sprite, texture);
+        DrawArt(canvas, sprite, texture, null);
         canvas.Flush();
 
         using var pixels = surface.PeekPixels();
@@ -46,14 +47,24 @@ internal static class SpriteRasterizer
         return surface.Snapshot(covered);
     }
 
-    /// <summary>The picture with the texture laid over it keeping the picture's alpha, inside the art rectangle.</summary>
-    private static void DrawTextured(SKCanvas canvas, Sprite sprite, Texture texture)
+    /// <summary>
+    /// The drawing in art units through the canvas' matrix, through <paramref name="layerPaint"/> (a tint) when
+    /// given. A texture is laid over the picture keeping the picture's alpha, inside the art rectangle.
+    /// </summary>
+    public static void DrawArt(SKCanvas canvas, Sprite sprite, Texture? texture, SKPaint? layerPaint)
     {
+        if (texture == null)
+        {
+            // An unbounded layer: a tinted drawing reaches past its art rectangle as an untinted one does.
+            if (layerPaint != null) canvas.SaveLayer(layerPaint);
+            canvas.DrawPicture(sprite.Picture);
+            if (layerPaint != null) canvas.Restore();
+            return;
+        }
         var art = SKRect.Create(sprite.ArtWidth, sprite.ArtHeight);
-        using var over = new SKPaint { BlendMode = SKBlendMode.SrcATop };
-        canvas.SaveLayer(art, null);
+        canvas.SaveLayer(art, layerPaint);
         canvas.DrawPicture(sprite.Picture);
-        canvas.DrawImage(texture.Image, art, TextureSampling, over);
+        canvas.DrawImage(texture.Image, art, TextureSampling, TextureOver);
         canvas.Restore();
     }
 
