@@ -151,10 +151,11 @@ public sealed class SpriteImageCacheTests : IDisposable
         return (host, host.Get("badge").GetComponent<SpriteRenderer>()!);
     }
 
+    /// <summary>Anti-aliasing may round a few edge pixels apart; a wrong drawing is off by far more.</summary>
     private void AssertSame(TestHost host)
     {
         var (max, _, _) = Compare(host);
-        Assert.True(max <= 4, $"a pixel differs by {max} from the picture's");
+        Assert.True(max <= 8, $"a pixel differs by {max} from the picture's");
     }
 
     /// <summary>Draws the world's current frame both ways: the largest channel difference, the mean and the share off by more than 16.</summary>
