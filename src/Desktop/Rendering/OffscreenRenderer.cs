@@ -31,7 +31,8 @@ public sealed class OffscreenRenderer : IDisposable
     public SKBitmap Render(World world, int scale = 1)
     {
         scale = Math.Max(1, scale);
-        var info = new SKImageInfo(world.Screen.Width * scale, world.Screen.Height * scale, SKColorType.Rgba8888, SKAlphaType.Premul);
+        // The platform order matches the sprite images, which then copy without converting.
+        var info = new SKImageInfo(world.Screen.Width * scale, world.Screen.Height * scale, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         SKBitmap? bitmap = null;
         try
         {

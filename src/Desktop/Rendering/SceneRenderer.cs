@@ -15,18 +15,23 @@ public sealed class SceneRenderer : IDisposable
 {
     private static readonly SKColor NoCamera = SKColors.Black;
 
+    /// <summary>Kept: sorting with the comparer object would wrap it in a new delegate every frame.</summary>
+    private static readonly Comparison<Renderer> ByDrawOrder = DrawOrder.Instance.Compare;
+
     private readonly Dictionary<Type, IRendererDrawer> _drawers = new();
     private readonly HashSet<Type> _reportedMissing = new();
     private readonly List<Renderer> _queue = new();
     private readonly ILog _log;
-    private readonly SpriteDrawer _sprites = new();
+    private readonly SpriteDrawer _sprites;
     private readonly TextDrawer _text;
     private readonly LineDrawer _lines = new();
     private readonly ParticleDrawer _particles = new();
 
-    public SceneRenderer(FontCatalog fonts, ILog log)
+    /// <param name="spriteCacheBytes">Room for sprites rasterised once and drawn as images; 0 replays their pictures every frame.</param>
+    public SceneRenderer(FontCatalog fonts, ILog log, long spriteCacheBytes = SpriteImageCache.DefaultBudgetBytes)
     {
         _log = log;
+        _sprites = new SpriteDrawer(spriteCacheBytes);
         _text = new TextDrawer(fonts);
         AddDrawer<SpriteRenderer>(_sprites);
         AddDrawer<TextLabel>(_text);
@@ -36,6 +41,9 @@ public sealed class SceneRenderer : IDisposable
 
     /// <summary>Renderers drawn in the last call of <see cref="Draw"/>, over all cameras.</summary>
     public int LastDrawCount { get; private set; }
+
+    /// <summary>The sprites rasterised for drawing as images.</summary>
+    internal SpriteImageCache SpriteImages => _sprites.Cache;
 
     /// <summary>Makes renderers of type <typeparamref name="T"/> visible; replaces an earlier drawer for it.</summary>
     public void AddDrawer<T>(IRendererDrawer drawer) where T : Renderer => _drawers[typeof(T)] = drawer;
@@ -51,7 +59,8 @@ public sealed class SceneRenderer : IDisposable
             return;
         }
         CollectRenderers(world);
-        foreach (var camera in cameras) DrawCamera(camera, canvas, screenHeight);
+        for (var i = 0; i < cameras.Count; i++) DrawCamera(cameras[i], canvas, screenHeight);
+        _sprites.EndFrame();
     }
 
     /// <summary>Releases the built-in drawers' paints and cached text; added drawers belong to whoever made them.</summary>
@@ -69,7 +78,7 @@ public sealed class SceneRenderer : IDisposable
         _queue.Clear();
         foreach (var r in world.FindObjectsOfType<Renderer>())
             if (r.Enabled) _queue.Add(r);
-        _queue.Sort(DrawOrder.Instance);
+        _queue.Sort(ByDrawOrder);
     }
 
     private void DrawCamera(Camera camera, SKCanvas canvas, int screenHeight)

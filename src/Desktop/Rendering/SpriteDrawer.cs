@@ -6,14 +6,17 @@ namespace Chatterpup.Desktop.Rendering;
 /// <summary>
 /// Draws a sprite's recorded picture through the object's world transform, flipped about its pivot, tinted by
 /// the sprite colour × the shared material's colour. A material texture fills the drawing's shape: the
-/// picture goes into a layer and the texture is laid over it keeping the picture's alpha.
+/// picture goes into a layer and the texture is laid over it keeping the picture's alpha. Drawings come from
+/// the <see cref="SpriteImageCache"/> when it has room; the picture is replayed only when it has not.
 /// </summary>
 internal sealed class SpriteDrawer : IRendererDrawer, IDisposable
 {
-    private static readonly SKSamplingOptions TextureSampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
-
     private readonly TintFilters _tints = new();
-    private readonly SKPaint _textureOver = new() { BlendMode = SKBlendMode.SrcATop };
+
+    /// <param name="cacheBytes">Room for rasterised sprites; 0 replays every picture every frame.</param>
+    public SpriteDrawer(long cacheBytes = SpriteImageCache.DefaultBudgetBytes) => Cache = new SpriteImageCache(cacheBytes);
+
+    public SpriteImageCache Cache { get; }
 
     public void Draw(SKCanvas canvas, Renderer renderer, in SKMatrix worldToCanvas)
     {
@@ -25,18 +28,23 @@ internal sealed class SpriteDrawer : IRendererDrawer, IDisposable
         if (tint.Alpha == 0) return;
 
         var matrix = worldToCanvas.PreConcat(SkiaConvert.WorldMatrix(sr.Transform)).PreConcat(ArtToLocal(sprite, sr.FlipX, sr.FlipY));
+        var tintPaint = tint == SKColors.White ? null : _tints.For(tint);
+        var texture = material?.MainTexture;
+        if (Cache.TryDraw(canvas, sr, texture, canvas.TotalMatrix.PreConcat(matrix), tintPaint)) return;
+
         canvas.Save();
         canvas.Concat(in matrix);
-        var tintPaint = tint == SKColors.White ? null : _tints.For(tint);
-        if (material?.MainTexture is { } texture) DrawTextured(canvas, sprite, texture, tintPaint);
-        else canvas.DrawPicture(sprite.Picture, tintPaint);
+        SpriteRasterizer.DrawArt(canvas, sprite, texture, tintPaint);
         canvas.Restore();
     }
 
+    /// <summary>Call after each frame is drawn.</summary>
+    public void EndFrame() => Cache.EndFrame();
+
     public void Dispose()
     {
+        Cache.Dispose();
         _tints.Dispose();
-        _textureOver.Dispose();
     }
 
     /// <summary>Art units (y down, origin top-left) to the object's local world units (y up, origin at the pivot).</summary>
@@ -48,14 +56,5 @@ internal sealed class SpriteDrawer : IRendererDrawer, IDisposable
         var fy = flipY ? -1f : 1f;
         // x_local = fx (ax/U - px W);  y_local = fy ((H_art - ay)/U - py H)
         return new SKMatrix(fx * k, 0, -fx * sprite.Pivot.X * size.X, 0, -fy * k, fy * (size.Y - sprite.Pivot.Y * size.Y), 0, 0, 1);
-    }
-
-    private void DrawTextured(SKCanvas canvas, Sprite sprite, Texture texture, SKPaint? tintPaint)
-    {
-        var art = SKRect.Create(sprite.ArtWidth, sprite.ArtHeight);
-        canvas.SaveLayer(art, tintPaint);
-        canvas.DrawPicture(sprite.Picture);
-        canvas.DrawImage(texture.Image, art, TextureSampling, _textureOver);
-        canvas.Restore();
     }
 }

@@ -26,7 +26,15 @@ public sealed class CameraList
     }
 
     /// <summary>The first enabled camera tagged "MainCamera", else the first enabled one.</summary>
-    public Camera? Main => _cameras.FirstOrDefault(c => c.GameObject.CompareTag(Camera.MainCameraTag)) ?? _cameras.FirstOrDefault();
+    public Camera? Main
+    {
+        get
+        {
+            foreach (var c in _cameras)
+                if (c.GameObject.CompareTag(Camera.MainCameraTag)) return c;
+            return _cameras.Count > 0 ? _cameras[0] : null;
+        }
+    }
 
     internal void Add(Camera camera)
     {

@@ -17,15 +17,18 @@ public sealed class LineRenderer : Renderer
         Points[index] = point;
     }
 
-    public IEnumerable<Vector3> WorldPoints()
-        => UseWorldSpace ? Points : Points.Select(p => Vector3.Transform(p, Transform.LocalToWorld));
-
+    /// <summary>The points' extent grown by the width on every side. Runs after LateUpdate and when drawing.</summary>
     public override Rect WorldBounds()
     {
-        var pts = WorldPoints().ToList();
-        if (pts.Count == 0) return new Rect(Transform.Position.X, Transform.Position.Y, 0, 0);
-        var x0 = pts.Min(p => p.X) - Width; var x1 = pts.Max(p => p.X) + Width;
-        var y0 = pts.Min(p => p.Y) - Width; var y1 = pts.Max(p => p.Y) + Width;
-        return new Rect(x0, y0, x1 - x0, y1 - y0);
+        if (Points.Count == 0) return new Rect(Transform.Position.X, Transform.Position.Y, 0, 0);
+        var toWorld = UseWorldSpace ? Matrix4x4.Identity : Transform.LocalToWorld;
+        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+        foreach (var point in Points)
+        {
+            var p = UseWorldSpace ? point : Vector3.Transform(point, toWorld);
+            x0 = MathF.Min(x0, p.X); y0 = MathF.Min(y0, p.Y);
+            x1 = MathF.Max(x1, p.X); y1 = MathF.Max(y1, p.Y);
+        }
+        return new Rect(x0 - Width, y0 - Width, x1 - x0 + 2 * Width, y1 - y0 + 2 * Width);
     }
 }

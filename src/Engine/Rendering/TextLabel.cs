@@ -7,6 +7,10 @@ namespace Chatterpup.Engine.Rendering;
 /// </summary>
 public sealed class TextLabel : Renderer
 {
+    private string _measured = "";
+    private int _lineCount = 1;
+    private int _longestLine;
+
     public string Text { get; set; } = "";
     public Font Font { get; set; } = Font.Normal;
     public float CharacterSize { get; set; } = 0.5f;
@@ -16,13 +20,32 @@ public sealed class TextLabel : Renderer
     public Color? OutlineColor { get; set; }
     public float LineSpacing { get; set; } = 1.15f;
 
-    /// <summary>Rough extent for culling; the renderer measures the real glyphs.</summary>
+    /// <summary>Rough extent for culling; the renderer measures the real glyphs. Runs after LateUpdate and when drawing.</summary>
     public override Rect WorldBounds()
     {
-        var lines = Text.Split('\n');
-        var width = lines.Max(l => l.Length) * CharacterSize * 0.6f;
+        MeasureLines();
+        var width = _longestLine * CharacterSize * 0.6f;
         if (MaxWidth > 0) width = MathF.Min(width, MaxWidth);
-        var height = lines.Length * CharacterSize * LineSpacing;
+        var height = _lineCount * CharacterSize * LineSpacing;
         return BoundsOfLocalRect(-width, -height, width, height);
+    }
+
+    /// <summary>Line count and longest line in characters, counted again only when the text changes.</summary>
+    private void MeasureLines()
+    {
+        var text = Text;
+        if (ReferenceEquals(text, _measured)) return;
+        var lines = 1;
+        var longest = 0;
+        var rest = text.AsSpan();
+        for (var end = rest.IndexOf('\n'); end >= 0; end = rest.IndexOf('\n'))
+        {
+            longest = Math.Max(longest, end);
+            rest = rest[(end + 1)..];
+            lines++;
+        }
+        _longestLine = Math.Max(longest, rest.Length);
+        _lineCount = lines;
+        _measured = text;
     }
 }

@@ -12,9 +12,11 @@ internal sealed class VisibilityTracker
     public void Update()
     {
         var cameras = _world.Cameras.InDrawOrder;
-        foreach (var c in _world.Components.All)
+        var all = _world.Components.All;
+        // By index: a visibility callback may create objects.
+        for (var i = 0; i < all.Count; i++)
         {
-            if (c is not Renderer r || r.Destroyed) continue;
+            if (all[i] is not Renderer r || r.Destroyed) continue;
             var visible = r.IsActiveAndEnabled && SeenByAny(r, cameras);
             if (visible == r.IsVisible) continue;
             r.IsVisible = visible;
@@ -30,8 +32,12 @@ internal sealed class VisibilityTracker
     {
         if (cameras.Count == 0) return false;
         var bounds = r.WorldBounds();
-        foreach (var cam in cameras)
+        // By index: a foreach over the interface would box an enumerator per renderer per frame.
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            var cam = cameras[i];
             if (cam.Sees(r.GameObject.Layer) && cam.WorldView.Overlaps(bounds)) return true;
+        }
         return false;
     }
 }

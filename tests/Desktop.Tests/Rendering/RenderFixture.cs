@@ -75,4 +75,24 @@ internal static class RenderFixture
                     && Math.Abs(expected.Blue - actual.Blue) <= tolerance && Math.Abs(expected.Alpha - actual.Alpha) <= tolerance;
         Assert.True(close, $"expected {expected}, got {actual}");
     }
+
+    /// <summary>The largest channel difference, the mean channel difference and the share of pixels off by more than 16.</summary>
+    public static (int Max, double Mean, double Off) Difference(SKBitmap expected, SKBitmap actual)
+    {
+        Assert.Equal((expected.Width, expected.Height), (actual.Width, actual.Height));
+        int max = 0, off = 0;
+        long sum = 0;
+        for (var y = 0; y < expected.Height; y++)
+            for (var x = 0; x < expected.Width; x++)
+            {
+                var a = expected.GetPixel(x, y);
+                var b = actual.GetPixel(x, y);
+                var d = Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha)));
+                sum += d;
+                max = Math.Max(max, d);
+                if (d > 16) off++;
+            }
+        var pixels = (double)expected.Width * expected.Height;
+        return (max, sum / pixels, off / pixels);
+    }
 }

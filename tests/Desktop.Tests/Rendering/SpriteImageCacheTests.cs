@@ -1,0 +1,186 @@
+using System.Numerics;
+using Chatterpup.Desktop.Rendering;
+using Chatterpup.Engine.Diagnostics;
+using Chatterpup.Engine.Rendering;
+using Chatterpup.Testing;
+using SkiaSharp;
+using static Chatterpup.Desktop.Tests.Rendering.RenderFixture;
+
+namespace Chatterpup.Desktop.Tests.Rendering;
+
+/// <summary>
+/// Sprites drawn from their rasterised images against the same frames drawn by replaying every picture:
+/// a renderer that draws images and one that never does, both kept across frames.
+/// </summary>
+public sealed class SpriteImageCacheTests : IDisposable
+{
+    private const int Scale = 2;
+
+    private static readonly Dictionary<string, Action<SpriteRenderer>> Looks = new()
+    {
+        ["plain"] = _ => { },
+        ["flipped"] = r => r.FlipX = true,
+        ["turned and flipped"] = r => { r.Transform.LocalEulerAngles = new Vector3(0, 0, 30); r.FlipY = true; },
+        ["stretched"] = r => r.Transform.LocalScale = new Vector3(2.6f, 1.3f, 1),
+        ["off the pixel grid"] = r => r.Transform.Position = new Vector3(0.31f, -0.47f, 0),
+        ["tinted"] = r => r.Color = new Color(1, 0.5f, 0.25f, 0.8f),
+        ["beside its flipped twin"] = r => Place(r.World, "twin", r.Sprite!, new Vector3(0, 3, 0)).FlipX = true,
+        ["textured and tinted"] = r => r.SharedMaterial = new Material("suit") { Color = new Color(0.6f, 1, 0.8f), MainTexture = Stripes() },
+    };
+
+    private readonly MemoryLog _log = new();
+    private readonly FontCatalog _fonts;
+    private readonly SceneRenderer _images;
+    private readonly SceneRenderer _pictures;
+
+    public SpriteImageCacheTests()
+    {
+        _fonts = new FontCatalog(_log);
+        _images = new SceneRenderer(_fonts, _log);
+        _pictures = new SceneRenderer(_fonts, _log, spriteCacheBytes: 0);
+    }
+
+    public static TheoryData<string> LookNames => new(Looks.Keys);
+
+    [Theory]
+    [MemberData(nameof(LookNames))]
+    public void A_sprite_drawn_from_its_image_looks_as_its_picture(string look)
+    {
+        var (host, badge) = BadgeScene();
+        Looks[look](badge);
+        host.Frame();
+
+        AssertSame(host);
+        Assert.Equal(host.World.FindObjectsOfType<SpriteRenderer>().Count(), _images.SpriteImages.Count);
+    }
+
+    [Fact]
+    public void A_new_sprite_texture_or_material_colour_shows_at_once()
+    {
+        var (host, badge) = BadgeScene();
+        AssertSame(host);
+
+        badge.Sprite = Square(SKColors.Orange);
+        AssertSame(host);
+        var suit = new Material("suit") { MainTexture = Stripes() };
+        badge.SharedMaterial = suit;
+        AssertSame(host);
+        suit.MainTexture = Stripes(SKColors.Magenta);
+        AssertSame(host);
+        suit.Color = new Color(0.3f, 0.6f, 1f);
+        AssertSame(host);
+        Assert.Equal(4, _images.SpriteImages.ImagesMade);
+    }
+
+    [Fact]
+    public void A_sprite_drawn_larger_is_remade_sharp_and_exact_again_once_it_rests()
+    {
+        var (host, badge) = BadgeScene();
+        AssertSame(host);
+
+        badge.Transform.LocalScale = new Vector3(2.5f, 2.5f, 1);
+        host.Frame();
+        var (_, _, blurred) = Compare(host);
+        Assert.Equal(2, _images.SpriteImages.ImagesMade);
+        Assert.True(blurred < 0.01, $"{blurred:P} of the pixels differ by more than 16 while the sprite grows");
+
+        for (var i = 0; i < 10; i++)
+        {
+            host.Frame();
+            Compare(host);
+        }
+        AssertSame(host);
+        Assert.Equal(3, _images.SpriteImages.ImagesMade);
+    }
+
+    [Fact]
+    public void A_turning_sprite_is_resampled_from_one_image_and_stays_close_to_its_picture()
+    {
+        var (host, badge) = BadgeScene();
+        for (var frame = 0; frame < 24; frame++)
+        {
+            badge.Transform.LocalEulerAngles = new Vector3(0, 0, frame * 7.5f);
+            host.Frame();
+            var (max, mean, off) = Compare(host);
+            Assert.True(mean < 1.5 && off < 0.01, $"at {frame * 7.5f}°: mean difference {mean:0.00}, {off:P} of the pixels off by more than 16, worst {max}");
+        }
+        Assert.Equal(2, _images.SpriteImages.ImagesMade);
+    }
+
+    [Fact]
+    public void Without_room_sprites_are_drawn_from_their_pictures_and_images_of_destroyed_objects_are_let_go()
+    {
+        using var cramped = new SceneRenderer(_fonts, _log, spriteCacheBytes: 1024);
+        var (host, badge) = BadgeScene();
+        using (var expected = Draw(_pictures, host))
+        using (var actual = Draw(cramped, host))
+            Assert.Equal(0, Difference(expected, actual).Max);
+        Assert.Equal(0, cramped.SpriteImages.Bytes);
+
+        Draw(_images, host).Dispose();
+        Assert.True(_images.SpriteImages.Bytes > 0);
+        host.World.Destroy(badge.GameObject);
+        host.Frame();
+        Draw(_images, host).Dispose();
+        Assert.Equal((0, 0L), (_images.SpriteImages.Count, _images.SpriteImages.Bytes));
+    }
+
+    public void Dispose()
+    {
+        _images.Dispose();
+        _pictures.Dispose();
+        _fonts.Dispose();
+    }
+
+    /// <summary>A badge with a soft shadow reaching past its art, a gradient, an outline and an off-centre dot.</summary>
+    private static (TestHost, SpriteRenderer) BadgeScene()
+    {
+        var badge = new Sprite("badge", 120, 100, c =>
+        {
+            using var shadow = new SKPaint { Color = new SKColor(0, 0, 0, 90), IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5) };
+            c.DrawOval(60, 62, 52, 44, shadow);
+            using var light = SKShader.CreateRadialGradient(new SKPoint(45, 35), 70, new[] { SKColors.White, SKColors.SteelBlue }, SKShaderTileMode.Clamp);
+            using var fill = new SKPaint { Shader = light, IsAntialias = true };
+            c.DrawOval(60, 50, 50, 40, fill);
+            using var ink = new SKPaint { Color = SKColors.Black, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4 };
+            c.DrawOval(60, 50, 50, 40, ink);
+            using var dot = new SKPaint { Color = SKColors.Red, IsAntialias = true };
+            c.DrawCircle(35, 30, 9, dot);
+        });
+        var host = Scene(w => Place(w, "badge", badge, Vector3.Zero).Transform.LocalScale = new Vector3(1.5f, 1.5f, 1));
+        return (host, host.Get("badge").GetComponent<SpriteRenderer>()!);
+    }
+
+    /// <summary>Anti-aliasing may round a few edge pixels apart; a wrong drawing is off by far more.</summary>
+    private void AssertSame(TestHost host)
+    {
+        var (max, _, _) = Compare(host);
+        Assert.True(max <= 8, $"a pixel differs by {max} from the picture's");
+    }
+
+    /// <summary>Draws the world's current frame both ways: the largest channel difference, the mean and the share off by more than 16.</summary>
+    private (int Max, double Mean, double Off) Compare(TestHost host)
+    {
+        using var expected = Draw(_pictures, host);
+        using var actual = Draw(_images, host);
+        return Difference(expected, actual);
+    }
+
+    private static SKBitmap Draw(SceneRenderer scene, TestHost host)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(Width * Scale, Height * Scale, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Scale(Scale);
+        scene.Draw(host.World, canvas);
+        return bitmap;
+    }
+
+    private static Texture Stripes(SKColor? second = null)
+    {
+        using var bitmap = new SKBitmap(8, 8);
+        for (var y = 0; y < 8; y++)
+            for (var x = 0; x < 8; x++)
+                bitmap.SetPixel(x, y, x < 4 ? SKColors.Blue : second ?? SKColors.Yellow);
+        return new Texture("stripes", SKImage.FromBitmap(bitmap));
+    }
+}
