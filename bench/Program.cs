@@ -14,6 +14,7 @@ public static class Program
         ["sounds"] = args => Sounds.SoundBankBench.Run(Option(args, "--sounds-wav")),
         ["audio"] = _ => Audio.AudioBenches.Run(),
         ["desktop"] = _ => Desktop.DesktopFrameBench.Run(),
+        ["desktop-costs"] = _ => Desktop.DrawCostBench.Run(),
         ["scenes"] = _ => Scenes.SceneBench.Run(),
     };
 

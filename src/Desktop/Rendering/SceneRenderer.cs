@@ -42,6 +42,9 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Renderers drawn in the last call of <see cref="Draw"/>, over all cameras.</summary>
     public int LastDrawCount { get; private set; }
 
+    /// <summary>The drawer for each renderer type, as <see cref="AddDrawer{T}"/> set them.</summary>
+    internal IReadOnlyDictionary<Type, IRendererDrawer> Drawers => _drawers;
+
     /// <summary>The sprites rasterised for drawing as images.</summary>
     internal SpriteImageCache SpriteImages => _sprites.Cache;
 

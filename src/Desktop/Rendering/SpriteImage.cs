@@ -16,6 +16,7 @@ internal sealed class SpriteImage : IDisposable
     private const float LinearTolerance = 1e-5f;
     private static readonly SKSamplingOptions Resampling = new(SKFilterMode.Linear, SKMipmapMode.None);
 
+    private readonly SKMatrix _imageToArt;
     private SKMatrix _lastDrawn;
 
     public SpriteImage(Sprite sprite, Texture? texture, SKImage? image, in SKMatrix made, SKPointI origin, bool exact)
@@ -28,6 +29,7 @@ internal sealed class SpriteImage : IDisposable
         Exact = exact;
         Resolution = MaxScale(made);
         Bytes = image == null ? 0 : (long)image.Width * image.Height * 4;
+        _imageToArt = made.Invert().PreConcat(SKMatrix.CreateTranslation(origin.X, origin.Y));
         _lastDrawn = made;
     }
 
@@ -93,9 +95,8 @@ internal sealed class SpriteImage : IDisposable
         }
         else
         {
-            // image pixels → art (undoing how it was made) → device through the current matrix
-            var imageToArt = Made.Invert().PreConcat(SKMatrix.CreateTranslation(Origin.X, Origin.Y));
-            canvas.SetMatrix(artToDevice.PreConcat(imageToArt));
+            // image pixels → art, undoing how the image was made → device through the current matrix
+            canvas.SetMatrix(artToDevice.PreConcat(_imageToArt));
             canvas.DrawImage(Image, 0, 0, Resampling, paint);
         }
         canvas.Restore();

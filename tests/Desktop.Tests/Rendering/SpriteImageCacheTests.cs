@@ -94,6 +94,22 @@ public sealed class SpriteImageCacheTests : IDisposable
     }
 
     [Fact]
+    public void A_sprite_growing_from_nothing_is_drawn_right_all_the_way()
+    {
+        var (host, badge) = BadgeScene();
+        badge.Transform.LocalScale = Vector3.Zero;
+        host.Frame();
+        AssertSame(host);
+        for (var frame = 1; frame <= 10; frame++)
+        {
+            badge.Transform.LocalScale = new Vector3(frame * 0.15f, frame * 0.15f, 1);
+            host.Frame();
+            var (_, mean, off) = Compare(host);
+            Assert.True(mean < 1.5 && off < 0.01, $"at scale {frame * 0.15f}: mean difference {mean:0.00}, {off:P} of the pixels off by more than 16");
+        }
+    }
+
+    [Fact]
     public void A_turning_sprite_is_resampled_from_one_image_and_stays_close_to_its_picture()
     {
         var (host, badge) = BadgeScene();

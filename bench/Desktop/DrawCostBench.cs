@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using System.Globalization;
+using Chatterpup.Desktop.Rendering;
+using Chatterpup.Engine.Diagnostics;
+using Chatterpup.Engine.Rendering;
+using SkiaSharp;
+
+namespace Chatterpup.Bench.Desktop;
+
+/// <summary>
+/// Where the main scene's CPU raster time goes: each renderer's mean draw time over running frames, the
+/// costliest first, drawn from sprite images and by replaying every picture.
+/// </summary>
+public static class DrawCostBench
+{
+    private const int Warmup = 30;
+    private const int Frames = 240;
+    private const int Shown = 12;
+
+    public static void Run()
+    {
+        Console.WriteLine("desktop draw costs, main scene 540x960, cpu raster:");
+        Measure("sprite images", SpriteImageCache.DefaultBudgetBytes);
+        Measure("pictures replayed", 0);
+    }
+
+    private static void Measure(string title, long cacheBytes)
+    {
+        var log = new MemoryLog();
+        var world = BenchWorld.MainScene.Create(log);
+        using var fonts = new FontCatalog(log);
+        using var scene = new SceneRenderer(fonts, log, cacheBytes);
+        using var surface = SKSurface.Create(new SKImageInfo(BenchWorld.Width, BenchWorld.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        var timed = new TimedDrawers(scene);
+        for (var i = 0; i < Warmup + Frames; i++)
+        {
+            world.Step(BenchWorld.Frame);
+            timed.Recording = i >= Warmup;
+            scene.Draw(world, surface.Canvas);
+            surface.Flush();
+        }
+        var total = timed.Costs.Values.Sum() / Frames;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {title}: {total:0.00} ms per frame in drawers; costliest:"));
+        foreach (var (name, ms) in timed.Costs.OrderByDescending(c => c.Value).Take(Shown))
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"    {ms / Frames * 1000,6:0} µs  {name}"));
+    }
+
+    /// <summary>Wraps the scene renderer's drawers, timing each renderer's draw with the canvas flushed.</summary>
+    private sealed class TimedDrawers
+    {
+        public TimedDrawers(SceneRenderer scene)
+        {
+            scene.AddDrawer<SpriteRenderer>(new Timed(this, scene.Drawers[typeof(SpriteRenderer)]));
+            scene.AddDrawer<TextLabel>(new Timed(this, scene.Drawers[typeof(TextLabel)]));
+            scene.AddDrawer<LineRenderer>(new Timed(this, scene.Drawers[typeof(LineRenderer)]));
+            scene.AddDrawer<ParticleEmitter>(new Timed(this, scene.Drawers[typeof(ParticleEmitter)]));
+        }
+
+        public Dictionary<string, double> Costs { get; } = new();
+        public bool Recording { get; set; }
+
+        private sealed class Timed(TimedDrawers owner, IRendererDrawer inner) : IRendererDrawer
+        {
+            public void Draw(SKCanvas canvas, Renderer renderer, in SKMatrix worldToCanvas)
+            {
+                var start = Stopwatch.GetTimestamp();
+                inner.Draw(canvas, renderer, worldToCanvas);
+                canvas.Flush();
+                if (!owner.Recording) return;
+                var name = renderer.GameObject.Name + (renderer.SharedMaterial?.MainTexture != null ? " (textured)" : "");
+                owner.Costs[name] = owner.Costs.GetValueOrDefault(name) + Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            }
+        }
+    }
+}
