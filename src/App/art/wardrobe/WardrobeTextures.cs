@@ -9,7 +9,7 @@ namespace Chatterpup.Art.Wardrobe;
 /// Draws the suit fabrics and the wallpapers and registers them as textures under the paths the wardrobe
 /// loads ("Odela/Textura0" … "Odela/Textura12", "Pozadine/poz0" … "Pozadine/poz3"). Call once at start-up,
 /// before the first scene is built. The pictures are drawn once per process (they never change) and shared
-/// by every world's store.
+/// by every world's store; each is rasterised only when first worn.
 /// </summary>
 public static class WardrobeTextures
 {
@@ -33,9 +33,12 @@ public static class WardrobeTextures
     private static Texture Draw(string name, float width, float height, Action<SKCanvas> pattern)
     {
         var info = new SKImageInfo((int)MathF.Round(width * PixelsPerArtUnit), (int)MathF.Round(height * PixelsPerArtUnit), SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info) ?? throw new InvalidOperationException($"no raster surface of {info.Width} × {info.Height} for '{name}'");
-        surface.Canvas.Scale(PixelsPerArtUnit);
-        pattern(surface.Canvas);
-        return new Texture(name, surface.Snapshot());
+        return new Texture(name, info.Width, info.Height, () =>
+        {
+            using var surface = SKSurface.Create(info) ?? throw new InvalidOperationException($"no raster surface of {info.Width} × {info.Height} for '{name}'");
+            surface.Canvas.Scale(PixelsPerArtUnit);
+            pattern(surface.Canvas);
+            return surface.Snapshot();
+        });
     }
 }
