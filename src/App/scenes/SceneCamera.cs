@@ -1,13 +1,14 @@
 using System.Numerics;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Frame.Utilities;
 
 namespace Chatterpup.Scenes;
 
 /// <summary>
 /// The portrait camera every scene starts from: 10 world units tall (5.625 wide at 9:16), looking at the
 /// z = 0 plane from 10 units in front, so the hit test's starting point (4.71 units ahead of the camera)
-/// lies well before the buttons.
+/// lies well before the buttons. A screen taller than 9:16 gets the camera band fix.
 /// </summary>
 public static class SceneCamera
 {
@@ -23,6 +24,7 @@ public static class SceneCamera
         var camera = obj.AddComponent<Camera>();
         camera.OrthographicSize = HalfHeight;
         camera.BackgroundColor = background;
+        obj.AddComponent<FixIphoneXCamera>();
         return camera;
     }
 }

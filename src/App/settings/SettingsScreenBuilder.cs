@@ -5,6 +5,7 @@ using Chatterpup.Art.Settings;
 using Chatterpup.Art.Ui;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Frame.Utilities;
 using SkiaSharp;
 
 namespace Chatterpup.Settings;
@@ -29,7 +30,8 @@ public static class SettingsScreenBuilder
         menu.HudCamera = hudCamera;
 
         ui.Drawing("Backdrop", ScreenArt.Backdrop("SettingsBackdrop", Top, Bottom), Vector2.Zero, ScreenLayout.BackdropOrder);
-        ui.Drawing("Card", ScreenArt.Card("SettingsCard", 5.1f, 8.0f, Palette.Panel), new Vector2(0, -0.45f));
+        var card = ui.Drawing("Card", ScreenArt.Card("SettingsCard", 5.1f, 8.0f, Palette.Panel), new Vector2(0, -0.45f));
+        ui.Root.AddComponent<SettSve>().Panel = card;
         ui.Label("Title", ui.Root, new Vector2(0, 4.38f), ScreenLayout.TitleSize, ScreenLayout.Ink, 3.6f, slot: 32);
         var close = ui.Button("xDugme", UiSprites.CloseButton(), new Vector2(2.2f, 4.38f), new Vector2(0.8f, 0.8f));
         ui.Label("CloseCaption", close, new Vector2(0, -0.56f), 0.18f, ScreenLayout.SoftInk, 1.1f, slot: 38);
