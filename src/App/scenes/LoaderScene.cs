@@ -49,6 +49,7 @@ public static class LoaderScene
         var captionLoader = world.CreateObject(CaptionLoader);
         var mic = captionLoader.AddComponent<XMLMic>();
         mic.Normalan = Font.Bold;
+        mic.thaiFont = Font.ThaiBold;
         mic.TextNext = caption;
         captionLoader.SetActive(false);
 

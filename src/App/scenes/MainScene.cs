@@ -53,6 +53,7 @@ public static class MainScene
         var obj = world.CreateObject("Lokalizacija");
         var parser = obj.AddComponent<XMLParser>();
         parser.Normalan = Font.Bold;
+        parser.thaiFont = Font.ThaiBold;
         parser.Tekstovi = labels.Tekstovi();
         parser.EngleskiNovi = labels.EngleskiNovi;
         parser.OstaliNovi = labels.OstaliNovi;

@@ -31,6 +31,7 @@ public static class PlaceholderScene
 
         var localizer = root.AddComponent<uniqueLocalization>();
         localizer.StandardFont = Font.Bold;
+        localizer.thaiFont = Font.ThaiBold;
         localizer.Texts.Add(new TextElement { description = "scene title", textTransform = title, xmlIndex = titleEntry });
 
         var close = SpriteObjects.Create(world, root, xDugme.ButtonName, UiSprites.CloseButton(), new Vector2(2.2f, 4.3f), 2, SortingLayers.Front);

@@ -29,7 +29,7 @@ public sealed class TutorijalScript : AppComponent
     /// <summary>Font and material of the skip caption: Thai script gets its own.</summary>
     public Font Normalan { get; set; } = Font.Bold;
     public Material? NormalanMat { get; set; }
-    public Font thaiFont { get; set; } = Font.Thai;
+    public Font thaiFont { get; set; } = Font.ThaiBold;
     public Material? ThaiMat { get; set; }
     public TextLabel? SkipText { get; set; }
 

@@ -35,6 +35,7 @@ public sealed class FontCatalog : IDisposable
         var thai = FindThai(thaiFamilies ?? DefaultThaiFamilies, askSystemForThai);
         HasThaiFont = thai != null;
         Thai = thai ?? Normal;
+        ThaiBold = thai == null ? Bold : BoldOf(thai);
         if (thai == null)
             log.Warn($"no Thai font found (Debian: fonts-thai-tlwg or fonts-noto-core); Thai labels use '{Normal.FamilyName}'");
     }
@@ -42,12 +43,14 @@ public sealed class FontCatalog : IDisposable
     public SKTypeface Normal { get; }
     public SKTypeface Bold { get; }
     public SKTypeface Thai { get; }
+    public SKTypeface ThaiBold { get; }
     public bool HasThaiFont { get; }
 
     public SKTypeface For(FontRole role) => role switch
     {
         FontRole.Bold => Bold,
         FontRole.Thai => Thai,
+        FontRole.ThaiBold => ThaiBold,
         _ => Normal,
     };
 
@@ -73,6 +76,13 @@ public sealed class FontCatalog : IDisposable
         foreach (var t in _owned.Distinct()) t.Dispose();
         _owned.Clear();
         _fallbacks.Clear();
+    }
+
+    /// <summary>The bold face of the Thai family when it has one (tlwg and Noto do), else the face itself.</summary>
+    private SKTypeface BoldOf(SKTypeface thai)
+    {
+        var bold = SKTypeface.FromFamilyName(thai.FamilyName, SKFontStyle.Bold);
+        return bold != null && SameFamily(bold, thai.FamilyName) && bold.ContainsGlyph(ThaiProbe) && bold.IsBold ? Own(bold) : thai;
     }
 
     private SKTypeface? FindThai(IReadOnlyList<string> families, bool askSystem)

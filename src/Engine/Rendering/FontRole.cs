@@ -6,4 +6,7 @@ public enum FontRole
     Normal,
     Bold,
     Thai,
+
+    /// <summary>The Thai family in its bold weight, for labels that are bold in every other script.</summary>
+    ThaiBold,
 }

@@ -151,7 +151,8 @@ public sealed class TutorialTests
         var rig = TutorialRig.Build(language);
         var label = rig.Script.SkipText!;
         Assert.Equal(caption, label.Text);
-        Assert.Equal(thai ? Font.Thai : Font.Bold, label.Font);
+        Assert.Equal(thai ? rig.Script.thaiFont : rig.Script.Normalan, label.Font);
+        Assert.Equal(thai, label.Font.Role is FontRole.Thai or FontRole.ThaiBold);
         Assert.Equal(language, rig.Host.World.Prefs.GetString(Languages.PrefsKey));
     }
 

@@ -16,7 +16,12 @@ public class TextTests
         using var fonts = new FontCatalog(log);
 
         // Where no Thai font is installed the catalog must say so once and fall back to the main font.
-        if (fonts.HasThaiFont) Assert.True(fonts.For(FontRole.Thai).ContainsGlyph('ก'), fonts.Thai.FamilyName);
+        if (fonts.HasThaiFont)
+        {
+            Assert.True(fonts.For(FontRole.Thai).ContainsGlyph('ก'), fonts.Thai.FamilyName);
+            Assert.True(fonts.For(FontRole.ThaiBold).ContainsGlyph('ก'), fonts.ThaiBold.FamilyName);
+            Assert.Equal(fonts.Thai.FamilyName, fonts.ThaiBold.FamilyName);
+        }
         else Assert.Single(log.Lines, l => l.Contains("no Thai font found", StringComparison.Ordinal));
     }
 
@@ -28,6 +33,7 @@ public class TextTests
 
         Assert.False(fonts.HasThaiFont);
         Assert.Same(fonts.Normal, fonts.For(FontRole.Thai));
+        Assert.Same(fonts.Bold, fonts.For(FontRole.ThaiBold));
         Assert.Single(log.Lines, l => l.Contains("no Thai font found", StringComparison.Ordinal) && l.Contains("fonts-thai-tlwg", StringComparison.Ordinal));
     }
 
