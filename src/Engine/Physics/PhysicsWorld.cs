@@ -58,10 +58,9 @@ public sealed class PhysicsWorld : IEngineSystem
         var best = float.PositiveInfinity;
         foreach (var c in _colliders)
         {
-            if (!hitTriggers && c.IsTrigger) continue;
-            if (!ShapeRay.Cast(c.ComputeWorldShape(), origin, unit, maxDistance, out var distance, out var normal) || distance >= best) continue;
-            best = distance;
-            hit = new RaycastHit(c, origin + unit * distance, normal, distance);
+            if (!TryCast(c, origin, unit, maxDistance, hitTriggers, out var candidate) || candidate.Distance >= best) continue;
+            best = candidate.Distance;
+            hit = candidate;
             found = true;
         }
         return found;
@@ -73,11 +72,7 @@ public sealed class PhysicsWorld : IEngineSystem
         if (!TryNormalize(direction, out var unit) || !(maxDistance >= 0)) return [];
         var hits = new List<RaycastHit>();
         foreach (var c in _colliders)
-        {
-            if (!hitTriggers && c.IsTrigger) continue;
-            if (ShapeRay.Cast(c.ComputeWorldShape(), origin, unit, maxDistance, out var distance, out var normal))
-                hits.Add(new RaycastHit(c, origin + unit * distance, normal, distance));
-        }
+            if (TryCast(c, origin, unit, maxDistance, hitTriggers, out var hit)) hits.Add(hit);
         return hits.OrderBy(h => h.Distance).ToArray();
     }
 
@@ -137,6 +132,15 @@ public sealed class PhysicsWorld : IEngineSystem
         var bodyOfB = pair.B.AttachedRigidbody?.GameObject;
         _delivery.Tell(pair.A.GameObject, pair.A.AttachedRigidbody?.GameObject, toA, callback);
         _delivery.Tell(pair.B.GameObject, bodyOfB, toB, callback);
+    }
+
+    private static bool TryCast(Collider c, Vector3 origin, Vector3 unit, float maxDistance, bool hitTriggers, out RaycastHit hit)
+    {
+        hit = default;
+        if (!hitTriggers && c.IsTrigger) return false;
+        if (!ShapeRay.Cast(c.ComputeWorldShape(), origin, unit, maxDistance, out var distance, out var normal)) return false;
+        hit = new RaycastHit(c, origin + unit * distance, normal, distance);
+        return true;
     }
 
     private static bool TryNormalize(Vector3 direction, out Vector3 unit)
