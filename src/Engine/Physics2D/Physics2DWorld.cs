@@ -49,7 +49,7 @@ public sealed class Physics2DWorld : IEngineSystem
         var bestZ = float.PositiveInfinity;
         foreach (var c in _colliders)
         {
-            if (!TakesPart(c, out _) || !c.ComputeWorldBox().Contains(point)) continue;
+            if (!Covers(c, point)) continue;
             var z = c.Transform.Position.Z;
             if (z >= bestZ) continue;
             best = c;
@@ -60,7 +60,7 @@ public sealed class Physics2DWorld : IEngineSystem
 
     /// <summary>Every collider at <paramref name="point"/>, lowest world z first.</summary>
     public Collider2D[] OverlapPointAll(Vector2 point)
-        => _colliders.Where(c => TakesPart(c, out _) && c.ComputeWorldBox().Contains(point))
+        => _colliders.Where(c => Covers(c, point))
                      .OrderBy(c => c.Transform.Position.Z)
                      .ToArray();
 
@@ -93,6 +93,8 @@ public sealed class Physics2DWorld : IEngineSystem
         body = c.AttachedRigidbody;
         return body is null or { Simulated: true };
     }
+
+    private static bool Covers(Collider2D c, Vector2 point) => TakesPart(c, out _) && c.ComputeWorldBox().Contains(point);
 
     private void FindTriggerPairs()
     {
