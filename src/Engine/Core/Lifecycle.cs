@@ -31,8 +31,7 @@ internal sealed class Lifecycle
     {
         _world.Components.Add(c);
         if (IsBuilding || !c.GameObject.ActiveInHierarchy) return;
-        Awake(c);
-        if (c.Enabled && c.GameObject.ActiveInHierarchy) Enable(c);
+        AwakeAndEnable(c);
     }
 
     public void ComponentEnabledChanged(Component c)
@@ -104,8 +103,7 @@ internal sealed class Lifecycle
         {
             if (!obj.ActiveInHierarchy) return;
             if (c.Destroyed) continue;
-            Awake(c);
-            if (c.Enabled && obj.ActiveInHierarchy) Enable(c);
+            AwakeAndEnable(c);
         }
     }
 
@@ -116,6 +114,13 @@ internal sealed class Lifecycle
             if (c.EnableCalled) Disable(c);
             _world.Coroutines.StopAll(c);
         }
+    }
+
+    /// <summary>Awake may deactivate the object, so OnEnable waits for a second look.</summary>
+    private void AwakeAndEnable(Component c)
+    {
+        Awake(c);
+        if (c.Enabled && c.GameObject.ActiveInHierarchy) Enable(c);
     }
 
     private void Awake(Component c)
