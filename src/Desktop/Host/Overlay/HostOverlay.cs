@@ -56,6 +56,16 @@ public sealed class HostOverlay
         return part;
     }
 
+    /// <summary>Adds a sprite renderer drawn on the overlay's sorting layer at <paramref name="order"/>.</summary>
+    public static SpriteRenderer AddSprite(GameObject on, Sprite? sprite, int order)
+    {
+        var renderer = on.AddComponent<SpriteRenderer>();
+        renderer.Sprite = sprite;
+        renderer.SortingLayerName = SortingLayers.TextMenu;
+        renderer.SortingOrder = order;
+        return renderer;
+    }
+
     public void Show(GameObject card)
     {
         EnsureRoot().SetActive(true);

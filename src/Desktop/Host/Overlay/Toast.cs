@@ -32,9 +32,7 @@ public sealed class Toast : Component
         var card = overlay.CreateCard("HostToast");
         var toast = (Toast)card.AddComponent(new Toast());
         toast._overlay = overlay;
-        toast._pill = overlay.CreatePart("HostToastPill", card, Vector3.Zero).AddComponent<SpriteRenderer>();
-        toast._pill.SortingLayerName = SortingLayers.TextMenu;
-        toast._pill.SortingOrder = 40;
+        toast._pill = HostOverlay.AddSprite(overlay.CreatePart("HostToastPill", card, Vector3.Zero), null, 40);
         toast._label = overlay.CreatePart("HostToastText", card, Vector3.Zero).AddComponent<TextLabel>();
         toast._label.SortingLayerName = SortingLayers.TextMenu;
         toast._label.SortingOrder = 41;

@@ -21,11 +21,11 @@ internal sealed class VideoCardMotion : Component
         for (var i = 0; i < StarX.Length; i++)
         {
             var part = overlay.CreatePart("HostVideoStar" + i, screen, new Vector3(StarX[i], Ground, 0));
-            AddSprite(part, starSprite, 13);
+            HostOverlay.AddSprite(part, starSprite, 13);
             _stars.Add(part.Transform);
         }
         var pawPart = overlay.CreatePart("HostVideoPaw", screen, new Vector3(0, Ground + 0.2f, 0));
-        AddSprite(pawPart, paw(), 14);
+        HostOverlay.AddSprite(pawPart, paw(), 14);
         _paw = pawPart.Transform;
     }
 
@@ -54,13 +54,5 @@ internal sealed class VideoCardMotion : Component
         var bounce = MathF.Abs(MathF.Sin(2.0f * _seconds));
         _paw!.LocalPosition = new Vector3(0, Ground + 0.45f + 0.5f * bounce, 0);
         _paw.LocalEulerAngles = new Vector3(0, 0, 12f * MathF.Sin(4.0f * _seconds));
-    }
-
-    private static void AddSprite(GameObject on, Sprite sprite, int order)
-    {
-        var renderer = on.AddComponent<SpriteRenderer>();
-        renderer.Sprite = sprite;
-        renderer.SortingLayerName = SortingLayers.TextMenu;
-        renderer.SortingOrder = order;
     }
 }

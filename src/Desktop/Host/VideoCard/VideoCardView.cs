@@ -24,20 +24,20 @@ internal sealed class VideoCardView
 
     private VideoCardView(GameObject card, HostOverlay overlay)
     {
-        var sheet = Part(overlay, "HostVideoDim", card, Vector3.Zero);
-        Dim = Sprite(sheet, OverlayArt.Sheet(), 0);
+        var sheet = overlay.CreatePart("HostVideoDim", card, Vector3.Zero);
+        Dim = HostOverlay.AddSprite(sheet, OverlayArt.Sheet(), 0);
         Dim.Color = Color.Black.WithAlpha(DimAlpha);
         Panel = overlay.CreatePart("HostVideoPanel", card, Vector3.Zero);
-        Sprite(Part(overlay, "HostVideoFrame", Panel, Vector3.Zero), VideoCardArt.Card(), 10);
-        Label(Part(overlay, "HostVideoTitle", Panel, new Vector3(0, 2.75f, 0)), Title, 0.55f, Color.White, 11);
-        var screen = Part(overlay, "HostVideoScreen", Panel, ScreenCentre);
-        Sprite(screen, VideoCardArt.Screen(), 12);
+        HostOverlay.AddSprite(overlay.CreatePart("HostVideoFrame", Panel, Vector3.Zero), VideoCardArt.Card(), 10);
+        Label(overlay.CreatePart("HostVideoTitle", Panel, new Vector3(0, 2.75f, 0)), Title, 0.55f, Color.White, 11);
+        var screen = overlay.CreatePart("HostVideoScreen", Panel, ScreenCentre);
+        HostOverlay.AddSprite(screen, VideoCardArt.Screen(), 12);
         Motion = screen.AddComponent<VideoCardMotion>();
         Motion.Build(overlay, screen, VideoCardArt.Star, VideoCardArt.Paw);
-        Badge = Part(overlay, "HostVideoBadge", Panel, new Vector3(1.95f, 1.7f, 0));
-        Sprite(Badge, VideoCardArt.Badge(), 16);
+        Badge = overlay.CreatePart("HostVideoBadge", Panel, new Vector3(1.95f, 1.7f, 0));
+        HostOverlay.AddSprite(Badge, VideoCardArt.Badge(), 16);
         Countdown = Label(Badge, "", 0.5f, Color.White, 17);
-        Caption = Label(Part(overlay, "HostVideoCaption", Panel, new Vector3(0, -1.45f, 0)), RunningCaption, 0.3f, Color.FromHex("#6B3F1F"), 11);
+        Caption = Label(overlay.CreatePart("HostVideoCaption", Panel, new Vector3(0, -1.45f, 0)), RunningCaption, 0.3f, Color.FromHex("#6B3F1F"), 11);
         SkipButton = Button(overlay, "HostVideoSkip", SkipText, VideoCardArt.SkipBlue);
         CloseButton = Button(overlay, "HostVideoClose", CloseText, VideoCardArt.CloseGreen);
     }
@@ -72,20 +72,9 @@ internal sealed class VideoCardView
 
     private SpriteRenderer Button(HostOverlay overlay, string name, string text, SkiaSharp.SKColor colour)
     {
-        var button = Part(overlay, name, Panel, new Vector3(0, -2.45f, 0));
-        var renderer = Sprite(button, OverlayArt.Pill(name, VideoCardArt.ButtonWidth, VideoCardArt.ButtonHeight, colour, glossy: true), 18);
+        var button = overlay.CreatePart(name, Panel, new Vector3(0, -2.45f, 0));
+        var renderer = HostOverlay.AddSprite(button, OverlayArt.Pill(name, VideoCardArt.ButtonWidth, VideoCardArt.ButtonHeight, colour, glossy: true), 18);
         Label(button, text, 0.38f, Color.White, 19);
-        return renderer;
-    }
-
-    private static GameObject Part(HostOverlay overlay, string name, GameObject parent, Vector3 at) => overlay.CreatePart(name, parent, at);
-
-    private static SpriteRenderer Sprite(GameObject on, Sprite sprite, int order)
-    {
-        var renderer = on.AddComponent<SpriteRenderer>();
-        renderer.Sprite = sprite;
-        renderer.SortingLayerName = SortingLayers.TextMenu;
-        renderer.SortingOrder = order;
         return renderer;
     }
 
