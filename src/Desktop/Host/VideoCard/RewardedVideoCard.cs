@@ -93,14 +93,15 @@ public sealed class RewardedVideoCard : Component
     /// <summary>A click is a press and a release on the same button, both while the card is up.</summary>
     private void HandlePointer()
     {
-        var camera = _overlay!.Camera;
-        if (Input.Raw.PointerPressed)
-            _pressedButton = ScreenHitTest.IsOver(camera, VisibleButton, Input.Raw.PointerPosition) ? VisibleButton : null;
+        if (Input.Raw.PointerPressed) _pressedButton = ButtonUnderPointer();
         if (!Input.Raw.PointerReleased) return;
-        var released = ScreenHitTest.IsOver(camera, VisibleButton, Input.Raw.PointerPosition) ? VisibleButton : null;
+        var released = ButtonUnderPointer();
         if (released != null && released == _pressedButton) Activate(released);
         _pressedButton = null;
     }
+
+    private SpriteRenderer? ButtonUnderPointer()
+        => ScreenHitTest.IsOver(_overlay!.Camera, VisibleButton, Input.Raw.PointerPosition) ? VisibleButton : null;
 
     private void Activate(SpriteRenderer button)
     {
