@@ -70,9 +70,7 @@ public sealed class DesktopHostActivity : IHostActivity, IWebPages
 
     public void Call(string method, params string[] args)
     {
-        var answer = _calls.TryGetValue(method, out var handle) ? handle(args) : Unknown(method);
-        Log.RecordCall(method, args, answer.Outcome);
-        answer.Then?.Invoke();
+        Settle(method, args, _calls.TryGetValue(method, out var handle) ? handle(args) : Unknown(method));
     }
 
     public bool CallForBool(string method, params string[] args)
@@ -91,7 +89,13 @@ public sealed class DesktopHostActivity : IHostActivity, IWebPages
     public void Open(string page)
     {
         var answer = page == IWebPages.PrivacyPolicy ? OpenPage("privacyPolicyUrl", _config.PrivacyPolicyUrl) : OpenPage("page", page);
-        Log.RecordCall("OpenPage", new[] { page }, answer.Outcome);
+        Settle("OpenPage", new[] { page }, answer);
+    }
+
+    /// <summary>Logs the call with its outcome, then does what the answer leaves to do.</summary>
+    private void Settle(string method, string[] args, HostAnswer answer)
+    {
+        Log.RecordCall(method, args, answer.Outcome);
         answer.Then?.Invoke();
     }
 
@@ -126,14 +130,14 @@ public sealed class DesktopHostActivity : IHostActivity, IWebPages
     private HostAnswer OpenPage(string setting, string url)
     {
         var outcome = _pages.Open(setting, url, out var opened);
-        return new HostAnswer(outcome, opened ? null : () => Toast.Show(PageFailedToast));
+        return opened ? new HostAnswer(outcome) : PageFailed(outcome);
     }
 
     private HostAnswer OpenMail()
     {
         var link = SafeUrl.MailTo(_config.MailAddress);
         return link == null
-            ? new HostAnswer($"not opened: mailAddress {HostLogEntry.Quote(_config.MailAddress)} is not a mail address", () => Toast.Show(PageFailedToast))
+            ? PageFailed($"not opened: mailAddress {HostLogEntry.Quote(_config.MailAddress)} is not a mail address")
             : OpenPage("mailAddress", link);
     }
 
@@ -141,9 +145,11 @@ public sealed class DesktopHostActivity : IHostActivity, IWebPages
     {
         var app = _config.PromotedApps.FirstOrDefault(a => a.Name == name);
         return app == null
-            ? new HostAnswer($"not opened: no promoted app named {HostLogEntry.Quote(name)}", () => Toast.Show(PageFailedToast))
+            ? PageFailed($"not opened: no promoted app named {HostLogEntry.Quote(name)}")
             : OpenPage($"promotedApps[{HostLogEntry.Quote(name)}].url", app.Url);
     }
+
+    private HostAnswer PageFailed(string outcome) => new(outcome, () => Toast.Show(PageFailedToast));
 
     private HostAnswer Share()
     {
