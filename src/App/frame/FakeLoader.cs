@@ -100,11 +100,7 @@ public sealed class FakeLoader : AppComponent
     private void StartPressAnimation(string name)
     {
         pom = name;
-        if (name.Length == 0) return;
-        var player = Find(name)?.GetComponent<ClipPlayer>();
-        if (player == null || !player.HasClip(PressClip)) return;
-        player[PressClip].Speed = 2f;
-        player.Play(PressClip);
+        PlayPressClip(name);
     }
 
     private void EndPressAnimation()

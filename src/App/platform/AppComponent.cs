@@ -55,7 +55,13 @@ public abstract class AppComponent : Component
     /// <summary>The press animation: an object whose name has "Dugme" plays its press clip at speed 2.</summary>
     protected void PlayPressAnimation(string objectName)
     {
-        if (!objectName.Contains("Dugme", StringComparison.Ordinal)) return;
+        if (objectName.Contains("Dugme", StringComparison.Ordinal)) PlayPressClip(objectName);
+    }
+
+    /// <summary>Plays the press clip of any object that has one, whatever its name, at speed 2.</summary>
+    protected void PlayPressClip(string objectName)
+    {
+        if (objectName.Length == 0) return;
         var player = Find(objectName)?.GetComponent<ClipPlayer>();
         if (player == null || !player.HasClip(PressClip)) return;
         player[PressClip].Speed = 2f;
