@@ -1,6 +1,7 @@
 using System.Numerics;
 using Chatterpup.Art;
 using Chatterpup.Art.Loader;
+using Chatterpup.Art.Settings;
 using Chatterpup.Art.Ui;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
@@ -64,8 +65,8 @@ public static class LoaderScene
     private static void Notice(World world)
     {
         var notice = world.CreateObject(NoticeName);
-        SpriteObjects.Create(world, notice, "Card", PanelArt.Card("Card", 4.6f, 3.2f, Palette.Panel), Vector2.Zero, 0, SortingLayers.Front);
-        var ok = SpriteObjects.Create(world, notice, MicEkran.OkButton, PanelArt.Pill(MicEkran.OkButton, 2.4f, 0.8f, Palette.Leaf),
+        SpriteObjects.Create(world, notice, "Card", ScreenArt.Card("Card", 4.6f, 3.2f, Palette.Panel), Vector2.Zero, 0, SortingLayers.Front);
+        var ok = SpriteObjects.Create(world, notice, MicEkran.OkButton, ScreenArt.Pill(MicEkran.OkButton, 2.4f, 0.8f, Palette.Leaf),
             new Vector2(0, -0.6f), 2, SortingLayers.Front);
         Buttons.Make(ok, new Vector2(2.4f, 0.8f));
         Labels.Create(world, ok, "Caption", Vector2.Zero, 0.4f, Labels.OnButton, text: "OK");

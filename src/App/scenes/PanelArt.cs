@@ -7,12 +7,11 @@ namespace Chatterpup.Scenes;
 
 /// <summary>
 /// Drawings of the stand-in screens, in the art's style (its strokes, shadows, button bases and palette):
-/// a soft backdrop, cards, pill buttons, tags and the muted speaker. Art units, 100 = 1 world unit.
+/// a soft backdrop, tags and the muted speaker; cards and pills are the settings screens' own.
+/// Art units, 100 = 1 world unit.
 /// </summary>
 public static class PanelArt
 {
-    private const float Pad = 14f;
-
     /// <summary>A full-view backdrop (a little larger than 5.625 × 10) with a gentle vertical light and dots.</summary>
     public static Sprite Backdrop(SKColor top, SKColor bottom) => ArtKit.Sprite("PanelBackdrop", 600, 1040, 300, 520, canvas =>
     {
@@ -26,27 +25,6 @@ public static class PanelArt
                 ArtKit.Fill(canvas, dot, SKColors.White.WithAlpha(0x40));
             }
     });
-
-    /// <summary>A rounded card of <paramref name="width"/> × <paramref name="height"/> world units, pivot at its centre.</summary>
-    public static Sprite Card(string name, float width, float height, SKColor fill)
-    {
-        float w = width * 100, h = height * 100;
-        return ArtKit.Sprite(name, w + 2 * Pad, h + 2 * Pad, Pad + w / 2, Pad + h / 2, canvas =>
-        {
-            using var card = RoundRect(Pad, Pad, w, h, 36);
-            ArtKit.SoftShadow(canvas, card, 8, 6);
-            ArtKit.Fill(canvas, card, fill);
-            ArtKit.Stroke(canvas, card, Palette.Tone(fill, -0.22f), ArtKit.Line);
-        });
-    }
-
-    /// <summary>A pill button of <paramref name="width"/> × <paramref name="height"/> world units, pivot at its centre.</summary>
-    public static Sprite Pill(string name, float width, float height, SKColor colour)
-    {
-        float w = width * 100, h = height * 100;
-        return ArtKit.Sprite(name, w + 2 * Pad, h + 2 * Pad, Pad + w / 2, Pad + h / 2,
-            canvas => ArtKit.PillButtonBase(canvas, new SKRect(Pad, Pad, Pad + w, Pad + h), colour));
-    }
 
     /// <summary>A flat rounded tag, for a caption that sits over a busy background.</summary>
     public static Sprite Tag(string name, float width, float height, SKColor colour)

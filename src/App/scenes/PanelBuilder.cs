@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chatterpup.Art;
+using Chatterpup.Art.Settings;
 using Chatterpup.Art.Ui;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
@@ -37,7 +38,7 @@ public sealed class PanelBuilder
         => SpriteObjects.Create(_world, Root, "Backdrop", PanelArt.Backdrop(top, bottom), Vector2.Zero, 0, SortingLayers.Behind);
 
     public GameObject Card(Vector2 centre, Vector2 size, SKColor? fill = null)
-        => SpriteObjects.Create(_world, Root, "Card", PanelArt.Card("Card", size.X, size.Y, fill ?? Palette.Panel), centre, CardOrder, SortingLayers.Front);
+        => SpriteObjects.Create(_world, Root, "Card", ScreenArt.Card("Card", size.X, size.Y, fill ?? Palette.Panel), centre, CardOrder, SortingLayers.Front);
 
     public TextLabel Title(int slot, float y, float maxWidth = 4.6f)
         => _labels.Add(slot, Labels.Create(_world, Root, $"Title{slot}", new Vector2(0, y), TitleSize, Labels.Ink, maxWidth));
@@ -49,7 +50,7 @@ public sealed class PanelBuilder
     /// <summary>A pill button named <paramref name="name"/> with its caption in slot <paramref name="slot"/> (none when null).</summary>
     public GameObject Pill(string name, int? slot, Vector2 position, Vector2 size, SKColor colour, GameObject? parent = null)
     {
-        var button = SpriteObjects.Create(_world, parent ?? Root, name, PanelArt.Pill(name, size.X, size.Y, colour), position, ButtonOrder, SortingLayers.Front);
+        var button = SpriteObjects.Create(_world, parent ?? Root, name, ScreenArt.Pill(name, size.X, size.Y, colour), position, ButtonOrder, SortingLayers.Front);
         Buttons.Make(button, size);
         if (slot is { } s) Caption(button, s, Vector2.Zero, size.X - size.Y * 0.6f);
         return button;

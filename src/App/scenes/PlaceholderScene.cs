@@ -1,6 +1,7 @@
 using System.Numerics;
 using Chatterpup.Art;
 using Chatterpup.Art.Dog;
+using Chatterpup.Art.Settings;
 using Chatterpup.Art.Ui;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
@@ -24,7 +25,7 @@ public static class PlaceholderScene
         SceneCamera.Create(world, Color.FromHex("#CFECE3"));
         var root = world.CreateObject("Placeholder");
         SpriteObjects.Create(world, root, "Backdrop", PanelArt.Backdrop(Palette.Tone(tone, 0.75f), Palette.Tone(tone, 0.4f)), Vector2.Zero, 0, SortingLayers.Behind);
-        SpriteObjects.Create(world, root, "Card", PanelArt.Card("Card", 4.9f, 5.4f, Palette.Panel), new Vector2(0, 0.3f), 0, SortingLayers.Back);
+        SpriteObjects.Create(world, root, "Card", ScreenArt.Card("Card", 4.9f, 5.4f, Palette.Panel), new Vector2(0, 0.3f), 0, SortingLayers.Back);
         var face = DogHeadBuilder.BuildAlone(world, root, new Vector2(0, -1.35f), SortingLayers.Default, 0);
         face.Head.LocalScale = new Vector3(0.9f, 0.9f, 1);
         var title = Labels.Create(world, root, "Title", new Vector2(0, 2.25f), 0.5f, Labels.Ink, 4.3f);
