@@ -1,8 +1,6 @@
 using System.Numerics;
 using Chatterpup.Art;
-using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
-using Chatterpup.Engine.Physics;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Scenes;
 
@@ -17,9 +15,9 @@ public sealed class ScreenLayout
     public const int BackdropOrder = -20, CardOrder = 0, ButtonOrder = 4;
     public const float TitleSize = 0.4f, TextSize = 0.22f, CaptionSize = 0.26f;
 
-    public static readonly Color Ink = Color.FromHex("#2E1E14");
+    public static readonly Color Ink = Labels.Ink;
     public static readonly Color SoftInk = Color.FromHex("#6B4A33");
-    public static readonly Color OnButton = Color.White;
+    public static readonly Color OnButton = Labels.OnButton;
 
     private readonly World _world;
     private readonly Dictionary<int, TextLabel> _labels = new();
@@ -43,20 +41,13 @@ public sealed class ScreenLayout
     /// <summary>A drawn button: a collider of <paramref name="hitSize"/> and, for "…Dugme" names, the press animation.</summary>
     public GameObject Button(string name, Sprite sprite, Vector2 at, Vector2 hitSize, GameObject? parent = null,
         string layer = SortingLayers.Front, int order = ButtonOrder)
-        => MakeButton(Drawing(name, sprite, at, order, parent, layer), hitSize);
+        => Buttons.Make(Drawing(name, sprite, at, order, parent, layer), hitSize);
 
     public TextLabel Label(string name, GameObject parent, Vector2 at, float size, Color colour, float maxWidth = 0f,
         Font? font = null, int? slot = null, string text = "", TextAnchor anchor = TextAnchor.MiddleCenter,
         string layer = SortingLayers.TextMenu, int order = 0)
     {
-        var obj = _world.CreateObject(name, parent);
-        obj.Transform.LocalPosition = new Vector3(at, 0);
-        var label = obj.AddComponent<TextLabel>();
-        label.Text = text;
-        label.CharacterSize = size;
-        label.Color = colour;
-        label.MaxWidth = maxWidth;
-        label.Font = font ?? Font.Bold;
+        var label = Labels.Create(_world, parent, name, at, size, colour, maxWidth, font, text);
         label.Anchor = anchor;
         label.SortingLayerName = layer;
         label.SortingOrder = order;
@@ -68,13 +59,5 @@ public sealed class ScreenLayout
     {
         if (!_labels.TryAdd(slot, label))
             throw new InvalidOperationException($"slot {slot} already holds '{_labels[slot].Name}'; '{label.Name}' cannot take it too");
-    }
-
-    private static GameObject MakeButton(GameObject obj, Vector2 size)
-    {
-        var collider = obj.AddComponent<BoxCollider>();
-        collider.Size = new Vector3(size, 1f);
-        if (obj.Name.Contains("Dugme", StringComparison.Ordinal)) obj.AddComponent<ClipPlayer>().AddClip(ButtonClips.Press);
-        return obj;
     }
 }
