@@ -1,16 +1,13 @@
 using System.Numerics;
 using Chatterpup.Art;
 using Chatterpup.Engine.Core;
-using Chatterpup.Engine.Rendering;
-using Chatterpup.Frame;
-using Chatterpup.Frame.Placeholders;
 using SkiaSharp;
 
 namespace Chatterpup.Scenes;
 
 /// <summary>
-/// The parts of the stand-in screens (today the games menu): a panel with backdrop and card, and the links
-/// between screens that its named buttons follow until the screen's own behaviour arrives.
+/// The parts of the stand-in screens (today the games menu): a panel with backdrop and card, its close
+/// button's place and its title's line.
 /// </summary>
 public static class InfoScreens
 {
@@ -26,14 +23,5 @@ public static class InfoScreens
         p.Backdrop(Palette.Tone(tone, 0.75f), Palette.Tone(tone, 0.45f));
         p.Card(CardCentre, CardSize);
         return p;
-    }
-
-    internal static GameObject Finish(PanelBuilder p, Camera camera, string backTo, params (string Button, string Screen)[] links)
-    {
-        var panel = p.Root.AddComponent<ScreenPanel>();
-        panel.HudCamera = camera;
-        panel.BackTo = backTo;
-        panel.Links = links.ToDictionary(l => l.Button, l => l.Screen);
-        return p.Root;
     }
 }
