@@ -16,7 +16,6 @@ public sealed class GlavniEkran : AppComponent
 {
     public const string MenuToggle = "settingsBtn";
     public const string IdleClip = "dugmeIdle";
-    public const int ClickSound = 20;
 
     private static readonly string[] ActionButtons = { "DugmeMleko", "DugmeTruba", "DugmeGrebe", "DugmeAplauz", "DugmeNamig" };
 

@@ -14,6 +14,9 @@ public abstract class AppComponent : Component
     public const string BridgeObject = "Komunikacija";
     public const string PressClip = "dugmeAnimacijaKlik";
 
+    /// <summary>The sound bank's number of the button click every screen plays.</summary>
+    public const int ClickSound = 20;
+
     /// <summary>Hit-test distance on screens and in games; the dog and the tutorial use 50.</summary>
     public const float ScreenHitDistance = 30f;
     public const float DogHitDistance = 50f;

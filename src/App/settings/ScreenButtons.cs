@@ -12,7 +12,6 @@ namespace Chatterpup.Settings;
 /// </summary>
 public abstract class ScreenButtons : AppComponent
 {
-    public const int ClickSound = 20;
     public const string SwitcherObject = "KontrolaSve";
 
     private int _shownFrame = -1;
