@@ -1,5 +1,6 @@
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Frame;
 using Chatterpup.Platform;
 
 namespace Chatterpup.Settings;
@@ -12,8 +13,6 @@ namespace Chatterpup.Settings;
 /// </summary>
 public abstract class ScreenButtons : AppComponent
 {
-    public const string SwitcherObject = "KontrolaSve";
-
     private int _shownFrame = -1;
     private string _pressed = "";
 
@@ -56,7 +55,7 @@ public abstract class ScreenButtons : AppComponent
     protected virtual void OnRelease() { }
 
     /// <summary>Asks the screen switcher for screen <paramref name="index"/> ("0" main screen, "1" settings, …).</summary>
-    protected void ShowScreen(string index) => SendTo(SwitcherObject, "UkljuciEkran", index);
+    protected void ShowScreen(string index) => SendTo(KontrolaSve.ObjectName, "UkljuciEkran", index);
 
     protected void PlayClick() => PlaySound(ClickSound);
 
