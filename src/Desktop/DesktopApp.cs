@@ -45,7 +45,8 @@ public static class DesktopApp
             world.Prefs = prefs.Value;
             devices.Start(log);
             session.Input.AudioDevicesChanged = devices.RecordingDevicesChanged;
-            HostInstaller.Install(world, options, devices, hostLog, log);
+            var host = HostInstaller.Install(world, options, devices, hostLog, log);
+            HostInstaller.WatchSettings(prefs.Value, world, host);
             using var offscreen = new OffscreenRenderer(fonts.Value, log);
             world.Screen.Capture = new FrameCapture(world, offscreen);
             using var loop = new FrameLoop(world, session, fonts.Value, options, clock, lifetime, log);
@@ -86,7 +87,7 @@ public static class DesktopApp
     private static SqlitePlayerPrefs OpenSettings(string dataDir, ILog log)
     {
         try { return new SqlitePlayerPrefs(Path.Combine(dataDir, DataFolder.SettingsFile), log); }
-        catch (SettingsStoreUnavailableException e) { throw new StartupException($"cannot open the settings in '{dataDir}': {e.Message}"); }
+        catch (SettingsStoreUnavailableException e) { throw new StartupException(e.Message); }
     }
 
     private static int StartScene(World world, DesktopOptions options)

@@ -4,6 +4,7 @@ using Chatterpup.Desktop.Config;
 using Chatterpup.Desktop.Host;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Diagnostics;
+using Chatterpup.Engine.Storage;
 
 namespace Chatterpup.Desktop;
 
@@ -33,5 +34,15 @@ internal static class HostInstaller
             options.NoMic,
             SystemLanguage.FromEnvironment(SystemLanguage.ProcessVariables()));
         return new DesktopHostActivity(world, config, environment, new SdlUrlOpener(), new SdlClipboard(), hostLog);
+    }
+
+    /// <summary>
+    /// Puts the settings notice in the window when settings are not being saved: on the first frame for a
+    /// file that cannot be written, and on the next frame after each run of failed saves begins.
+    /// </summary>
+    public static void WatchSettings(SqlitePlayerPrefs prefs, World world, DesktopHostActivity host)
+    {
+        if (prefs.CannotSave is { } atOpen) world.Post(() => host.ShowSettingsNotice(atOpen.Kind));
+        prefs.SaveFailed += problem => world.Post(() => host.ShowSettingsNotice(problem.Kind));
     }
 }
