@@ -42,10 +42,11 @@ internal static class DesktopConfigRules
 
     private static string CheckedColor(PromotedApp app, int index, ILog log)
     {
+        if (app.IconColor == null) return DesktopConfig.DefaultIconColor;
         try
         {
-            Color.FromHex(app.IconColor ?? "");
-            return app.IconColor!;
+            Color.FromHex(app.IconColor);
+            return app.IconColor;
         }
         catch (FormatException)
         {

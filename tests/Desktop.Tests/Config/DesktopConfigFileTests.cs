@@ -60,15 +60,36 @@ public sealed class DesktopConfigFileTests : IDisposable
     public void Nulls_take_defaults_and_a_bad_promoted_app_costs_only_itself()
     {
         var config = Parse("""
-            { "shareText": null, "promotedApps": [ { "url": "https://x.example" }, null, { "name": "Puzzle", "iconColor": "teal" } ] }
+            { "shareText": null, "promotedApps": [ { "url": "https://x.example" }, null, { "name": "Puzzle", "iconColor": "teal" },
+              { "name": "Racer", "url": null, "iconColor": null } ] }
             """);
 
         Assert.Equal(DesktopConfig.Defaults.ShareText, config.ShareText);
-        var app = Assert.Single(config.PromotedApps);
-        Assert.Equal(("Puzzle", "", DesktopConfig.DefaultIconColor), (app.Name, app.Url, app.IconColor));
+        Assert.Equal(new[] { ("Puzzle", "", DesktopConfig.DefaultIconColor), ("Racer", "", DesktopConfig.DefaultIconColor) },
+            config.PromotedApps.Select(app => (app.Name, app.Url, app.IconColor)));
+        Assert.Equal(3, _log.Lines.Count);
         Assert.Contains(_log.Lines, l => l.Contains("promotedApps[0] has no name"));
         Assert.Contains(_log.Lines, l => l.Contains("promotedApps[1] has no name"));
         Assert.Contains(_log.Lines, l => l.Contains("promotedApps[2].iconColor 'teal' is not #RRGGBB"));
+    }
+
+    [Fact]
+    public void A_file_over_the_size_limit_is_not_read_and_stays_as_it_is()
+    {
+        Directory.CreateDirectory(_directory);
+        using (var file = File.Create(FilePath))
+        {
+            file.Write("{ \"shareText\": \""u8);
+            file.Write(new byte[DesktopConfigFile.MaxBytes]);
+        }
+        long length = new FileInfo(FilePath).Length;
+
+        var config = DesktopConfigFile.LoadOrCreate(_directory, _log);
+
+        Assert.Same(DesktopConfig.Defaults, config);
+        Assert.Equal("warn: config.json is larger than 1 MB, far more than settings take: using defaults; the file was left as it is",
+            Assert.Single(_log.Lines));
+        Assert.Equal(length, new FileInfo(FilePath).Length);
     }
 
     [Theory]
