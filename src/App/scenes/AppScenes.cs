@@ -1,7 +1,6 @@
 using Chatterpup.Art;
 using Chatterpup.Engine.Core;
-using Chatterpup.Frame;
-using Chatterpup.Tutorial;
+using Chatterpup.Platform;
 
 namespace Chatterpup.Scenes;
 

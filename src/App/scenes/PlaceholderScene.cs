@@ -1,11 +1,12 @@
 using System.Numerics;
 using Chatterpup.Art;
-using Chatterpup.Art.Dog;
 using Chatterpup.Art.Settings;
 using Chatterpup.Art.Ui;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Frame;
+using Chatterpup.Kit;
+using Chatterpup.Kit.Dog;
 using Chatterpup.Locale;
 using SkiaSharp;
 

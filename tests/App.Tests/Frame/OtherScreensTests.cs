@@ -1,10 +1,11 @@
 using Chatterpup.App.Tests.Locale;
 using Chatterpup.App.Tests.Scenes;
+using Chatterpup.DressUp;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
-using Chatterpup.DressUp;
 using Chatterpup.Frame;
 using Chatterpup.Locale;
+using Chatterpup.Platform;
 using Chatterpup.Scenes;
 
 namespace Chatterpup.App.Tests.Frame;
