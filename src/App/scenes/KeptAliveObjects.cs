@@ -1,14 +1,15 @@
 using Chatterpup.Bridge;
 using Chatterpup.Engine.Core;
+using Chatterpup.Games.Shared;
 using Chatterpup.Pet;
 using Chatterpup.Platform;
 
 namespace Chatterpup.Scenes;
 
 /// <summary>
-/// The objects that the loader scene makes and that then live for the whole process: the host bridge and
-/// the screenshot taker (each keeps itself alive, and a second one made by re-entering the loader removes
-/// itself). Starting in another scene (a developer option) makes them the same way first.
+/// The objects that the loader scene makes and that then live for the whole process: the host bridge, the
+/// screenshot taker and the games' launch counter (each keeps itself alive, and a second one made by
+/// re-entering the loader removes itself). Starting in another scene (a developer option) makes them the same way first.
 /// </summary>
 public static class KeptAliveObjects
 {
@@ -16,5 +17,6 @@ public static class KeptAliveObjects
     {
         world.CreateObject(AppComponent.BridgeObject).AddComponent<Komunikacija>();
         world.CreateObject(Slikanje.ObjectName).AddComponent<Slikanje>();
+        world.CreateObject(GameFrameNames.AchCounterObject).AddComponent<AchCounter>();
     }
 }
