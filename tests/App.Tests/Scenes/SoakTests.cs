@@ -6,6 +6,7 @@ using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Storage;
 using Chatterpup.Frame;
 using Chatterpup.Locale;
+using Chatterpup.Platform;
 using Chatterpup.Settings;
 using Chatterpup.Testing;
 
