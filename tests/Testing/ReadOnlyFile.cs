@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace Chatterpup.Testing;
 
 /// <summary>
-/// Makes a file truly write-protected for as long as the object lives: read-only permission bits, and for
-/// a process that ignores them (root) the immutable attribute as well. Disposing makes it writable again.
+/// Makes a file truly write-protected for as long as the object lives: read-only permission bits (the
+/// read-only attribute on Windows), and for a process that ignores them (root) the immutable attribute as
+/// well. Disposing makes it writable again.
 /// </summary>
 public sealed class ReadOnlyFile : IDisposable
 {
@@ -14,7 +15,7 @@ public sealed class ReadOnlyFile : IDisposable
     public ReadOnlyFile(string path)
     {
         _path = path;
-        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        SetWritable(path, false);
         if (!CanOpenForWriting(path)) return;
         _immutable = Chattr("+i") && !CanOpenForWriting(path);
         if (!_immutable)
@@ -24,7 +25,18 @@ public sealed class ReadOnlyFile : IDisposable
     public void Dispose()
     {
         if (_immutable) Chattr("-i");
-        File.SetUnixFileMode(_path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        SetWritable(_path, true);
+    }
+
+    private static void SetWritable(string path, bool writable)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            File.SetAttributes(path, writable ? FileAttributes.Normal : FileAttributes.ReadOnly);
+            return;
+        }
+        var readable = UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        File.SetUnixFileMode(path, writable ? readable | UnixFileMode.UserWrite : readable);
     }
 
     private static bool CanOpenForWriting(string path)
