@@ -10,7 +10,7 @@ namespace Chatterpup.SaveLoop;
 /// Saves round after round into the settings file named on the command line, as the wardrobe and the
 /// settings screen do: in round n the outfit is (n, n, n, n), and child mode is on in even rounds while
 /// rough play is on in odd ones. Prints "ready" once the store is open and "saved n" once round n is on
-/// disk, and runs until it is killed.
+/// disk, and runs until it is killed (or, should a test die before killing it, for half a minute).
 /// </summary>
 public static class Program
 {
@@ -19,7 +19,8 @@ public static class Program
         using var store = new SqlitePlayerPrefs(args[0], new ConsoleLog(verbose: false));
         var app = new AppState();
         Console.WriteLine("ready");
-        for (int round = 0; ; round++)
+        var running = System.Diagnostics.Stopwatch.StartNew();
+        for (int round = 0; running.Elapsed < TimeSpan.FromSeconds(30); round++)
         {
             new StoredOutfit(round, round, round, round).Write(store);
             app.ChildMode = round % 2 == 0;
@@ -27,5 +28,6 @@ public static class Program
             StoredSwitches.Write(store, app);
             if (store.Flush(TimeSpan.FromSeconds(5))) Console.WriteLine($"saved {round}");
         }
+        return 0;
     }
 }

@@ -87,7 +87,7 @@ internal sealed class PrefsWriter : IDisposable
         }
         // A writer still stuck in a statement keeps the connection; the process is ending anyway.
         if (_thread.Join(_timings.FinalWait)) _connection.Dispose();
-        else _log.Warn($"settings could not be saved to '{_path}' in time; {Unsaved()} changes were not saved");
+        else _log.Warn($"settings could not be saved to '{_path}' in time; {Unsaved()}");
     }
 
     private void Run()
@@ -134,7 +134,7 @@ internal sealed class PrefsWriter : IDisposable
             _failing = problem;
             if (_stopping)
             {
-                _log.Warn($"settings could not be saved to '{_path}' ({problem.Summary}: {problem.Detail}); {Unsaved()} changes were not saved");
+                _log.Warn($"settings could not be saved to '{_path}' ({problem.Summary}: {problem.Detail}); {Unsaved()}");
                 return false;
             }
         }
@@ -209,8 +209,10 @@ internal sealed class PrefsWriter : IDisposable
         }
     }
 
-    private int Unsaved()
+    private string Unsaved()
     {
-        lock (_gate) return _waiting.Sum(unit => unit.Count);
+        int changes;
+        lock (_gate) changes = _waiting.Sum(unit => unit.Count);
+        return changes == 1 ? "1 change was not saved" : $"{changes} changes were not saved";
     }
 }
