@@ -1,13 +1,17 @@
+using Chatterpup.Bridge;
 using Chatterpup.Engine.Core;
 using Chatterpup.Platform;
 
 namespace Chatterpup.App.Tests.Games.Shared;
 
-/// <summary>Stands in for the game services on "GooglePlay": the leaderboards shown and the achievements unlocked.</summary>
-internal sealed class RecordingGameServices : Component, ILeaderboardScreen
+/// <summary>Stands in for the game services on "GooglePlay": the leaderboards shown, scores handed over, achievements unlocked.</summary>
+internal sealed class RecordingGameServices : Component, ILeaderboardScreen, ILeaderboardPublisher
 {
     public List<int> Boards { get; } = new();
     public List<int> Unlocked { get; } = new();
+    public List<(int Board, int Score)> Scores { get; } = new();
+
+    public void PublishScore(int leaderBoardID, int score) => Scores.Add((leaderBoardID, score));
 
     public void ShowLeaderBoard(int leaderBoardID) => Boards.Add(leaderBoardID);
 
@@ -16,7 +20,7 @@ internal sealed class RecordingGameServices : Component, ILeaderboardScreen
     /// <summary>Makes a kept-alive "GooglePlay" with this recorder on it, as the services keep theirs.</summary>
     public static RecordingGameServices In(World world)
     {
-        var obj = world.CreateObject(Chatterpup.Bridge.Komunikacija.GameServicesObject);
+        var obj = world.CreateObject(Komunikacija.GameServicesObject);
         world.Scenes.KeepAlive(obj);
         return obj.AddComponent<RecordingGameServices>();
     }
