@@ -18,6 +18,7 @@ public sealed class FramePanelTests
         var game = new StandInRun().Play(3);
         Assert.Equal(("3", "3"), (game.Label("ScoreText"), game.Label("HighScoreText")));
         Assert.NotNull(game.World.Find("NewBest"));
+        Assert.True(game.Host.Get(GameOverPanelBuilder.ObjectName).GetComponent<GameOverScores>()!.NewBestSound!.IsPlaying);
         Assert.False(game.HudShown);
 
         game.Host.Click(GameFrameNames.RestartButton);

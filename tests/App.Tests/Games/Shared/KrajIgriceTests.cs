@@ -33,6 +33,7 @@ public sealed class KrajIgriceTests
         game.Host.Click(GameFrameNames.LeaderboardButton);
 
         Assert.Equal(new[] { GameFrameNames.WatchOutBoard }, game.Services.Boards);
+        Assert.True(game.Host.Get(GameOverPanelBuilder.ObjectName).GetComponent<KrajIgrice>()!.KlikZvuk!.IsPlaying);
         Assert.True(game.Over);
         Assert.Equal(0, game.AdRequests);
     }

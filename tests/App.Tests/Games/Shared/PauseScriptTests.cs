@@ -95,6 +95,33 @@ public sealed class PauseScriptTests
         Assert.True(game.Paused);
     }
 
+    [Theory]
+    [InlineData(SceneList.WatchOut, true)]
+    [InlineData(SceneList.Spikes, false)]
+    public void Leaving_the_app_pauses_a_game_that_has_the_pause_screen(int scene, bool pauses)
+    {
+        var game = new StandInRun(scene);
+
+        game.Host.Input.FeedPause(true);
+        game.Host.Frame();
+
+        Assert.Equal(pauses, game.Paused);
+    }
+
+    [Fact]
+    public void A_quick_tap_whose_press_and_release_fall_in_one_frame_still_counts()
+    {
+        var game = new StandInRun();
+        game.Pause();
+        var resume = game.Host.ScreenOf(GameFrameNames.ResumeButton);
+
+        game.Host.Input.FeedPointerDown(resume);
+        game.Host.Input.FeedPointerUp(resume);
+        game.Host.Frame();
+
+        Assert.False(game.Paused);
+    }
+
     [Fact]
     public void A_release_over_another_button_than_the_one_pressed_does_nothing()
     {
