@@ -2,6 +2,7 @@ using Chatterpup.Art;
 using Chatterpup.Engine.Core;
 using Chatterpup.Frame;
 using Chatterpup.Games.Shared.StandIn;
+using Chatterpup.Platform;
 using Chatterpup.Tutorial;
 
 namespace Chatterpup.Scenes;

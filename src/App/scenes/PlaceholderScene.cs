@@ -1,13 +1,15 @@
 using System.Numerics;
 using Chatterpup.Art;
-using Chatterpup.Art.Dog;
 using Chatterpup.Art.Settings;
+using Chatterpup.Art.Ui;
 using Chatterpup.Engine.Audio;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Frame;
-using Chatterpup.Games.Shared;
 using Chatterpup.Games.Shared.StandIn;
+using Chatterpup.Games.Shared;
+using Chatterpup.Kit.Dog;
+using Chatterpup.Kit;
 using Chatterpup.Locale;
 using Chatterpup.Sounds;
 using SkiaSharp;

@@ -61,7 +61,7 @@ public abstract class FramePanel : AppComponent
     protected void LeaveForMenu()
     {
         App.izIgrica = true;
-        World.Scenes.LoadScene(Frame.SceneList.Main);
+        World.Scenes.LoadScene(SceneList.Main);
     }
 
     protected void ReloadScene() => World.Scenes.LoadScene(World.Scenes.CurrentIndex);

@@ -5,7 +5,7 @@ using Chatterpup.Art.Ui;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
-using Chatterpup.Scenes;
+using Chatterpup.Kit;
 using Chatterpup.Sounds;
 using static Chatterpup.Games.Shared.FrameTexts;
 

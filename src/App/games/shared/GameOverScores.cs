@@ -1,5 +1,6 @@
 using System.Globalization;
 using Chatterpup.Art.Dog;
+using Chatterpup.Kit.Dog;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Audio;
 using Chatterpup.Engine.Core;

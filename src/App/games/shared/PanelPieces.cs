@@ -1,13 +1,14 @@
 using System.Numerics;
 using Chatterpup.Art;
 using Chatterpup.Art.Dog;
+using Chatterpup.Kit.Dog;
 using Chatterpup.Art.Settings;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Audio;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Physics;
 using Chatterpup.Engine.Rendering;
-using Chatterpup.Scenes;
+using Chatterpup.Kit;
 using Chatterpup.Sounds;
 using SkiaSharp;
 
@@ -74,8 +75,8 @@ internal sealed class PanelPieces
     public TextLabel Title(string english, int? entry, float y, SKColor colour)
     {
         var ribbon = Sprite(Body, "Ribbon", FrameArt.Ribbon("Ribbon", 4.1f, 0.78f, colour), new Vector2(0, y), RibbonOrder);
-        var title = Text(ribbon, "Title", english, Vector2.Zero, TitleSize, Scenes.Labels.OnButton, 3.6f);
-        title.OutlineColor = Scenes.Labels.Ink;
+        var title = Text(ribbon, "Title", english, Vector2.Zero, TitleSize, Kit.Labels.OnButton, 3.6f);
+        title.OutlineColor = Kit.Labels.Ink;
         if (entry is { } e) Labels.Add(title, e);
         return title;
     }
@@ -92,15 +93,15 @@ internal sealed class PanelPieces
         press.UseUnscaledTime = true;
         press.AddClip(ButtonClips.Press);
         var iconRoom = size.Y * 0.8f;
-        var caption = Text(button, $"{name}Caption", english, new Vector2(iconRoom * 0.3f, 0), CaptionSize * size.Y / 0.9f, Scenes.Labels.OnButton, size.X - iconRoom - size.Y * 0.45f);
-        caption.OutlineColor = Scenes.Labels.Ink;
+        var caption = Text(button, $"{name}Caption", english, new Vector2(iconRoom * 0.3f, 0), CaptionSize * size.Y / 0.9f, Kit.Labels.OnButton, size.X - iconRoom - size.Y * 0.45f);
+        caption.OutlineColor = Kit.Labels.Ink;
         Labels.Add(caption, entry);
         return caption;
     }
 
     public TextLabel Text(GameObject parent, string name, string text, Vector2 position, float size, Color colour, float maxWidth = 0f)
     {
-        var label = Scenes.Labels.Create(_world, parent, name, position, size, colour, maxWidth, Font.Bold, text);
+        var label = Kit.Labels.Create(_world, parent, name, position, size, colour, maxWidth, Font.Bold, text);
         label.SortingOrder = TextOrder;
         return label;
     }
@@ -128,7 +129,7 @@ internal sealed class PanelPieces
     }
 
     private static void Collide(GameObject obj, Vector2 size, float depth)
-        => Scenes.Buttons.Make(obj, size).GetComponent<BoxCollider>()!.Size = new Vector3(size, depth);
+        => Buttons.Make(obj, size).GetComponent<BoxCollider>()!.Size = new Vector3(size, depth);
 
     /// <summary>Hides the screen: the game shows it when the time comes.</summary>
     public void Finish() => Root.SetActive(false);

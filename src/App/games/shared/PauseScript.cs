@@ -1,3 +1,4 @@
+using Chatterpup.Platform;
 using Chatterpup.Engine.Core;
 
 namespace Chatterpup.Games.Shared;
@@ -42,7 +43,7 @@ public sealed class PauseScript : FramePanel
                 App.izIgrica = true;
                 if (landscape) Crno?.SetActive(true);
                 Time.TimeScale = 1f;
-                World.Scenes.LoadScene(Frame.SceneList.Main);
+                World.Scenes.LoadScene(SceneList.Main);
                 break;
             case GameFrameNames.ResumeButton:
                 PlayClick();

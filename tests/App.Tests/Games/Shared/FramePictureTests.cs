@@ -1,3 +1,4 @@
+using Chatterpup.Platform;
 using Chatterpup.App.Tests.Art;
 using Chatterpup.Desktop.Rendering;
 using Chatterpup.Engine.Diagnostics;

@@ -1,3 +1,4 @@
+using Chatterpup.Platform;
 using Chatterpup.App.Tests.Scenes;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
