@@ -6,7 +6,7 @@ using Chatterpup.Engine.Rendering;
 using Chatterpup.Engine.Storage;
 using Chatterpup.Games.Shared;
 using Chatterpup.Locale;
-using Chatterpup.Scenes;
+using Chatterpup.Kit;
 
 namespace Chatterpup.App.Tests.Games.Shared;
 

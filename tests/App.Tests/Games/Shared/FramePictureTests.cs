@@ -2,7 +2,7 @@ using Chatterpup.Platform;
 using Chatterpup.App.Tests.Art;
 using Chatterpup.Desktop.Rendering;
 using Chatterpup.Engine.Diagnostics;
-using Chatterpup.Frame;
+using Chatterpup.Platform;
 using SkiaSharp;
 
 namespace Chatterpup.App.Tests.Games.Shared;

@@ -1,4 +1,4 @@
-using Chatterpup.Frame;
+using Chatterpup.Platform;
 using Chatterpup.Games.Shared;
 
 namespace Chatterpup.App.Tests.Games.Shared;

@@ -1,8 +1,8 @@
 using Chatterpup.App.Tests.Scenes;
 using Chatterpup.Engine.Rendering;
-using Chatterpup.Frame;
+using Chatterpup.Platform;
 using Chatterpup.Games.Shared;
-using Chatterpup.Scenes;
+using Chatterpup.Kit;
 
 namespace Chatterpup.App.Tests.Games.Shared;
 

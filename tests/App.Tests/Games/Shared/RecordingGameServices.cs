@@ -1,6 +1,7 @@
 using Chatterpup.Bridge;
 using Chatterpup.Engine.Core;
 using Chatterpup.Platform;
+using Chatterpup.Services;
 
 namespace Chatterpup.App.Tests.Games.Shared;
 
@@ -17,11 +18,11 @@ internal sealed class RecordingGameServices : Component, ILeaderboardScreen, ILe
 
     public void OtkljucajAch(int achievement) => Unlocked.Add(achievement);
 
-    /// <summary>Makes a kept-alive "GooglePlay" with this recorder on it, as the services keep theirs.</summary>
+    /// <summary>Puts this recorder in place of the game services on the kept-alive "GooglePlay".</summary>
     public static RecordingGameServices In(World world)
     {
-        var obj = world.CreateObject(Komunikacija.GameServicesObject);
-        world.Scenes.KeepAlive(obj);
+        var obj = world.Find(Komunikacija.GameServicesObject) ?? throw new InvalidOperationException("no GooglePlay object");
+        world.Destroy(obj.GetComponent<GPlaySkripta>()!);
         return obj.AddComponent<RecordingGameServices>();
     }
 }

@@ -2,7 +2,7 @@ using Chatterpup.Platform;
 using Chatterpup.App.Tests.Scenes;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
-using Chatterpup.Frame;
+using Chatterpup.Platform;
 using Chatterpup.Games.Shared;
 using Chatterpup.Games.Shared.StandIn;
 
