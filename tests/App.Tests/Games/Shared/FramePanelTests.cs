@@ -5,8 +5,8 @@ using Chatterpup.Engine.Physics;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Engine.Storage;
 using Chatterpup.Games.Shared;
-using Chatterpup.Locale;
 using Chatterpup.Kit;
+using Chatterpup.Locale;
 
 namespace Chatterpup.App.Tests.Games.Shared;
 

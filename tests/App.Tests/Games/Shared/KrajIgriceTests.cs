@@ -1,5 +1,5 @@
-using Chatterpup.Platform;
 using Chatterpup.Games.Shared;
+using Chatterpup.Platform;
 
 namespace Chatterpup.App.Tests.Games.Shared;
 

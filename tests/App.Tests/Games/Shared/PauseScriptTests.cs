@@ -1,8 +1,8 @@
 using Chatterpup.App.Tests.Scenes;
 using Chatterpup.Engine.Rendering;
-using Chatterpup.Platform;
 using Chatterpup.Games.Shared;
 using Chatterpup.Kit;
+using Chatterpup.Platform;
 
 namespace Chatterpup.App.Tests.Games.Shared;
 
