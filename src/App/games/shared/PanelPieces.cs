@@ -44,8 +44,9 @@ internal sealed class PanelPieces
         var veil = Sprite(Root, "Veil", FrameArt.Veil(landscape), Vector2.Zero, VeilOrder);
         Collide(veil, landscape ? new Vector2(View.Y, View.X) : View, VeilDepth);
         Body = SpriteObjects.Group(world, Root, "Body", Vector2.Zero);
-        Body.AddComponent<ClipPlayer>().AddClip(FrameClips.CardPop);
-        Body.GetComponent<ClipPlayer>()!.UseUnscaledTime = true;
+        var pop = Body.AddComponent<ClipPlayer>();
+        pop.UseUnscaledTime = true;
+        pop.AddClip(FrameClips.CardPop);
         Body.AddComponent<PopOnShow>();
     }
 
