@@ -10,7 +10,7 @@ namespace Chatterpup.Services;
 /// achievements and opens a leaderboard. Scores and unlocks that arrive while signed out are dropped.
 /// Without registered <see cref="IGameServices"/> every sign-in fails (logged once).
 /// </summary>
-public sealed class GPlaySkripta : AppComponent, ILeaderboardPublisher
+public sealed class GPlaySkripta : AppComponent, ILeaderboardPublisher, ILeaderboardScreen
 {
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
     private int _rememberedBoard;

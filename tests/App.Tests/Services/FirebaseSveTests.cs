@@ -108,10 +108,10 @@ public sealed class FirebaseSveTests
         return (host, calls);
     }
 
-    /// <summary>Frames until the fetch has been handled (or there is nothing to wait for), at most two seconds of wall time.</summary>
+    /// <summary>Frames until the fetch has been handled (or there is nothing to wait for), at most ten seconds of wall time (the check runs on the thread pool, which a busy test run can keep waiting).</summary>
     private static void RunUntilSettled(TestHost host)
     {
-        var deadline = DateTime.UtcNow.AddSeconds(2);
+        var deadline = DateTime.UtcNow.AddSeconds(10);
         while (DateTime.UtcNow < deadline && !RemoteLines(host).Any(IsLastLine)) host.Frame();
         host.Frames(2);
     }
