@@ -1,4 +1,5 @@
 using Chatterpup.Engine.Diagnostics;
+using Chatterpup.Engine.Storage;
 using Microsoft.Data.Sqlite;
 
 namespace Chatterpup.Desktop.Services;
@@ -22,18 +23,17 @@ internal static class GamesDatabase
         """;
 
     private static readonly string[] Tables = { "achievements", "profile", "scores" };
-    private static readonly string[] CompanionSuffixes = { "-wal", "-shm", "-journal" };
 
     /// <returns>An open connection; <paramref name="persistent"/> is false for the in-memory stand-in.</returns>
     public static SqliteConnection Open(string path, ILog log, TimeProvider clock, out bool persistent)
     {
         persistent = true;
         try { return OpenChecked(path); }
-        catch (Exception e) when (e is InvalidDataException or SqliteException { SqliteErrorCode: 11 or 26 })
+        catch (Exception e) when (SqliteFileCare.IsDamage(e))
         {
             if (TryMoveAside(path, clock, log, out var aside))
             {
-                log.Warn($"games store '{path}' could not be read ({Reason(e)}); kept it as '{aside}' and started a fresh one");
+                log.Warn($"games store '{path}' could not be read ({SqliteFileCare.Reason(e)}); kept it as '{aside}' and started a fresh one");
                 try { return OpenChecked(path); }
                 catch (Exception again) when (again is SqliteException or InvalidDataException or IOException) { e = again; }
             }
@@ -49,12 +49,11 @@ internal static class GamesDatabase
     {
         var folder = Path.GetDirectoryName(path);
         if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-        var connection = Connect(path);
+        var connection = SqliteFileCare.Connect(path);
         try
         {
             // Looked at before anything is written, so a file that is not ours is kept exactly as found.
-            var verdict = Scalar(connection, "PRAGMA quick_check") as string;
-            if (verdict != "ok") throw new InvalidDataException($"integrity check failed: {verdict ?? "no answer"}");
+            SqliteFileCare.CheckIntegrity(connection);
             EnsureSchema(connection);
             Execute(connection, "PRAGMA journal_mode=WAL; PRAGMA synchronous=FULL; BEGIN IMMEDIATE; COMMIT;");
             return connection;
@@ -84,14 +83,10 @@ internal static class GamesDatabase
 
     private static bool TryMoveAside(string path, TimeProvider clock, ILog log, out string aside)
     {
-        var stem = $"{path}.damaged-{clock.GetUtcNow():yyyyMMdd'T'HHmmss'Z'}";
-        aside = stem;
-        for (var n = 2; File.Exists(aside); n++) aside = $"{stem}-{n}";
+        aside = "";
         try
         {
-            File.Move(path, aside);
-            foreach (var suffix in CompanionSuffixes)
-                if (File.Exists(path + suffix)) File.Move(path + suffix, aside + suffix);
+            aside = SqliteFileCare.MoveAside(path, clock);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -103,28 +98,13 @@ internal static class GamesDatabase
 
     private static SqliteConnection InMemory(string path, Exception e, ILog log, out bool persistent)
     {
-        log.Warn($"cannot use the games store '{path}' ({Reason(e)}); scores and achievements of this run are not kept");
+        log.Warn($"cannot use the games store '{path}' ({SqliteFileCare.Reason(e)}); scores and achievements of this run are not kept");
         persistent = false;
         var connection = new SqliteConnection("Data Source=:memory:");
         connection.Open();
         Execute(connection, CreateSql);
         return connection;
     }
-
-    private static SqliteConnection Connect(string path)
-    {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
-        {
-            DataSource = path,
-            Mode = SqliteOpenMode.ReadWriteCreate,
-            // A pooled connection would keep the file open after Dispose and block moving it aside.
-            Pooling = false,
-        }.ToString());
-        connection.Open();
-        return connection;
-    }
-
-    private static string Reason(Exception e) => e is SqliteException sqlite ? sqlite.Message.TrimEnd('.') : e.Message;
 
     private static object? Scalar(SqliteConnection connection, string sql)
     {

@@ -20,11 +20,6 @@ internal static class PrefsDatabase
         ("value", "", false, false),
     };
 
-    private const int SqliteCorrupt = 11;
-    private const int SqliteNotADatabase = 26;
-
-    private static readonly string[] CompanionSuffixes = { "-wal", "-shm", "-journal" };
-
     public static SqliteConnection Open(string path, ILog log, TimeProvider clock)
     {
         EnsureFolder(path);
@@ -32,7 +27,7 @@ internal static class PrefsDatabase
         {
             return OpenChecked(path);
         }
-        catch (Exception e) when (IsDamage(e))
+        catch (Exception e) when (SqliteFileCare.IsDamage(e))
         {
             string aside = MoveAside(path, clock);
             log.Warn($"settings store '{path}' could not be read ({Reason(e)}); kept it as '{aside}' and started a fresh store");
@@ -58,18 +53,11 @@ internal static class PrefsDatabase
 
     private static SqliteConnection OpenChecked(string path)
     {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
-        {
-            DataSource = path,
-            Mode = SqliteOpenMode.ReadWriteCreate,
-            // A pooled connection would keep the file open after Dispose and block moving it aside.
-            Pooling = false,
-        }.ToString());
+        var connection = SqliteFileCare.Connect(path);
         try
         {
-            connection.Open();
             // Checks first: a file that is not ours must be moved aside exactly as it was found.
-            CheckIntegrity(connection);
+            SqliteFileCare.CheckIntegrity(connection);
             EnsureTable(connection);
             Execute(connection, "PRAGMA journal_mode=WAL");
             // FULL: each commit reaches the disk before the call returns, so a crash or power cut loses nothing.
@@ -83,13 +71,6 @@ internal static class PrefsDatabase
             connection.Dispose();
             throw;
         }
-    }
-
-    private static void CheckIntegrity(SqliteConnection connection)
-    {
-        using var command = new SqliteCommand("PRAGMA quick_check", connection);
-        string verdict = command.ExecuteScalar() as string ?? "no answer";
-        if (verdict != "ok") throw new InvalidDataException($"integrity check failed: {verdict}");
     }
 
     private static void EnsureTable(SqliteConnection connection)
@@ -112,15 +93,9 @@ internal static class PrefsDatabase
 
     private static string MoveAside(string path, TimeProvider clock)
     {
-        string stem = $"{path}.damaged-{clock.GetUtcNow():yyyyMMdd'T'HHmmss'Z'}";
-        string aside = stem;
-        for (int n = 2; File.Exists(aside); n++) aside = $"{stem}-{n}";
         try
         {
-            File.Move(path, aside);
-            foreach (string suffix in CompanionSuffixes)
-                if (File.Exists(path + suffix)) File.Move(path + suffix, aside + suffix);
-            return aside;
+            return SqliteFileCare.MoveAside(path, clock);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -142,10 +117,7 @@ internal static class PrefsDatabase
         }
     }
 
-    private static bool IsDamage(Exception e) =>
-        e is InvalidDataException || e is SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase };
-
-    private static string Reason(Exception e) => e is SqliteException sqlite ? sqlite.Message.TrimEnd('.') : e.Message;
+    private static string Reason(Exception e) => SqliteFileCare.Reason(e);
 
     private static List<string> ReadColumn(SqliteConnection connection, string sql)
     {

@@ -53,6 +53,7 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.False(again.Remote.userIsChurn);
         Assert.Equal("Fetch throttled until 2025-03-01 11:00:00Z", again.Lines[^1]);
         Assert.Equal("Fetch encountered an error.", again.Lines[1]);
+        Assert.DoesNotContain(again.Warnings, l => l.Contains("Fetch", StringComparison.Ordinal));
 
         _clock.Advance(Hour);
         Assert.Equal(new[] { ChurnCall }, Launch(server.Url).Calls);
@@ -61,6 +62,7 @@ public sealed class RemoteConfigTests : IDisposable
 
     public static TheoryData<string, int, string, double> BadSources => new()
     {
+        { "unreachable", 200, """{ "churn": true }""", 0 },
         { "HTTP error", 500, """{ "churn": true }""", 0 },
         { "timeout", 200, """{ "churn": true }""", 3 },
         { "malformed JSON", 200, """{ "churn": tru""", 0 },
@@ -72,14 +74,16 @@ public sealed class RemoteConfigTests : IDisposable
     public void A_source_that_fails_costs_the_error_lines_and_nothing_else(string why, int status, string body, double delaySeconds)
     {
         using var server = new LocalHttpServer(status, body, TimeSpan.FromSeconds(delaySeconds));
+        var url = server.Url;
+        if (why == "unreachable") server.Dispose();
 
-        var run = Launch(server.Url, timeoutSeconds: 0.3);
+        var run = Launch(url, timeoutSeconds: 0.3);
 
         Assert.Empty(run.Calls);
         Assert.False(run.Remote.userIsChurn, why);
         Assert.Equal(new[] { "Fetching data...", "Fetch encountered an error.", "Fetch failed for unknown reason" }, run.Lines);
         var reason = Assert.Single(run.Diagnostics);
-        Assert.Contains(why switch { "HTTP error" => "HTTP 500", "timeout" => "did not answer within 0.3 s", "malformed JSON" => "not valid JSON", _ => "not an object" }, reason);
+        Assert.Contains(why switch { "unreachable" => "could not be reached", "HTTP error" => "HTTP 500", "timeout" => "did not answer within 0.3 s", "malformed JSON" => "not valid JSON", _ => "not an object" }, reason);
     }
 
     [Fact]
@@ -134,14 +138,15 @@ public sealed class RemoteConfigTests : IDisposable
             FirebaseSve._instanca(host.World)!,
             calls,
             lines.Where(l => !l.StartsWith("remote configuration:", StringComparison.Ordinal)).ToArray(),
-            lines.Where(l => l.StartsWith("remote configuration:", StringComparison.Ordinal)).ToArray());
+            lines.Where(l => l.StartsWith("remote configuration:", StringComparison.Ordinal)).ToArray(),
+            host.Log.Lines.Where(l => l.StartsWith("warn:", StringComparison.Ordinal)).ToArray());
     }
 
     private static bool IsLast(string line) =>
         new[] { "Remote data loaded", "Fetch throttled", "Fetch failed", "still pending", "Could not resolve" }
             .Any(end => line.Contains(end, StringComparison.Ordinal));
 
-    private sealed record Run(FirebaseSve Remote, List<string> Calls, string[] Lines, string[] Diagnostics);
+    private sealed record Run(FirebaseSve Remote, List<string> Calls, string[] Lines, string[] Diagnostics, string[] Warnings);
 
     private sealed class RecordingHost(List<string> calls) : IHostActivity
     {

@@ -1,6 +1,5 @@
 using Chatterpup.Desktop.Rendering;
 using Chatterpup.Platform;
-using SkiaSharp;
 
 namespace Chatterpup.Desktop.Tests.Services;
 
@@ -32,9 +31,9 @@ public sealed class ServicesPictureTests
             rig.Host.Frame();
             using var fonts = new FontCatalog(rig.Host.Log);
             using var renderer = new OffscreenRenderer(fonts, rig.Host.Log);
+            Directory.CreateDirectory(folder);
+            Assert.True(renderer.WritePng(rig.World, Path.Combine(folder, name + ".png")));
             using var picture = renderer.Render(rig.World);
-
-            Save(picture, Path.Combine(folder, name + ".png"));
             Assert.True(picture.Pixels.Distinct().Count() > 200, $"{name} should show a drawing");
         }
     }
@@ -46,14 +45,5 @@ public sealed class ServicesPictureTests
             rig.Clock.Advance(TimeSpan.FromHours(7));
             rig.Games.PublishScore(board, score);
         }
-    }
-
-    private static void Save(SKBitmap bitmap, string path)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using var image = SKImage.FromBitmap(bitmap);
-        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-        using var file = File.Create(path);
-        data.SaveTo(file);
     }
 }

@@ -10,9 +10,6 @@ internal sealed class BoardPageView
 {
     public const float FirstRowY = 0.02f, RowStep = 0.37f;
 
-    private static readonly Color Ink = CardParts.ColourOf(LeaderboardArt.Ink);
-    private static readonly Color Muted = CardParts.ColourOf(LeaderboardArt.Muted);
-
     private readonly List<(GameObject Row, TextLabel Score, TextLabel Date, SpriteRenderer Star)> _rows = new();
     private readonly SideLayout _sides = new();
 
@@ -21,8 +18,8 @@ internal sealed class BoardPageView
         Root = parts.Part("HostBoardPage", panel, 0, 0);
         parts.Sprite("HostBoardBest", Root, 0, 1.35f, LeaderboardArt.BestPlate(), 52);
         BestCaption = parts.Label("HostBoardBestCaption", Root, 0.55f, 1.66f, 0.26f, CardParts.ColourOf(Palette.EarBrown), 53, maxWidth: 2.9f);
-        BestScore = parts.Label("HostBoardBestScore", Root, 0.55f, 1.15f, 0.54f, Ink, 53, maxWidth: 2.9f);
-        RecentHeading = _sides.Add(parts.Label("HostBoardRecent", Root, -2.1f, 0.45f, 0.27f, Muted, 53, TextAnchor.MiddleLeft, 4.2f));
+        BestScore = parts.Label("HostBoardBestScore", Root, 0.55f, 1.15f, 0.54f, CardParts.Ink, 53, maxWidth: 2.9f);
+        RecentHeading = _sides.Add(parts.Label("HostBoardRecent", Root, -2.1f, 0.45f, 0.27f, CardParts.Muted, 53, TextAnchor.MiddleLeft, 4.2f));
         var stripe = LeaderboardArt.RowStripe();
         var star = LeaderboardArt.BestStar();
         for (var i = 0; i < LocalGameServices.RecentScores; i++)
@@ -30,13 +27,13 @@ internal sealed class BoardPageView
             var row = parts.Part("HostBoardRow" + i, Root, 0, FirstRowY - i * RowStep);
             if (i % 2 == 0) parts.Sprite("HostBoardStripe" + i, row, 0, 0, stripe, 52);
             var best = _sides.Add(parts.Sprite("HostBoardStar" + i, row, -1.95f, 0, star, 53));
-            var score = _sides.Add(parts.Label("HostBoardScore" + i, row, -1.72f, 0, 0.27f, Ink, 53, TextAnchor.MiddleLeft, 1.7f));
-            var date = _sides.Add(parts.Label("HostBoardDate" + i, row, 2.0f, 0, 0.22f, Muted, 53, TextAnchor.MiddleRight, 2.4f));
+            var score = _sides.Add(parts.Label("HostBoardScore" + i, row, -1.72f, 0, 0.27f, CardParts.Ink, 53, TextAnchor.MiddleLeft, 1.7f));
+            var date = _sides.Add(parts.Label("HostBoardDate" + i, row, 2.0f, 0, 0.22f, CardParts.Muted, 53, TextAnchor.MiddleRight, 2.4f));
             _rows.Add((row, score, date, best));
         }
         Empty = parts.Part("HostBoardEmpty", Root, 0, -1.45f);
         parts.Sprite("HostBoardEmptyPaw", Empty, 0, 0.35f, LeaderboardArt.EmptyPaw(), 52);
-        EmptyNote = parts.Label("HostBoardEmptyNote", Empty, 0, -0.75f, 0.32f, Muted, 53, maxWidth: 4.2f);
+        EmptyNote = parts.Label("HostBoardEmptyNote", Empty, 0, -0.75f, 0.32f, CardParts.Muted, 53, maxWidth: 4.2f);
     }
 
     public GameObject Root { get; }

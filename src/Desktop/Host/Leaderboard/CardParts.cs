@@ -8,6 +8,10 @@ namespace Chatterpup.Desktop.Host.Leaderboard;
 /// <summary>Makes the sprites and labels of the game services' cards on the host overlay. Positions are panel units.</summary>
 internal sealed class CardParts
 {
+    /// <summary>The colours of body text and of secondary text (dates, notes) on the cream panels.</summary>
+    public static readonly Color Ink = ColourOf(LeaderboardArt.Ink);
+    public static readonly Color Muted = ColourOf(LeaderboardArt.Muted);
+
     private readonly HostOverlay _overlay;
 
     public CardParts(HostOverlay overlay) => _overlay = overlay;

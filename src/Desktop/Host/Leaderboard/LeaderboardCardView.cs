@@ -33,7 +33,7 @@ internal sealed class LeaderboardCardView
         Title.OutlineColor = CardParts.ColourOf(Palette.CaramelShade);
         CloseButton = parts.Sprite("HostBoardClose", Panel, 2.12f, 3.86f, LeaderboardArt.CloseButton(), 54);
         _sides.Add(parts.Sprite("HostBoardAvatar", Panel, -1.95f, 2.28f, LeaderboardArt.Avatar(), 52));
-        Player = _sides.Add(parts.Label("HostBoardPlayer", Panel, -1.6f, 2.28f, 0.3f, CardParts.ColourOf(LeaderboardArt.Ink), 53, TextAnchor.MiddleLeft, 3.7f));
+        Player = _sides.Add(parts.Label("HostBoardPlayer", Panel, -1.6f, 2.28f, 0.3f, CardParts.Ink, 53, TextAnchor.MiddleLeft, 3.7f));
         Board = new BoardPageView(parts, Panel);
         Achievements = new AchievementsPageView(parts, Panel);
         AchievementsButton = Button(parts, "HostBoardToAchievements", Palette.Grape, medal: true, out var toAchievements);
