@@ -1,7 +1,10 @@
+using System.Numerics;
 using Chatterpup.Art;
+using Chatterpup.Desktop.Host.Overlay;
 using Chatterpup.Desktop.Services;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit.Dog;
 
 namespace Chatterpup.Desktop.Host.Leaderboard;
 
@@ -32,8 +35,8 @@ internal sealed class BoardPageView
             _rows.Add((row, score, date, best));
         }
         Empty = parts.Part("HostBoardEmpty", Root, 0, -1.45f);
-        parts.Sprite("HostBoardEmptyPaw", Empty, 0, 0.35f, LeaderboardArt.EmptyPaw(), 52);
-        EmptyNote = parts.Label("HostBoardEmptyNote", Empty, 0, -0.75f, 0.32f, CardParts.Muted, 53, maxWidth: 4.2f);
+        HopefulDog(parts, Empty);
+        EmptyNote = parts.Label("HostBoardEmptyNote", Empty, 0, -0.95f, 0.32f, CardParts.Muted, 53, maxWidth: 4.2f);
     }
 
     public GameObject Root { get; }
@@ -46,6 +49,15 @@ internal sealed class BoardPageView
     /// <summary>The rows shown now, top first, as (score, date) texts and whether the row is marked as the best.</summary>
     public IEnumerable<(string Score, string Date, bool Best)> ShownRows =>
         _rows.Where(r => r.Row.ActiveSelf).Select(r => (r.Score.Text, r.Date.Text, r.Star.GameObject.ActiveSelf));
+
+    /// <summary>The dog, head tilted, waiting for the first score: the app's own puppet, moved onto the overlay's layer.</summary>
+    private static void HopefulDog(CardParts parts, GameObject under)
+    {
+        var dog = DogPuppet.BuildHead(under.World, under, new Vector2(0, -0.35f), SortingLayers.TextMenu, 56);
+        dog.Head.LocalScale = new Vector3(0.4f, 0.4f, 1);
+        dog.Head.LocalEulerAngles = new Vector3(0, 0, 12);
+        foreach (var part in under.Transform.SelfAndDescendants()) part.GameObject.Layer = HostOverlay.Layer;
+    }
 
     public void Fill(BoardScores scores, ServiceTexts texts)
     {

@@ -134,9 +134,6 @@ internal static class LeaderboardArt
         canvas.Restore();
     });
 
-    /// <summary>A big faint paw print for a board without scores.</summary>
-    public static Sprite EmptyPaw() => Framed("LeaderboardEmpty", 140, 140, canvas => PawPrint(canvas, 70, 74, 1f, Palette.CreamShade));
-
     /// <summary>The toast's dark rounded card; the medal is drawn on it separately.</summary>
     public static Sprite ToastCard() => Framed("AchievementToast", ToastWidth, ToastHeight, canvas =>
     {
