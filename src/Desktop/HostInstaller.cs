@@ -24,10 +24,12 @@ internal static class HostInstaller
         }
     }
 
+    /// <summary>config.json of this user, made with the defaults on the first run.</summary>
+    public static DesktopConfig LoadConfig(ILog log) => DesktopConfigFile.LoadOrCreate(ConfigDirectory.ForThisUser(), log);
+
     /// <summary>Makes the host and registers it with the world; call after the window and devices are up.</summary>
-    public static DesktopHostActivity Install(World world, DesktopOptions options, AudioDevices devices, HostLog hostLog, ILog log)
+    public static DesktopHostActivity Install(World world, DesktopConfig config, DesktopOptions options, AudioDevices devices, HostLog hostLog)
     {
-        var config = DesktopConfigFile.LoadOrCreate(ConfigDirectory.ForThisUser(), log);
         var environment = new HostEnvironment(
             () => devices.HasPlaybackDevice,
             () => devices.HasRecordingDevice,

@@ -59,6 +59,7 @@ public sealed class DesktopHostActivity : IHostActivity, IWebPages
 
     public HostLog Log { get; }
     public ModalOverlay Modal => _modal;
+    public HostOverlay Overlay => _overlay;
     public HostReports Reports => _reports;
 
     /// <summary>The video card, made on its first use.</summary>

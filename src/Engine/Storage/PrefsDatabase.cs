@@ -22,11 +22,6 @@ internal static class PrefsDatabase
         ("value", "", false, false),
     };
 
-    private const int SqliteCorrupt = 11;
-    private const int SqliteNotADatabase = 26;
-
-    private static readonly string[] CompanionSuffixes = { "-wal", "-shm", "-journal" };
-
     /// <summary>
     /// The longest database path, in UTF-8 bytes, that SQLite opens: its Unix file layer holds a path in 512
     /// bytes and must fit the "-journal" companion's name too (measured: 504 opens, 505 does not).
@@ -43,7 +38,7 @@ internal static class PrefsDatabase
         {
             return OpenChecked(path, timings, out cannotWrite);
         }
-        catch (Exception e) when (IsDamage(e))
+        catch (Exception e) when (SqliteFileCare.IsDamage(e))
         {
             string aside = MoveAside(path, clock);
             log.Warn($"settings store '{path}' could not be read ({Reason(e)}); kept it as '{aside}' and started a fresh store");
@@ -70,20 +65,11 @@ internal static class PrefsDatabase
 
     private static SqliteConnection OpenChecked(string path, PrefsTimings timings, out SaveProblem? cannotWrite)
     {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
-        {
-            DataSource = path,
-            Mode = SqliteOpenMode.ReadWriteCreate,
-            // A pooled connection would keep the file open after Dispose and block moving it aside.
-            Pooling = false,
-            // Another program's lock is waited for this long per statement; the writer retries after that.
-            DefaultTimeout = timings.BusySeconds,
-        }.ToString());
+        var connection = SqliteFileCare.Connect(path, timings.BusySeconds);
         try
         {
-            connection.Open();
             // Checks first: a file that is not ours must be moved aside exactly as it was found.
-            CheckIntegrity(connection);
+            SqliteFileCare.CheckIntegrity(connection);
             EnsureTable(connection);
             Execute(connection, "PRAGMA journal_mode=WAL");
             // FULL: each commit reaches the disk before the call returns, so a crash or power cut loses nothing.
@@ -128,13 +114,6 @@ internal static class PrefsDatabase
                 $"the path is {bytes} bytes long and SQLite takes at most {MaxPathBytes}; use a shorter folder");
     }
 
-    private static void CheckIntegrity(SqliteConnection connection)
-    {
-        using var command = new SqliteCommand("PRAGMA quick_check", connection);
-        string verdict = command.ExecuteScalar() as string ?? "no answer";
-        if (verdict != "ok") throw new InvalidDataException($"integrity check failed: {verdict}");
-    }
-
     private static void EnsureTable(SqliteConnection connection)
     {
         var tables = ReadColumn(connection, "SELECT name FROM sqlite_master WHERE type = 'table'");
@@ -155,15 +134,9 @@ internal static class PrefsDatabase
 
     private static string MoveAside(string path, TimeProvider clock)
     {
-        string stem = $"{path}.damaged-{clock.GetUtcNow():yyyyMMdd'T'HHmmss'Z'}";
-        string aside = stem;
-        for (int n = 2; File.Exists(aside); n++) aside = $"{stem}-{n}";
         try
         {
-            File.Move(path, aside);
-            foreach (string suffix in CompanionSuffixes)
-                if (File.Exists(path + suffix)) File.Move(path + suffix, aside + suffix);
-            return aside;
+            return SqliteFileCare.MoveAside(path, clock);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -185,10 +158,7 @@ internal static class PrefsDatabase
         }
     }
 
-    private static bool IsDamage(Exception e) =>
-        e is InvalidDataException || e is SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase };
-
-    private static string Reason(Exception e) => e is SqliteException sqlite ? sqlite.Message.TrimEnd('.') : e.Message;
+    private static string Reason(Exception e) => SqliteFileCare.Reason(e);
 
     private static List<string> ReadColumn(SqliteConnection connection, string sql)
     {

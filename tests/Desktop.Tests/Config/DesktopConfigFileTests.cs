@@ -23,7 +23,8 @@ public sealed class DesktopConfigFileTests : IDisposable
 
         using var written = JsonDocument.Parse(File.ReadAllText(FilePath));
         var keys = written.RootElement.EnumerateObject().Select(p => p.Name).ToArray();
-        Assert.Equal(new[] { "facebookUrl", "twitterUrl", "rateUrl", "moreGamesUrl", "privacyPolicyUrl", "mailAddress", "shareText", "promotedApps", "remoteConfigUrl" }, keys);
+        Assert.Equal(new[] { "facebookUrl", "twitterUrl", "rateUrl", "moreGamesUrl", "privacyPolicyUrl", "mailAddress", "shareText", "promotedApps", "remoteConfigUrl",
+            "remoteConfigTimeoutSeconds", "remoteConfigMinimumIntervalSeconds", "gameServicesOffline", "leaderboardIds", "achievementIds" }, keys);
         Assert.Equal(0, written.RootElement.GetProperty("promotedApps").GetArrayLength());
         Assert.Equal("", written.RootElement.GetProperty("remoteConfigUrl").GetString());
         Assert.Same(DesktopConfig.Defaults, first);
@@ -90,6 +91,32 @@ public sealed class DesktopConfigFileTests : IDisposable
         Assert.Equal("warn: config.json is larger than 1 MB, far more than settings take: using defaults; the file was left as it is",
             Assert.Single(_log.Lines));
         Assert.Equal(length, new FileInfo(FilePath).Length);
+    }
+
+    [Fact]
+    public void Game_service_and_remote_config_keys_are_used_when_sound_and_replaced_one_by_one_when_not()
+    {
+        var sound = Parse("""
+            { "gameServicesOffline": true, "remoteConfigTimeoutSeconds": 2.5, "remoteConfigMinimumIntervalSeconds": null,
+              "leaderboardIds": ["a", "b", "c", "d", "e", "f"], "achievementIds": ["v", "w", "x", "y", "z"] }
+            """);
+        Assert.Equal((true, 2.5, 3600.0), (sound.GameServicesOffline, sound.RemoteConfigTimeoutSeconds, sound.RemoteConfigMinimumIntervalSeconds));
+        Assert.Equal(new[] { "a", "b", "c", "d", "e", "f" }, sound.LeaderboardIds);
+        Assert.Equal(new[] { "v", "w", "x", "y", "z" }, sound.AchievementIds);
+        Assert.Empty(_log.Lines);
+
+        var bad = Parse("""
+            { "remoteConfigTimeoutSeconds": 0, "remoteConfigMinimumIntervalSeconds": -5,
+              "leaderboardIds": ["a", "b", "c", "d", "e"], "achievementIds": ["v", "w", "v", "y", "z"] }
+            """);
+        var d = DesktopConfig.Defaults;
+        Assert.Equal((d.RemoteConfigTimeoutSeconds, d.RemoteConfigMinimumIntervalSeconds), (bad.RemoteConfigTimeoutSeconds, bad.RemoteConfigMinimumIntervalSeconds));
+        Assert.Equal(d.LeaderboardIds, bad.LeaderboardIds);
+        Assert.Equal(d.AchievementIds, bad.AchievementIds);
+        Assert.Contains(_log.Lines, l => l.Contains("leaderboardIds has 5 entries, 6 are needed", StringComparison.Ordinal));
+        Assert.Contains(_log.Lines, l => l.Contains("achievementIds names one identifier twice", StringComparison.Ordinal));
+        Assert.Contains(_log.Lines, l => l.Contains("remoteConfigTimeoutSeconds 0 is outside", StringComparison.Ordinal));
+        Assert.Contains(_log.Lines, l => l.Contains("remoteConfigMinimumIntervalSeconds -5 is outside", StringComparison.Ordinal));
     }
 
     [Theory]
