@@ -1,6 +1,7 @@
 using Chatterpup.Art;
 using Chatterpup.Engine.Core;
 using Chatterpup.Frame;
+using Chatterpup.Games.Arcade.Food;
 using Chatterpup.Games.Shared.StandIn;
 using Chatterpup.Platform;
 using Chatterpup.Tutorial;
@@ -16,7 +17,7 @@ public static class AppScenes
         scenes.Register(SceneList.Loader, SceneList.Names[SceneList.Loader], LoaderScene.Build);
         scenes.Register(SceneList.Tutorial, SceneList.Names[SceneList.Tutorial], TutorialScene.Build);
         scenes.Register(SceneList.Main, SceneList.MainName, MainScene.Build);
-        Game(world, SceneList.FoodDrop, PlaceholderScene.StandIn(StandInGames.FoodDrop));
+        Game(world, SceneList.FoodDrop, FoodDropScene.Build);
         Game(world, SceneList.WatchOut, PlaceholderScene.StandIn(StandInGames.WatchOut));
         Game(world, SceneList.Spikes, PlaceholderScene.StandIn(StandInGames.Spikes));
         Game(world, SceneList.Jump, PlaceholderScene.StandIn(StandInGames.Jump));

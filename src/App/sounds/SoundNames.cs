@@ -48,4 +48,9 @@ public static class SoundNames
     public const string Draw = "draw";
     public const string Rocket = "rocket";
     public const string Propeller = "propeller";
+    public const string Chomp = "chomp";
+    public const string Splat = "splat";
+    public const string Yuck = "yuck";
+    public const string Bonk = "bonk";
+    public const string ColourSwap = "colour-swap";
 }

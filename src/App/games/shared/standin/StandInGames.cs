@@ -5,9 +5,6 @@ namespace Chatterpup.Games.Shared.StandIn;
 /// <summary>The games that still play as stand-ins, each with its own name, colour, scores and habits.</summary>
 public static class StandInGames
 {
-    public static readonly StandInSpec FoodDrop = new(107, Palette.Coral, GameFrameNames.FoodDropBoard, HighScore.FoodDrop,
-        nameof(AchCounter.PovecajFood), HasPause: true, BackPauses: true);
-
     public static readonly StandInSpec WatchOut = new(108, Palette.Tangerine, GameFrameNames.WatchOutBoard, HighScore.WatchOut,
         null, HasPause: true, BackPauses: false);
 
