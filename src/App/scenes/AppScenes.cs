@@ -2,6 +2,7 @@ using Chatterpup.Art;
 using Chatterpup.Engine.Core;
 using Chatterpup.Frame;
 using Chatterpup.Games.Arcade.Food;
+using Chatterpup.Games.Arcade.WatchOut;
 using Chatterpup.Games.Shared.StandIn;
 using Chatterpup.Platform;
 using Chatterpup.Tutorial;
@@ -18,7 +19,7 @@ public static class AppScenes
         scenes.Register(SceneList.Tutorial, SceneList.Names[SceneList.Tutorial], TutorialScene.Build);
         scenes.Register(SceneList.Main, SceneList.MainName, MainScene.Build);
         Game(world, SceneList.FoodDrop, FoodDropScene.Build);
-        Game(world, SceneList.WatchOut, PlaceholderScene.StandIn(StandInGames.WatchOut));
+        Game(world, SceneList.WatchOut, WatchOutScene.Build);
         Game(world, SceneList.Spikes, PlaceholderScene.StandIn(StandInGames.Spikes));
         Game(world, SceneList.Jump, PlaceholderScene.StandIn(StandInGames.Jump));
         Game(world, SceneList.Mastermind, PlaceholderScene.StandIn(StandInGames.Mastermind));

@@ -111,7 +111,6 @@ public sealed class OtherScreensTests
     }
 
     [Theory]
-    [InlineData(SceneList.WatchOut, 108)]
     [InlineData(SceneList.Spikes, 109)]
     [InlineData(SceneList.Jump, 105)]
     [InlineData(SceneList.Mastermind, 110)]

@@ -15,8 +15,8 @@ namespace Chatterpup.Games.Arcade.Food;
 /// </summary>
 public static class FoodInstructionsBuilder
 {
-    /// <summary>Interface entries: the game's name, "Catch the tasty food!", "Spoiled food ends the game!".</summary>
-    public const int TitleEntry = 41, CatchEntry = 50, SpoiledEntry = 51;
+    /// <summary>Interface entries "Catch the tasty food!" and "Spoiled food ends the game!".</summary>
+    public const int CatchEntry = 50, SpoiledEntry = 51;
 
     private const int VeilOrder = 50, CardOrder = 60, OnCardOrder = 65, TextOrder = 90;
     private static readonly Color Muted = Color.FromHex("#6B4A33");
@@ -33,12 +33,12 @@ public static class FoodInstructionsBuilder
         var ribbon = Sprite(world, card, "Ribbon", FrameArt.Ribbon("Ribbon", 4.1f, 0.78f, Palette.Coral), new Vector2(0, 3.55f), OnCardOrder);
         var title = Text(world, ribbon, "Title", "Snack Catch", Vector2.Zero, 0.42f, Labels.OnButton, 3.6f);
         title.OutlineColor = Labels.Ink;
-        texts.Add(title, TitleEntry);
+        GameNameLabels.Add(root, title, GameNameLabels.FoodDrop);
 
         Row(world, card, GoodFoodArt.All.Take(3), ScreenArt.Badge("Yes", Palette.Leaf, FoodGuideArt.Tick), 2.35f);
         texts.Add(Text(world, card, "CatchText", "Catch the tasty food!", new Vector2(0, 1.45f), 0.3f, Muted, 4.2f), CatchEntry);
         Row(world, card, SpoiledFoodArt.All.Take(3), ScreenArt.Badge("No", Palette.Coral, Art.Ui.Icons.Cross), 0.35f);
-        texts.Add(Text(world, card, "SpoiledText", "Spoiled food ends the game!", new Vector2(0, -0.55f), 0.3f, Muted, 4.2f), SpoiledEntry);
+        texts.Add(Text(world, card, "SpoiledText", "Spoiled food ends the\ngame!", new Vector2(0, -0.65f), 0.3f, Muted, 4.2f), SpoiledEntry);
         Sprite(world, card, "DragHint", FoodGuideArt.DragHint(), new Vector2(0, -1.6f), OnCardOrder);
 
         var tap = Text(world, card, "TapText", "Tap to start", new Vector2(0, -2.65f), 0.4f, Color.FromHex("#E8604C"), 4.2f);

@@ -5,9 +5,6 @@ namespace Chatterpup.Games.Shared.StandIn;
 /// <summary>The games that still play as stand-ins, each with its own name, colour, scores and habits.</summary>
 public static class StandInGames
 {
-    public static readonly StandInSpec WatchOut = new(108, Palette.Tangerine, GameFrameNames.WatchOutBoard, HighScore.WatchOut,
-        null, HasPause: true, BackPauses: false);
-
     public static readonly StandInSpec Spikes = new(109, Palette.Grape, GameFrameNames.SpikesBoard, HighScore.Spikes,
         nameof(AchCounter.PovecajSpikes), HasPause: false, BackPauses: false);
 
