@@ -29,13 +29,13 @@ public static class WatchOutInstructionsBuilder
         root.Transform.LocalScale = new Vector3(zoom, zoom, 1);
         var steps = root.AddComponent<ObjasnjenjeWatch>();
 
-        var (middle, middleText) = Panel(world, root, "Sredina", "Things roll out from the\nmiddle. Don't let them hit\na big one!");
+        var (middle, middleText) = Panel(world, root, "UputstvoSredina", "Things roll out from the\nmiddle. Don't let them hit\na big one!");
         SpriteObjects.Create(world, middle, "Strelice", WatchOutGuideArt.OutwardArrows(), new Vector2(0, (StageArt.FloorTop - 1.2f) / zoom), HandOrder, SortingLayers.TextMenu);
-        var (right, rightText) = Panel(world, root, "Desno", "Tap the right half to\njump on the right.");
+        var (right, rightText) = Panel(world, root, "UputstvoDesno", "Tap the right half to\njump on the right.");
         Half(world, right, 1f, zoom);
-        var (left, leftText) = Panel(world, root, "Levo", "Tap the left half to\njump on the left.");
+        var (left, leftText) = Panel(world, root, "UputstvoLevo", "Tap the left half to\njump on the left.");
         Half(world, left, -1f, zoom);
-        var (tap, tapText) = Panel(world, root, "Tap", "Tap to start");
+        var (tap, tapText) = Panel(world, root, "UputstvoTap", "Tap to start");
         tapText.CharacterSize = 0.46f;
         tapText.Color = Color.FromHex("#E8604C");
         tapText.OutlineColor = Color.White;
