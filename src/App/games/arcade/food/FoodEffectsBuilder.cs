@@ -37,7 +37,7 @@ public static class FoodEffectsBuilder
     {
         var pop = world.CreateObject($"Pop{i}", ring);
         SpriteObjects.Create(world, pop, "Sparkle", PicnicArt.Sparkle(), Vector2.Zero, 20, SortingLayers.Front);
-        var plus = Labels.Create(world, pop, "PlusOne", new Vector2(0, 0.2f), 0.45f, Color.White, text: "+1");
+        var plus = Labels.Create(world, pop, "PlusOne", new Vector2(0, 0.2f), 0.55f, Color.White, text: "+1");
         plus.OutlineColor = Color.FromHex("#C98B1E");
         Plays(pop, FoodClips.CatchPop, FoodClips.Pop);
         return pop;

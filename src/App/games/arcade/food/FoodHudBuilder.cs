@@ -37,10 +37,10 @@ public static class FoodHudBuilder
         SpriteObjects.Create(world, scoreWell, "Bone", GoodFoodArt.Bone(), new Vector2(-0.5f, 0), WellOrder + 1, SortingLayers.Front).Transform.LocalScale = new Vector3(0.55f, 0.55f, 1);
         var score = Bouncing(Labels.Create(world, scoreWell, "Brojka", new Vector2(0.3f, 0), 0.42f, Labels.Ink, 1f, text: "0"));
 
-        var missWell = SpriteObjects.Create(world, hud, "MissWell", FrameArt.Well("MissWell", 2.3f, 0.7f), new Vector2(0.45f, Top), WellOrder, SortingLayers.Front);
-        SpriteObjects.Create(world, missWell, "MissBadge", FoodGuideArt.MissBadge(), new Vector2(-0.82f, 0), WellOrder + 1, SortingLayers.Front);
-        texts.Add(Labels.Create(world, missWell, "MissCaption", new Vector2(-0.12f, 0), 0.22f, Muted, 0.95f, text: "Misses"), MissesEntry);
-        var counter = SpriteObjects.Group(world, missWell, "MissCounter", new Vector2(0.68f, 0));
+        var missWell = SpriteObjects.Create(world, hud, "MissWell", FrameArt.Well("MissWell", 2.45f, 0.7f), new Vector2(0.5f, Top), WellOrder, SortingLayers.Front);
+        SpriteObjects.Create(world, missWell, "MissBadge", FoodGuideArt.MissBadge(), new Vector2(-0.9f, 0), WellOrder + 1, SortingLayers.Front);
+        texts.Add(Labels.Create(world, missWell, "MissCaption", new Vector2(-0.14f, 0), 0.22f, Muted, 1.05f, text: "Misses"), MissesEntry);
+        var counter = SpriteObjects.Group(world, missWell, "MissCounter", new Vector2(0.74f, 0));
         var misses = Labels.Create(world, counter, FoodNames.MissLabel, Vector2.Zero, 0.34f, Color.FromHex("#C9513F"), 0.9f, text: FoodDropRules.MissText(0));
         var bounce = counter.AddComponent<ClipPlayer>();
         bounce.AddClip(FoodClips.Bounce);
