@@ -31,6 +31,7 @@ public static class AppLevels
         ("pet", "frame"), // the dog carries out the main screen's action buttons
         ("pet", "bridge"), // the dog asks the host for the microphone permission
         ("settings", "frame"), // the settings screens switch the main scene's screens
+        ("games/menu", "frame"), // the games menu switches back to the main screen
         ("services", "bridge"), // the game services take the bridge's score hand-over
     };
 
