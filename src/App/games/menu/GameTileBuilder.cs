@@ -27,22 +27,22 @@ internal static class GameTileBuilder
     private static readonly Vector2 ChipSize = new(1.45f, 0.44f);
     private static readonly Vector3 NameWithBest = new(TextX, 0.2f, 0), NameAlone = new(TextX, 0, 0);
 
-    public static GameObject Build(World world, GameObject list, TileSpec spec, float y, MainSceneLabels labels)
+    public static GameObject Build(World world, GameObject list, TileLook look, float y, MainSceneLabels labels)
     {
-        var tile = SpriteObjects.Create(world, list, spec.Game.Button, MenuArt.Tile(spec.Game.Button + "Tile", Width, Height, spec.Colour),
+        var tile = SpriteObjects.Create(world, list, look.Game.Button, MenuArt.Tile(look.Game.Button + "Tile", Width, Height, look.Colour),
             new Vector2(0, y), TileOrder, SortingLayers.Front);
         Buttons.Make(tile, new Vector2(Width, Height));
         tile.AddComponent<ClipPlayer>().AddClip(ButtonClips.Press);
-        SpriteObjects.Create(world, tile, "Picture", TilePicture.Sprite(spec.Game.Button + "Picture", spec.Picture), PictureAt, PictureOrder, SortingLayers.Front);
+        SpriteObjects.Create(world, tile, "Picture", TilePicture.Sprite(look.Game.Button + "Picture", look.Picture), PictureAt, PictureOrder, SortingLayers.Front);
 
         var name = InList(Labels.Create(world, tile, "Name", new Vector2(TextX, 0), NameSize, Labels.OnButton, TextWidth));
         name.OutlineColor = Labels.Ink;
         name.GameObject.AddComponent<TwoLineCaption>().Label = name;
-        labels.Add(spec.NameSlot, name);
+        labels.Add(look.NameSlot, name);
 
         var (chip, number) = BestChip(world, tile);
         var best = tile.AddComponent<TileBestScore>();
-        (best.Key, best.Chip, best.Number) = (spec.BestKey, chip, number);
+        (best.Key, best.Chip, best.Number) = (look.BestKey, chip, number);
         (best.Name, best.NameWithBest, best.NameAlone) = (name.Transform, NameWithBest, NameAlone);
         return tile;
     }

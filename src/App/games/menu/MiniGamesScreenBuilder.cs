@@ -35,7 +35,7 @@ public static class MiniGamesScreenBuilder
     private const float ViewHalfWidth = 2.8125f, ViewHalfHeight = SceneCamera.HalfHeight;
     private static readonly Vector2 CardAt = new(0, -0.675f), CardSize = new(5.1f, 8.35f);
 
-    private static readonly TileSpec[] Tiles =
+    private static readonly TileLook[] Tiles =
     {
         new(MenuGames.Jump, 51, Palette.Tangerine, JumpPicture.Draw, HighScore.Jump.Key),
         new(MenuGames.Flappy, 55, Palette.SkyBlue, FlappyPicture.Draw, HighScore.Flappy.Key),

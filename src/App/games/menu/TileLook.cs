@@ -6,4 +6,4 @@ namespace Chatterpup.Games.Menu;
 /// How a game's tile looks: the game, the main-scene label slot of its name, its colour, its picture and the
 /// stored key of its best score ("" for a game without one).
 /// </summary>
-internal sealed record TileSpec(MenuGame Game, int NameSlot, SKColor Colour, Action<SKCanvas> Picture, string BestKey);
+internal sealed record TileLook(MenuGame Game, int NameSlot, SKColor Colour, Action<SKCanvas> Picture, string BestKey);
