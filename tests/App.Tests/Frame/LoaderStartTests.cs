@@ -7,6 +7,7 @@ using Chatterpup.Engine.Storage;
 using Chatterpup.Frame;
 using Chatterpup.Locale;
 using Chatterpup.Scenes;
+using Chatterpup.Testing;
 
 namespace Chatterpup.App.Tests.Frame;
 
@@ -59,6 +60,26 @@ public sealed class LoaderStartTests
 
         run.Host.Click(FakeLoader.ContinueButtonName);
         Assert.Equal(new[] { "Reklame Pocetak" }, run.Bridge.Requests);
+        Assert.Equal(SceneList.Main, run.World.Scenes.CurrentIndex);
+    }
+
+    [Theory]
+    [InlineData(InputPace.OneFrame)]
+    [InlineData(InputPace.Frames150Ms)]
+    public void Continue_and_the_microphone_notice_answer_a_quick_click_and_long_frames(InputPace pace)
+    {
+        var notice = new AppRun().StartLoader();
+        notice.World.Scenes.Current.RootObjects.Single(o => o.Name == LoaderScene.NoticeName).SetActive(true);
+        notice.Host.Frame();
+        var ok = notice.Host.ScreenOf(MicEkran.OkButton);
+        notice.Host.Gesture(ok, ok, pace);
+        Assert.Equal(SceneList.Tutorial, notice.World.Scenes.CurrentIndex);
+
+        var prefs = new MemoryPlayerPrefs();
+        prefs.SetString(FakeLoader.TutorialKey, "aaaa");
+        var run = new AppRun(prefs).StartLoader().RunLoader();
+        var button = run.Host.ScreenOf(FakeLoader.ContinueButtonName);
+        run.Host.Gesture(button, button, pace);
         Assert.Equal(SceneList.Main, run.World.Scenes.CurrentIndex);
     }
 

@@ -1,30 +1,59 @@
 using Chatterpup.App.Tests.Locale;
 using Chatterpup.App.Tests.Scenes;
+using Chatterpup.DressUp;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
-using Chatterpup.DressUp;
 using Chatterpup.Frame;
 using Chatterpup.Locale;
 using Chatterpup.Scenes;
+using Chatterpup.Testing;
 
 namespace Chatterpup.App.Tests.Frame;
 
 public sealed class OtherScreensTests
 {
+    private static readonly (string Screen, string Button, int Expected)[] ScreenButtons =
+    {
+        ("1", "xDugme", 0), ("1", "ContactDugme", 2), ("1", "HowToDugme", 3), ("2", "xDugme", 1),
+        ("3", "xDugme", 1), ("5", "MiniDuugmmeClose", 0), ("7", "OKDugme", 0),
+    };
+
+    public static TheoryData<string, string, int> ScreenButtonRows()
+    {
+        var data = new TheoryData<string, string, int>();
+        foreach (var (screen, button, expected) in ScreenButtons) data.Add(screen, button, expected);
+        return data;
+    }
+
+    public static TheoryData<string, string, int, InputPace> ScreenButtonsAtHardPaces()
+    {
+        var data = new TheoryData<string, string, int, InputPace>();
+        foreach (var pace in Enum.GetValues<InputPace>())
+            foreach (var (screen, button, expected) in ScreenButtons) data.Add(screen, button, expected, pace);
+        return data;
+    }
+
     [Theory]
-    [InlineData("1", "xDugme", 0)]
-    [InlineData("1", "ContactDugme", 2)]
-    [InlineData("1", "HowToDugme", 3)]
-    [InlineData("2", "xDugme", 1)]
-    [InlineData("3", "xDugme", 1)]
-    [InlineData("5", "MiniDuugmmeClose", 0)]
-    [InlineData("7", "OKDugme", 0)]
+    [MemberData(nameof(ScreenButtonRows))]
     public void Screen_buttons_lead_to_their_screens(string screen, string button, int expected)
     {
         var run = MainScene();
         run.Screen(screen);
 
         run.Host.Click(button);
+
+        Assert.Equal(new[] { expected }, run.ShownScreens);
+    }
+
+    [Theory]
+    [MemberData(nameof(ScreenButtonsAtHardPaces))]
+    public void Screen_buttons_answer_a_quick_click_and_long_frames(string screen, string button, int expected, InputPace pace)
+    {
+        var run = MainScene();
+        run.Screen(screen);
+        var at = run.Host.ScreenOf(button);
+
+        run.Host.Gesture(at, at, pace);
 
         Assert.Equal(new[] { expected }, run.ShownScreens);
     }
