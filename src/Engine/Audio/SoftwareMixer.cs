@@ -50,15 +50,29 @@ public sealed class SoftwareMixer
     public void AddVoice(AudioVoice voice)
     {
         ArgumentNullException.ThrowIfNull(voice);
+        voice.Attach(OutputRate);
         lock (Mixer.Sync)
         {
+            voice.Leaving = false;
             if (!_voices.Contains(voice)) _voices.Add(voice);
         }
     }
 
+    /// <summary>Takes the voice out of the mix at once, cutting whatever it still sounds.</summary>
     public bool RemoveVoice(AudioVoice voice)
     {
         lock (Mixer.Sync) return _voices.Remove(voice);
+    }
+
+    /// <summary>Stops the voice and takes it out of the mix once its stop has faded out.</summary>
+    public void Release(AudioVoice voice)
+    {
+        ArgumentNullException.ThrowIfNull(voice);
+        lock (Mixer.Sync)
+        {
+            voice.Stop();
+            if (_voices.Contains(voice)) voice.Leaving = true;
+        }
     }
 
     /// <summary>Fills <paramref name="stereo"/> (interleaved left/right, whole frames) with the next output.</summary>
@@ -105,10 +119,16 @@ public sealed class SoftwareMixer
         int frames = output.Length / Channels;
         var groups = Mixer.Groups;
         for (int g = 0; g < groups.Count; g++) groups[g].Bus.AsSpan(0, output.Length).Clear();
-        foreach (var voice in _voices)
+        for (int v = _voices.Count - 1; v >= 0; v--)
         {
+            var voice = _voices[v];
             var group = voice.OutputGroup is { } chosen && chosen.Mixer == Mixer ? chosen : Mixer.Master;
             voice.Render(group.Bus.AsSpan(0, output.Length), frames, OutputRate);
+            if (voice.Leaving && !voice.Sounding)
+            {
+                voice.Leaving = false;
+                _voices.RemoveAt(v);
+            }
         }
         // Children come after their parents in the list, so walking it backwards finishes every child first.
         for (int g = groups.Count - 1; g >= 0; g--)

@@ -7,6 +7,7 @@ namespace Chatterpup.Engine.Audio.Dsp;
 internal sealed class SampleBuffer
 {
     private readonly float[] _data;
+    private readonly int _leadingZeros;
     private int _offset;
     private int _count;
 
@@ -14,8 +15,18 @@ internal sealed class SampleBuffer
     public SampleBuffer(int capacity, int leadingZeros)
     {
         _data = new float[capacity];
+        _leadingZeros = leadingZeros;
         _count = leadingZeros;
         Start = -leadingZeros;
+    }
+
+    /// <summary>Back to the state it was made in: only the leading silence, before stream index 0.</summary>
+    public void Reset()
+    {
+        _data.AsSpan(0, _leadingZeros).Clear();
+        _offset = 0;
+        _count = _leadingZeros;
+        Start = -_leadingZeros;
     }
 
     /// <summary>Absolute index of the oldest sample kept.</summary>

@@ -69,6 +69,20 @@ internal sealed class StreamingPitchShifter
         table.HalfWidth / table.Step + SincTable.Unit.HalfWidth +
         Math.Max(wsola.Window + wsola.Search - wsola.Hop + 1.5, wsola.Search + wsola.Hop / table.Step + 0.5));
 
+    /// <summary>Forgets the stream so far, as if just made; allocates nothing.</summary>
+    public void Reset()
+    {
+        for (int c = 0; c < _channels; c++)
+        {
+            _input[c].Reset();
+            _stretched[c].Reset();
+            _output[c].Reset();
+        }
+        if (_channels > 1) _mix.Reset();
+        _inputIndex = _step = _produced = 0;
+        _previous = _wsola.NominalStart(-1);
+    }
+
     /// <summary>Shifts an interleaved block in place.</summary>
     public void Process(Span<float> interleaved)
     {
