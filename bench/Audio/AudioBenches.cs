@@ -9,5 +9,6 @@ public static class AudioBenches
         SpectrumBench.Run();
         VoiceEffectBench.Run();
         StreamingVoiceBench.Run();
+        ListeningVoiceBench.Run();
     }
 }

@@ -35,6 +35,16 @@ internal sealed class SampleBuffer
     /// <summary>Absolute index one past the newest sample.</summary>
     public long End => Start + _count;
 
+    /// <summary>Becomes a copy of <paramref name="other"/>, which must have this buffer's capacity; allocates nothing.</summary>
+    public void CopyFrom(SampleBuffer other)
+    {
+        if (other._data.Length != _data.Length) throw new ArgumentException("buffers of different capacity", nameof(other));
+        other._data.AsSpan(other._offset, other._count).CopyTo(_data);
+        _offset = 0;
+        _count = other._count;
+        Start = other.Start;
+    }
+
     public void Append(ReadOnlySpan<float> samples)
     {
         MakeRoom(samples.Length);
