@@ -44,7 +44,7 @@ public static class DesktopApp
             using var session = WindowSession.Open(options, world.Input, clock, log);
             world.Prefs = prefs.Value;
             devices.Start(log);
-            session.Input.AudioDevicesChanged = devices.RecordingDevicesChanged;
+            session.Input.AudioDeviceChanged = devices.DeviceChanged;
             HostInstaller.Install(world, options, devices, hostLog, log);
             using var offscreen = new OffscreenRenderer(fonts.Value, log);
             world.Screen.Capture = new FrameCapture(world, offscreen);

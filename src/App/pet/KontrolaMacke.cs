@@ -23,6 +23,7 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
     public const float SwipeSeconds = 0.5f;
     public const float TickleSeconds = 0.55f;
     public const float ListenerDelay = 0.5f;
+    public const float DeviceCheckSeconds = 0.5f;
 
     private static readonly Key[] ActionKeys = { Key.Q, Key.W, Key.E, Key.R, Key.T };
 
@@ -88,7 +89,7 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
     {
         Sirina = World.Screen.Width;
         Visina = World.Screen.Height;
-        if (!ListenerShown && MayListen()) SlushanjeObjekat!.SetActive(true);
+        if (!ListenerShown) _wait = StartCoroutine(ListenWhenAllowed());
     }
 
     protected override void OnDisable() => Prdez?.SetActive(false);
@@ -195,8 +196,20 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
         FireTrigger(TriggerOf(PetReactions.Idle));
         mozeanimacija = true;
         yield return Wait.Seconds(ListenerDelay);
+        yield return ListenWhenAllowed();
+    }
+
+    /// <summary>
+    /// Shows the listener if the dog may listen. Without a recording device it looks again every half second,
+    /// so a microphone plugged (back) in is heard from the next listening window, with no reaction needed.
+    /// </summary>
+    private IEnumerator ListenWhenAllowed()
+    {
+        while (mozeanimacija && !ListenerShown && LacksDevice) yield return Wait.Seconds(DeviceCheckSeconds);
         if (!ListenerShown && mozeanimacija && MayListen()) SlushanjeObjekat!.SetActive(true);
     }
+
+    private bool LacksDevice => SlushanjeObjekat != null && !Premium && World.Audio.Microphone.Devices.Count == 0;
 
     /// <summary>
     /// Premium dogs never listen, nor does a dog without a recording device; otherwise the host bridge decides

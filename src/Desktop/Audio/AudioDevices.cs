@@ -75,8 +75,12 @@ internal sealed class AudioDevices : IDisposable
         if (!HasRecordingDevice) log.Warn($"no microphone ({MicrophoneDescription})");
     }
 
-    /// <summary>SDL reported a recording device added or removed.</summary>
-    public void RecordingDevicesChanged() => _sdlMicrophone?.Refresh();
+    /// <summary>SDL reported an audio device added or removed; call on the frame loop.</summary>
+    public void DeviceChanged(uint device, bool recording, bool added)
+    {
+        if (recording) _sdlMicrophone?.Refresh();
+        else _output?.PlaybackDeviceChanged(device, added);
+    }
 
     public void Dispose()
     {
