@@ -44,9 +44,12 @@ internal sealed class AudioDevices : IDisposable
         if (options.NoMic) microphone = new NoMicrophone();
         else if (options.MicWav != null)
         {
-            if (!WavFile.TryRead(options.MicWav, out var clip, out var reason))
+            try { microphone = WavFileMicrophone.FromFile(options.MicWav); }
+            catch (Exception e) when (e is WavFormatException or IOException or UnauthorizedAccessException or ArgumentException)
+            {
+                var reason = e is WavFormatException ? $"{options.MicWav}: {e.Message}" : e.Message;
                 throw new StartupException($"cannot read --mic-wav '{options.MicWav}': {reason}");
-            microphone = new WavFileMicrophone(clip!, "WAV file microphone (" + Path.GetFileName(options.MicWav) + ")");
+            }
         }
         WavWriter? tap = null;
         if (options.AudioOut != null)

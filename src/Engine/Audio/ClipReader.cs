@@ -20,28 +20,20 @@ internal sealed class ClipReader
     private readonly float[] _left = new float[Chunk];
     private readonly float[] _right = new float[Chunk];
     private float[] _window = Array.Empty<float>();
-    private (int Clip, int Output) _rates;
-    private PolyphaseTable? _exact;
-    private SincTable? _blended;
+    private ResampleCursor? _cursor;
 
-    // The exact read position of the polyphase path: a whole frame and a phase in [0, Up). It carries on
-    // from where the last read stopped, unless the caller's position moved (a new start, a seek).
-    private long _whole;
-    private int _phase;
+    // The cursor carries on from where the last read stopped, unless the caller's position moved (a new
+    // start, a seek) since.
     private double _cursorAt = double.NaN;
 
     /// <summary>Makes the resampler for this rate pair ready, so the audio thread does not build it.</summary>
     public void Prepare(int clipRate, int outputRate)
     {
-        if (clipRate == outputRate || _rates == (clipRate, outputRate)) return;
-        _exact = PolyphaseTable.For(clipRate, outputRate);
-        _blended = _exact is null ? SincTable.For((double)clipRate / outputRate) : null;
-        // Room for the taps around a whole chunk of output.
-        int needed = _exact is { } exact
-            ? exact.WindowFor(exact.Up - 1, Chunk)
-            : (int)Math.Ceiling((Chunk - 1) * _blended!.Step) + _blended.Taps + 2;
+        if (clipRate == outputRate || (_cursor?.SourceRate == clipRate && _cursor.OutputRate == outputRate)) return;
+        _cursor = new ResampleCursor(clipRate, outputRate);
+        _cursorAt = double.NaN;
+        int needed = _cursor.LongestWindow(Chunk);
         if (_window.Length < needed) _window = new float[needed];
-        _rates = (clipRate, outputRate);
     }
 
     /// <summary>
@@ -53,9 +45,7 @@ internal sealed class ClipReader
     {
         if (clip.Frequency == outputRate) return ReadSameRate(clip, ref position, loop, volume, stereo);
         Prepare(clip.Frequency, outputRate);
-        return _exact is { } exact
-            ? ReadExact(clip, exact, ref position, loop, volume, stereo)
-            : ReadBlended(clip, _blended!, ref position, loop, volume, stereo);
+        return ReadResampled(clip, _cursor!, ref position, loop, volume, stereo);
     }
 
     private static int ReadSameRate(AudioClip clip, ref double position, bool loop, float volume, Span<float> stereo)
@@ -79,72 +69,34 @@ internal sealed class ClipReader
         return produced;
     }
 
-    private int ReadExact(AudioClip clip, PolyphaseTable table, ref double position, bool loop, float volume, Span<float> stereo)
+    private int ReadResampled(AudioClip clip, ResampleCursor cursor, ref double position, bool loop, float volume, Span<float> stereo)
     {
-        if (position != _cursorAt)
-        {
-            _whole = (long)Math.Floor(position);
-            _phase = (int)Math.Round((position - _whole) * table.Up);
-            if (_phase == table.Up) (_whole, _phase) = (_whole + 1, 0);
-        }
+        if (position != _cursorAt) cursor.MoveTo(position);
         int frames = stereo.Length / 2;
         int length = clip.Samples;
         int produced = 0;
         while (produced < frames)
         {
-            if (_whole >= length)
+            if (cursor.Position >= length)
             {
                 if (!loop) break;
-                _whole %= length;
+                cursor.WrapAt(length);
             }
             int n = Math.Min(frames - produced, Chunk);
-            if (!loop) n = (int)Math.Min(n, ((length - _whole) * table.Up - _phase + table.Down - 1) / table.Down);
-            long first = _whole - table.HalfWidth + 1;
-            var window = _window.AsSpan(0, table.WindowFor(_phase, n));
-            Gather(clip, 0, first, loop, window);
-            table.Resample(window, _phase, _left.AsSpan(0, n));
+            if (!loop) n = (int)Math.Min(n, cursor.OutputsBefore(length));
+            var window = _window.AsSpan(0, cursor.WindowLength(n));
+            Gather(clip, 0, cursor.WindowStart, loop, window);
+            cursor.Resample(window, _left.AsSpan(0, n));
             if (clip.Channels > 1)
             {
-                Gather(clip, 1, first, loop, window);
-                table.Resample(window, _phase, _right.AsSpan(0, n));
+                Gather(clip, 1, cursor.WindowStart, loop, window);
+                cursor.Resample(window, _right.AsSpan(0, n));
             }
             Interleave(clip.Channels, n, volume, stereo[(2 * produced)..]);
-            long total = _phase + (long)n * table.Down;
-            _whole += total / table.Up;
-            _phase = (int)(total % table.Up);
+            cursor.Advance(n);
             produced += n;
         }
-        position = _cursorAt = _whole + (double)_phase / table.Up;
-        return produced;
-    }
-
-    private int ReadBlended(AudioClip clip, SincTable table, ref double position, bool loop, float volume, Span<float> stereo)
-    {
-        int frames = stereo.Length / 2;
-        int length = clip.Samples;
-        int produced = 0;
-        while (produced < frames)
-        {
-            if (position >= length)
-            {
-                if (!loop) break;
-                position %= length;
-            }
-            int n = Math.Min(frames - produced, Chunk);
-            if (!loop) n = (int)Math.Min(n, Math.Ceiling((length - position) / table.Step));
-            long first = (long)Math.Floor(position) - table.HalfWidth + 1;
-            var window = _window.AsSpan(0, (int)((long)Math.Floor(position + (n - 1) * table.Step) + table.HalfWidth - first + 1));
-            Gather(clip, 0, first, loop, window);
-            table.Resample(window, position - first, _left.AsSpan(0, n));
-            if (clip.Channels > 1)
-            {
-                Gather(clip, 1, first, loop, window);
-                table.Resample(window, position - first, _right.AsSpan(0, n));
-            }
-            Interleave(clip.Channels, n, volume, stereo[(2 * produced)..]);
-            position += n * table.Step;
-            produced += n;
-        }
+        position = _cursorAt = cursor.Position;
         return produced;
     }
 
