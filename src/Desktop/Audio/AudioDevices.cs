@@ -18,6 +18,7 @@ internal sealed class AudioDevices : IDisposable
     private readonly IMicrophoneBackend? _chosenMicrophone;
     private readonly WavWriter? _tap;
     private SdlMicrophone? _sdlMicrophone;
+    private DeviceCallQueue? _deviceCalls;
     private AudioOutput? _output;
 
     private AudioDevices(World world, IMicrophoneBackend? microphone, WavWriter? tap)
@@ -69,7 +70,9 @@ internal sealed class AudioDevices : IDisposable
         _output = AudioOutput.Open(new MixerSource(_world.Audio.Output), _tap, log);
         _world.Audio.RendersInFrameLoop = false;
         var microphone = _chosenMicrophone ?? (_sdlMicrophone = new SdlMicrophone(log));
-        _world.Audio.UseMicrophone(microphone);
+        // Opening a recording device takes a sound server milliseconds: never on the frame loop.
+        _deviceCalls = new DeviceCallQueue(log);
+        _world.Audio.UseMicrophone(microphone, _deviceCalls);
         MicrophoneDescription = microphone.Devices.Count > 0 ? microphone.Devices[0] : "turned off with --no-mic";
         if (_sdlMicrophone == null) return;
         MicrophoneDescription = _sdlMicrophone.Describe();
@@ -87,6 +90,7 @@ internal sealed class AudioDevices : IDisposable
 
     public void Dispose()
     {
+        _deviceCalls?.Dispose();
         _sdlMicrophone?.Dispose();
         if (_output != null) _output.Dispose();
         else _tap?.Dispose();
