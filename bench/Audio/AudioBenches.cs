@@ -10,5 +10,6 @@ public static class AudioBenches
         VoiceEffectBench.Run();
         StreamingVoiceBench.Run();
         ListeningVoiceBench.Run();
+        MicrophoneOpenBench.Run();
     }
 }
