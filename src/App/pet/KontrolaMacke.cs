@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Chatterpup.Bridge;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Input;
@@ -31,6 +30,7 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
     private Coroutine? _tickle;
     private PetActions? _actions;
     private PetGestures? _gestures;
+    private ListenerReturn? _return;
 
     public Animator? MackaAnim { get; set; }
     public List<string> Trigeri { get; set; } = new();
@@ -76,6 +76,7 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
 
     private PetActions Actions => _actions ??= new PetActions(this);
     private PetGestures Gestures => _gestures ??= new PetGestures(this);
+    private ListenerReturn Return => _return ??= new ListenerReturn(this);
 
     protected override void OnEnable()
     {
@@ -89,7 +90,7 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
     {
         Sirina = World.Screen.Width;
         Visina = World.Screen.Height;
-        if (!ListenerShown) _wait = StartCoroutine(ListenWhenAllowed());
+        if (!ListenerShown) _wait = StartCoroutine(Return.WhenAllowed());
     }
 
     protected override void OnDisable() => Prdez?.SetActive(false);
@@ -196,28 +197,8 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
         FireTrigger(TriggerOf(PetReactions.Idle));
         mozeanimacija = true;
         yield return Wait.Seconds(ListenerDelay);
-        yield return ListenWhenAllowed();
+        yield return Return.WhenAllowed();
     }
-
-    /// <summary>
-    /// Shows the listener if the dog may listen. Without a recording device it looks again every half second,
-    /// so a microphone plugged (back) in is heard from the next listening window, with no reaction needed.
-    /// </summary>
-    private IEnumerator ListenWhenAllowed()
-    {
-        while (mozeanimacija && !ListenerShown && LacksDevice) yield return Wait.Seconds(DeviceCheckSeconds);
-        if (!ListenerShown && mozeanimacija && MayListen()) SlushanjeObjekat!.SetActive(true);
-    }
-
-    private bool LacksDevice => SlushanjeObjekat != null && !Premium && World.Audio.Microphone.Devices.Count == 0;
-
-    /// <summary>
-    /// Premium dogs never listen, nor does a dog without a recording device; otherwise the host bridge decides
-    /// (no bridge: no permission).
-    /// </summary>
-    private bool MayListen()
-        => SlushanjeObjekat != null && !Premium && World.Audio.Microphone.Devices.Count > 0
-           && Find(BridgeObject)?.GetComponent<Komunikacija>() is { } bridge && bridge.CheckMicPermision();
 
     private void HideListener()
     {
