@@ -38,11 +38,17 @@ public sealed class SoftwareMixer
     /// <summary>Frames rendered since creation.</summary>
     public long FramesRendered { get; private set; }
 
+    /// <summary>Voices in the mix, leaving out released ones that are still fading out.</summary>
     public int VoiceCount
     {
         get
         {
-            lock (Mixer.Sync) return _voices.Count;
+            lock (Mixer.Sync)
+            {
+                int count = 0;
+                foreach (var voice in _voices) if (!voice.Leaving) count++;
+                return count;
+            }
         }
     }
 
@@ -64,14 +70,15 @@ public sealed class SoftwareMixer
         lock (Mixer.Sync) return _voices.Remove(voice);
     }
 
-    /// <summary>Stops the voice and takes it out of the mix once its stop has faded out.</summary>
+    /// <summary>Stops the voice and takes it out of the mix once its stop has faded out (at once if it was silent).</summary>
     public void Release(AudioVoice voice)
     {
         ArgumentNullException.ThrowIfNull(voice);
         lock (Mixer.Sync)
         {
             voice.Stop();
-            if (_voices.Contains(voice)) voice.Leaving = true;
+            if (!voice.Sounding) _voices.Remove(voice);
+            else if (_voices.Contains(voice)) voice.Leaving = true;
         }
     }
 

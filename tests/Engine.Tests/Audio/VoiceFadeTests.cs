@@ -43,15 +43,15 @@ public sealed class VoiceFadeTests
     }
 
     [Fact]
-    public void A_released_voice_fades_out_before_it_leaves_the_mix_and_can_come_back()
+    public void A_released_voice_fades_out_as_it_leaves_the_mix_and_can_come_back()
     {
         var voice = Playing(Constant(0.5f));
         _software.Release(voice);
         Assert.False(voice.IsPlaying);
-        Assert.Equal(1, _software.VoiceCount);
+        Assert.Equal(0, _software.VoiceCount);
         var left = Left(Render(FadeFrames + 10));
         Assert.True(left[0] > 0.45f, "the sound goes on fading after the release");
-        Assert.Equal(0, _software.VoiceCount);
+        Assert.Equal(0f, left[^1]);
 
         _software.AddVoice(voice);
         voice.Play();

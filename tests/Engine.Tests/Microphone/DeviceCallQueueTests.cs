@@ -26,8 +26,12 @@ public sealed class DeviceCallQueueTests
 
         device.Release.Set();
         Assert.True(device.Opened.Wait(2000), "the worker opens the device");
-        _now = 0.6;
-        system.Pump();
+        for (var tries = 0; tries < 200 && system.GetPosition(null) == 0; tries++)
+        {
+            Thread.Sleep(10);
+            _now += 0.01;
+            system.Pump();
+        }
         Assert.True(system.GetPosition(null) > 0, "samples arrive once the device is open");
     }
 
