@@ -4,6 +4,7 @@ using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Physics;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit;
 using Chatterpup.Platform;
 
 namespace Chatterpup.DressUp;
@@ -33,6 +34,7 @@ public sealed class DressUpKontrola : AppComponent
     private const int WornState = 0, PutOnState = 1;
 
     private bool _shownBefore;
+    private ButtonTaps? _taps;
 
     /// <summary>Scenery shown with the background of the room's pictures.</summary>
     public GameObject? Slike { get; set; }
@@ -81,8 +83,11 @@ public sealed class DressUpKontrola : AppComponent
 
     public Camera? HudCamera { get; set; }
 
+    private ButtonTaps Taps => _taps ??= new ButtonTaps(this, name => AnimateButton(Find(name), 1));
+
     protected override void OnEnable()
     {
+        Taps.Shown();
         if (!_shownBefore)
         {
             _shownBefore = true;
@@ -105,20 +110,17 @@ public sealed class DressUpKontrola : AppComponent
     protected override void LateUpdate()
     {
         FollowAnchors();
+        if (Taps.InShownFrame) return;
         if (Input.GetKeyDown(Key.Escape))
         {
             Close();
             return;
         }
-        if (Input.PointerPressed)
-        {
-            rez = RaycastFunct(Input.PointerPosition);
-            if (rez.Length > 0) AnimateButton(Find(rez), 1);
-        }
-        if (Input.PointerReleased && rez.Length > 0)
+        if (Taps.Press(HudCamera) is { } pressed) rez = pressed;
+        if (Taps.Release(HudCamera) is { } tapped && rez.Length > 0)
         {
             AnimateButton(Find(rez), 2);
-            if (RaycastFunct(Input.PointerPosition) == rez) Tap(rez);
+            if (tapped.Length > 0) Tap(tapped);
         }
     }
 

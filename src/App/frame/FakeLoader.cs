@@ -4,6 +4,7 @@ using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Engine.Timing;
+using Chatterpup.Kit;
 using Chatterpup.Platform;
 
 namespace Chatterpup.Frame;
@@ -26,6 +27,8 @@ public sealed class FakeLoader : AppComponent
     public const float StepSeconds = 0.05f;
     public const float SettleSeconds = 0.4f;
 
+    private ButtonTaps? _taps;
+
     public Camera? HudCamera { get; set; }
 
     /// <summary>The Continue button group, hidden until the bar is full.</summary>
@@ -42,6 +45,10 @@ public sealed class FakeLoader : AppComponent
 
     /// <summary>The object whose press animation runs.</summary>
     public string pom { get; private set; } = "";
+
+    private ButtonTaps Taps => _taps ??= new ButtonTaps(this);
+
+    protected override void OnEnable() => Taps.Shown();
 
     protected override void Start() => StartCoroutine(TestLoader());
 
@@ -78,15 +85,15 @@ public sealed class FakeLoader : AppComponent
 
     protected override void Update()
     {
-        if (Input.PointerPressed)
+        if (Taps.InShownFrame) return;
+        if (Taps.Press(HudCamera) is { } pressed)
         {
-            rez2dKamera = HitName(HudCamera, ScreenHitDistance);
-            StartPressAnimation(rez2dKamera);
+            rez2dKamera = pressed;
+            StartPressAnimation(pressed);
         }
-        if (Input.PointerReleased)
+        if (Taps.Release(HudCamera) is { } tapped)
         {
-            var released = HitName(HudCamera, ScreenHitDistance);
-            if (released == rez2dKamera && released.Contains(ContinueButtonName, StringComparison.Ordinal)) OpenMainScene();
+            if (tapped.Contains(ContinueButtonName, StringComparison.Ordinal)) OpenMainScene();
             EndPressAnimation();
         }
     }

@@ -3,6 +3,7 @@ using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit;
 using Chatterpup.Platform;
 
 namespace Chatterpup.Frame;
@@ -17,6 +18,8 @@ public sealed class GlavniEkran : AppComponent
     public const string MenuToggle = "settingsBtn";
 
     private static readonly string[] ActionButtons = { "DugmeMleko", "DugmeTruba", "DugmeGrebe", "DugmeAplauz", "DugmeNamig" };
+
+    private ButtonTaps? _taps;
 
     /// <summary>The standard part of the main screen ("2Standardni"), swapped for the wardrobe.</summary>
     public GameObject? StandardniEkran { get; set; }
@@ -43,9 +46,12 @@ public sealed class GlavniEkran : AppComponent
 
     private ClipPlayer? MenuClips => DropMenu?.GetComponent<ClipPlayer>();
 
+    private ButtonTaps Taps => _taps ??= new ButtonTaps(this, PressAnimation);
+
     /// <summary>The main screen always comes back with the menu closed and the games button at rest.</summary>
     protected override void OnEnable()
     {
+        Taps.Shown();
         if (MiniGamesDugme != null) MiniGamesDugme.Transform.LocalScale = Vector3.One;
         MenuClips?.Play(IdleClip);
         Spusteno = false;
@@ -53,16 +59,15 @@ public sealed class GlavniEkran : AppComponent
 
     protected override void Update()
     {
+        if (Taps.InShownFrame) return;
         if (Input.GetKeyDown(Key.Escape) && !DressingUp) World.Services.Get<IAppLifetime>()?.Quit();
-        if (Input.PointerPressed)
-        {
-            rez = HitName(HudCamera, ScreenHitDistance);
-            if (rez.Length > 0 && !DressingUp) PlayPressAnimation(rez);
-        }
-        if (Input.PointerReleased && rez.Length > 0 && !DressingUp && HitName(HudCamera, ScreenHitDistance) == rez)
-        {
-            Click(rez);
-        }
+        if (Taps.Press(HudCamera) is { } pressed) rez = pressed;
+        if (Taps.Release(HudCamera) is { Length: > 0 } tapped && !DressingUp) Click(tapped);
+    }
+
+    private void PressAnimation(string name)
+    {
+        if (!DressingUp) PlayPressAnimation(name);
     }
 
     private void Click(string name)
