@@ -16,11 +16,6 @@ namespace Chatterpup.Frame;
 /// </summary>
 public sealed class FakeLoader : AppComponent
 {
-    public const string TutorialKey = "tutorijal";
-    public const string ContinueButtonName = "ContinueButton";
-    public const string AdProvider = "AdMob";
-    public const string StartAdLocation = "Pocetak";
-    public const string PressedParameter = "buttonPressed";
 
     public const int BarSteps = 100;
     public const float BarFullWidth = 13f;
@@ -60,9 +55,9 @@ public sealed class FakeLoader : AppComponent
             yield return Wait.Seconds(StepSeconds);
         }
         yield return Wait.Seconds(SettleSeconds);
-        if (!Prefs.HasKey(TutorialKey))
+        if (!Prefs.HasKey(FrameNames.TutorialSeenKey))
         {
-            Prefs.SetString(TutorialKey, "aaaa");
+            Prefs.SetString(FrameNames.TutorialSeenKey, "aaaa");
             World.Scenes.LoadScene(SceneList.Tutorial);
             yield break;
         }
@@ -70,11 +65,11 @@ public sealed class FakeLoader : AppComponent
     }
 
     /// <summary>The desktop has a single advertisement source, so the answer is immediate.</summary>
-    public void CheckWhitchAdIsAvailable() => AdsChecked(AdProvider);
+    public void CheckWhitchAdIsAvailable() => AdsChecked(FrameNames.AdProvider);
 
     public void AdsChecked(string param)
     {
-        if (param == AdProvider)
+        if (param == FrameNames.AdProvider)
         {
             buttonObject?.SetActive(true);
             chickensObjects?.SetActive(false);
@@ -93,14 +88,14 @@ public sealed class FakeLoader : AppComponent
         }
         if (Taps.Release(HudCamera) is { } tapped)
         {
-            if (tapped.Contains(ContinueButtonName, StringComparison.Ordinal)) OpenMainScene();
+            if (tapped.Contains(FrameNames.ContinueButton, StringComparison.Ordinal)) OpenMainScene();
             EndPressAnimation();
         }
     }
 
     private void OpenMainScene()
     {
-        SendTo(BridgeObject, "Reklame", StartAdLocation);
+        SendTo(PlatformNames.Bridge, "Reklame", FrameNames.StartAdPlace);
         World.Scenes.LoadScene(SceneList.Main);
     }
 
@@ -113,6 +108,6 @@ public sealed class FakeLoader : AppComponent
     private void EndPressAnimation()
     {
         if (pom.Length == 0) return;
-        Find(pom)?.GetComponent<Animator>()?.SetBool(PressedParameter, false);
+        Find(pom)?.GetComponent<Animator>()?.SetBool(FrameNames.ContinuePressed, false);
     }
 }

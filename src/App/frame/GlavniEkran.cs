@@ -15,7 +15,6 @@ namespace Chatterpup.Frame;
 /// </summary>
 public sealed class GlavniEkran : AppComponent
 {
-    public const string MenuToggle = "settingsBtn";
 
     private static readonly string[] ActionButtons = { "DugmeMleko", "DugmeTruba", "DugmeGrebe", "DugmeAplauz", "DugmeNamig" };
 
@@ -53,7 +52,7 @@ public sealed class GlavniEkran : AppComponent
     {
         Taps.Shown();
         if (MiniGamesDugme != null) MiniGamesDugme.Transform.LocalScale = Vector3.One;
-        MenuClips?.Play(IdleClip);
+        MenuClips?.Play(PlatformNames.IdleClip);
         Spusteno = false;
     }
 
@@ -80,12 +79,12 @@ public sealed class GlavniEkran : AppComponent
         }
         switch (name)
         {
-            case MenuToggle: PlaySound(ClickSound); ToggleMenu(); break;
-            case "SettingsDugme": PlaySound(ClickSound); ShowScreen("1"); break;
-            case "DugmeMiniGames": PlaySound(ClickSound); ShowScreen(KontrolaSve.GamesMenu); break;
-            case "MoreGamesDugme": PlaySound(ClickSound); SendTo(BridgeObject, "MoreGames"); break;
-            case "DugmeDressUp": OpenWardrobe(); break;
-            case "KovcegDuggme": SendTo(BridgeObject, "PustiVideoReklame"); break;
+            case FrameNames.MenuToggle: PlaySound(ClickSound); ToggleMenu(); break;
+            case FrameNames.SettingsButton: PlaySound(ClickSound); ShowScreen("1"); break;
+            case FrameNames.GamesButton: PlaySound(ClickSound); ShowScreen(FrameNames.GamesMenu); break;
+            case FrameNames.MoreGamesButton: PlaySound(ClickSound); SendTo(PlatformNames.Bridge, "MoreGames"); break;
+            case FrameNames.WardrobeButton: OpenWardrobe(); break;
+            case FrameNames.VideoChestButton: SendTo(PlatformNames.Bridge, "PustiVideoReklame"); break;
         }
     }
 
@@ -95,11 +94,11 @@ public sealed class GlavniEkran : AppComponent
         var wasOpen = Spusteno;
         Spusteno = !wasOpen;
         var clips = MenuClips;
-        if (clips == null || !clips.HasClip(PressClip)) return;
-        var clip = clips[PressClip];
+        if (clips == null || !clips.HasClip(PlatformNames.PressClip)) return;
+        var clip = clips[PlatformNames.PressClip];
         clip.Speed = wasOpen ? -1f : 1f;
         clip.NormalizedTime = wasOpen ? 1f : 0f;
-        clips.Play(PressClip);
+        clips.Play(PlatformNames.PressClip);
     }
 
     private void OpenWardrobe()
@@ -108,5 +107,5 @@ public sealed class GlavniEkran : AppComponent
         DressUpEkran?.SetActive(true);
     }
 
-    private void ShowScreen(string index) => SendTo(KontrolaSve.ObjectName, "UkljuciEkran", index);
+    private void ShowScreen(string index) => SendTo(FrameNames.Switcher, FrameNames.ShowScreen, index);
 }

@@ -7,7 +7,6 @@ namespace Chatterpup.Frame;
 /// <summary>A notice with one OK button that leads to the tutorial; the back key does the same.</summary>
 public sealed class MicEkran : AppComponent
 {
-    public const string OkButton = "OKDugme";
 
     private ButtonTaps? _taps;
 
@@ -23,6 +22,6 @@ public sealed class MicEkran : AppComponent
         if (Taps.InShownFrame) return;
         if (Input.GetKeyDown(Key.Escape)) World.Scenes.LoadScene(SceneList.Tutorial);
         if (Taps.Press(World.Cameras.Main) is { } pressed) rez = pressed;
-        if (Taps.Release(World.Cameras.Main) == OkButton) World.Scenes.LoadScene(SceneList.Tutorial);
+        if (Taps.Release(World.Cameras.Main) == FrameNames.OkButton) World.Scenes.LoadScene(SceneList.Tutorial);
     }
 }

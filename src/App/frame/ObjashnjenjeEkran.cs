@@ -8,7 +8,6 @@ namespace Chatterpup.Frame;
 /// <summary>A notice over the main scene with one OK button; OK and the back key return to the main screen.</summary>
 public sealed class ObjashnjenjeEkran : AppComponent
 {
-    public const string OkButton = "OKDugme";
 
     private ButtonTaps? _taps;
 
@@ -26,8 +25,8 @@ public sealed class ObjashnjenjeEkran : AppComponent
         if (Taps.InShownFrame) return;
         if (Input.GetKeyDown(Key.Escape)) ShowMainScreen();
         if (Taps.Press(HUD) is { } pressed) rez = pressed;
-        if (Taps.Release(HUD) == OkButton) ShowMainScreen();
+        if (Taps.Release(HUD) == FrameNames.OkButton) ShowMainScreen();
     }
 
-    private void ShowMainScreen() => SendTo(KontrolaSve.ObjectName, "UkljuciEkran", KontrolaSve.MainScreen);
+    private void ShowMainScreen() => SendTo(FrameNames.Switcher, FrameNames.ShowScreen, FrameNames.MainScreen);
 }

@@ -10,7 +10,6 @@ namespace Chatterpup.Frame;
 /// </summary>
 public sealed class PrvoSve : AppComponent
 {
-    public const string SessionKey = "Sesija";
 
     /// <summary>The loader screen's label loader, switched on at the hand-over.</summary>
     public GameObject? XmlMic { get; set; }
@@ -21,8 +20,8 @@ public sealed class PrvoSve : AppComponent
     /// <summary>The first launch is session 0; every start of the loader counts one more.</summary>
     protected override void Awake()
     {
-        var session = Prefs.HasKey(SessionKey) ? Prefs.GetInt(SessionKey) + 1 : 0;
-        Prefs.SetInt(SessionKey, session);
+        var session = Prefs.HasKey(FrameNames.SessionKey) ? Prefs.GetInt(FrameNames.SessionKey) + 1 : 0;
+        Prefs.SetInt(FrameNames.SessionKey, session);
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Platform;
 
 namespace Chatterpup.Locale;
 
@@ -56,7 +57,7 @@ public sealed class XMLParser : LabelLoader
         asetNovi = mainTable;
 
         if (!FillTekstovi(interfaceTable, mainTable) || !FillOstaliNovi(interfaceTable)) return;
-        SendTo(BridgeObject, "LokalizujNotifikacije");
+        SendTo(PlatformNames.Bridge, "LokalizujNotifikacije");
 
         if (language == Languages.Arabic) SrediArapski();
         else if (language is Languages.Russian or Languages.Greek) SrediRuski();

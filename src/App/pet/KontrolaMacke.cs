@@ -204,7 +204,7 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
     /// </summary>
     private bool MayListen()
         => SlushanjeObjekat != null && !Premium && World.Audio.Microphone.Devices.Count > 0
-           && Find(BridgeObject)?.GetComponent<Komunikacija>() is { } bridge && bridge.CheckMicPermision();
+           && Find(PlatformNames.Bridge)?.GetComponent<Komunikacija>() is { } bridge && bridge.CheckMicPermision();
 
     private void HideListener()
     {

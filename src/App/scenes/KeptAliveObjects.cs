@@ -14,7 +14,7 @@ public static class KeptAliveObjects
 {
     public static void Create(World world)
     {
-        world.CreateObject(AppComponent.BridgeObject).AddComponent<Komunikacija>();
+        world.CreateObject(PlatformNames.Bridge).AddComponent<Komunikacija>();
         world.CreateObject(Slikanje.ObjectName).AddComponent<Slikanje>();
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Chatterpup.Art;
 using Chatterpup.Art.Ui;
+using Chatterpup.Bridge;
 using Chatterpup.DressUp;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
@@ -13,7 +14,7 @@ namespace Chatterpup.Scenes;
 
 /// <summary>
 /// Screen 0: the dog's stage (room, dog, listener), the button handler "1Glavni" and the standard part
-/// "2Standardni" with every button, and the wardrobe ("DressUpEkran") that takes the standard part's place
+/// BridgeNames.StandardPart with every button, and the wardrobe ("DressUpEkran") that takes the standard part's place
 /// and dresses the dog. Buttons carry colliders over their drawn
 /// discs and small captions under them.
 /// </summary>
@@ -37,7 +38,7 @@ public static class MainScreenBuilder
         // The handler comes before the wardrobe, so that in the frame where the back key closes the wardrobe
         // the handler still sees it open and does not quit as well.
         var handler = world.CreateObject("1Glavni", screen).AddComponent<GlavniEkran>();
-        var standard = world.CreateObject("2Standardni", screen);
+        var standard = world.CreateObject(BridgeNames.StandardPart, screen);
         var ui = MainScreenUiBuilder.Build(world, standard);
         MakeButtons(ui);
         var dropMenu = DropMenu(world, ui, labels);

@@ -36,7 +36,7 @@ public static class PlaceholderScene
         localizer.thaiFont = Font.ThaiBold;
         localizer.Texts.Add(new TextElement { description = "scene title", textTransform = title, xmlIndex = titleEntry });
 
-        var close = SpriteObjects.Create(world, root, xDugme.ButtonName, UiSprites.CloseButton(), new Vector2(2.2f, 4.3f), 2, SortingLayers.Front);
+        var close = SpriteObjects.Create(world, root, FrameNames.CloseButton, UiSprites.CloseButton(), new Vector2(2.2f, 4.3f), 2, SortingLayers.Front);
         Buttons.Make(close, Buttons.RoundSize);
         close.AddComponent<xDugme>();
     }

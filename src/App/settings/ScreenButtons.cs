@@ -57,10 +57,10 @@ public abstract class ScreenButtons : AppComponent
     protected virtual void OnRelease() { }
 
     /// <summary>Asks the screen switcher for screen <paramref name="index"/> ("0" main screen, "1" settings, …).</summary>
-    protected void ShowScreen(string index) => SendTo(KontrolaSve.ObjectName, "UkljuciEkran", index);
+    protected void ShowScreen(string index) => SendTo(FrameNames.Switcher, FrameNames.ShowScreen, index);
 
     protected void PlayClick() => PlaySound(ClickSound);
 
     /// <summary>Sends one of the bridge's page actions ("Facebook", "Rate", …) with the "1" every screen sends.</summary>
-    protected void SendToBridge(string action) => SendTo(BridgeObject, action, "1");
+    protected void SendToBridge(string action) => SendTo(PlatformNames.Bridge, action, "1");
 }

@@ -17,7 +17,6 @@ public sealed class SettingsMenu : ScreenButtons
 {
     /// <summary>The settings screen's object: the leaderboard service answers its sign-in checks here.</summary>
     public const string ObjectName = "SettingsMenu";
-    public const string GameServiceObject = "GooglePlay";
     public const string DefaultOutfitTexture = "Odela/Textura0";
 
     public const string LanguageButton = "JezikDugme";
@@ -92,7 +91,7 @@ public sealed class SettingsMenu : ScreenButtons
 
     protected override void OnApplicationPause(bool paused)
     {
-        if (!paused) SendTo(BridgeObject, "PustiNaOnResume");
+        if (!paused) SendTo(PlatformNames.Bridge, "PustiNaOnResume");
     }
 
     /// <summary>Shows the switches as they are and the stored language's flag and name.</summary>
@@ -147,7 +146,7 @@ public sealed class SettingsMenu : ScreenButtons
     };
 
     /// <summary>Asks the leaderboard service whether the player is signed in; it answers with <see cref="ProverioGoogle"/>.</summary>
-    public void ProveriGoogle() => SendTo(GameServiceObject, "ProveriSignIn");
+    public void ProveriGoogle() => SendTo(PlatformNames.GameServices, "ProveriSignIn");
 
     /// <summary>The service's answer ("logovan" or "nijelogovan"): the button that fits is shown.</summary>
     public void ProverioGoogle(string stanje) => ShowSignedIn(stanje == "logovan");
@@ -174,8 +173,8 @@ public sealed class SettingsMenu : ScreenButtons
             case "HowToDugme": SacuvajPodesavanja(); PlayClick(); ShowScreen("3"); break;
             case "ContactDugme": PlayClick(); ShowScreen("2"); break;
             case "TutorialDugme": PlayClick(); StartTutorial(); break;
-            case "GoogleSignInDugme": PlayClick(); SendTo(GameServiceObject, "LogujSe"); break;
-            case "GoogleSignOutDugme": PlayClick(); SendTo(GameServiceObject, "IzlogujSe"); ShowSignedIn(false); break;
+            case "GoogleSignInDugme": PlayClick(); SendTo(PlatformNames.GameServices, "LogujSe"); break;
+            case "GoogleSignOutDugme": PlayClick(); SendTo(PlatformNames.GameServices, "IzlogujSe"); ShowSignedIn(false); break;
         }
     }
 

@@ -10,7 +10,6 @@ namespace Chatterpup.Settings;
 /// </summary>
 public static class StoredSwitches
 {
-    public const string ChildModeKey = "ChildMode";
     public const string ViolenceKey = "Violence";
     public const string SavedKey = "PodesavanjaSacuvana";
     public const string On = "a";
@@ -20,14 +19,14 @@ public static class StoredSwitches
     {
         if (app.SwitchesRead) return;
         app.SwitchesRead = true;
-        app.ChildMode = prefs.HasKey(ChildModeKey);
+        app.ChildMode = prefs.HasKey(PlatformNames.ChildModeKey);
         app.ViolenceMode = !prefs.HasKey(SavedKey) || prefs.HasKey(ViolenceKey);
     }
 
     /// <summary>Stores both switches and flushes the store.</summary>
     public static void Write(IPlayerPrefs prefs, AppState app)
     {
-        Set(prefs, ChildModeKey, app.ChildMode);
+        Set(prefs, PlatformNames.ChildModeKey, app.ChildMode);
         Set(prefs, ViolenceKey, app.ViolenceMode);
         prefs.SetString(SavedKey, On);
         prefs.Save();

@@ -119,7 +119,7 @@ public sealed class TutorijalScript : AppComponent
         else if (name == Legs && Awaits(5)) StartCoroutine(Ispunio5());
         else if (name == SkipButton)
         {
-            SendTo(BridgeObject, "Reklame", "Skip");
+            SendTo(PlatformNames.Bridge, "Reklame", "Skip");
             World.Scenes.LoadScene(SceneList.Main);
         }
     }

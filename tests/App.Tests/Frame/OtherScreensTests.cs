@@ -128,7 +128,7 @@ public sealed class OtherScreensTests
 
         run.Host.Click(run.Host.ScreenOf("Title"));
         Assert.Equal(scene, run.World.Scenes.CurrentIndex);
-        run.Host.Click(xDugme.ButtonName);
+        run.Host.Click(FrameNames.CloseButton);
         Assert.Equal(SceneList.Main, run.World.Scenes.CurrentIndex);
     }
 

@@ -51,7 +51,7 @@ public sealed class SceneLayoutTests
             }
             Assert.True(Inside(drawn, centre - half) && Inside(drawn, centre + half), $"{obj.Name}'s collider reaches past its drawing");
             Assert.True(4 * half.X * half.Y > 0.35f * drawn.Width * drawn.Height, $"{obj.Name}'s collider covers too little of its drawing");
-            if (obj.Name.Contains("Dugme")) Assert.True(obj.GetComponent<ClipPlayer>()?.HasClip(AppComponent.PressClip), $"{obj.Name} has no press clip");
+            if (obj.Name.Contains("Dugme")) Assert.True(obj.GetComponent<ClipPlayer>()?.HasClip(PlatformNames.PressClip), $"{obj.Name} has no press clip");
         }
     }
 

@@ -80,7 +80,7 @@ public sealed class SettingsSwitchTests
         else s.Click(button);
 
         var prefs = s.Rig.World.Prefs;
-        Assert.Equal(stores ? "a" : "", prefs.GetString(StoredSwitches.ChildModeKey));
+        Assert.Equal(stores ? "a" : "", prefs.GetString(PlatformNames.ChildModeKey));
         Assert.Equal(stores, prefs.HasKey(StoredSwitches.SavedKey));
         Assert.False(prefs.HasKey(StoredSwitches.ViolenceKey));
         var expected = (clicks ? new[] { "ZvuciSve.PustiZvuk(20)" } : Array.Empty<string>()).Append($"KontrolaSve.UkljuciEkran({screen})");
@@ -90,20 +90,20 @@ public sealed class SettingsSwitchTests
     [Fact]
     public void Switching_off_again_deletes_the_stored_keys()
     {
-        var s = SettingsRig.Build(new Dictionary<string, string> { [StoredSwitches.ChildModeKey] = "aaaa", [StoredSwitches.ViolenceKey] = "a" });
+        var s = SettingsRig.Build(new Dictionary<string, string> { [PlatformNames.ChildModeKey] = "aaaa", [StoredSwitches.ViolenceKey] = "a" });
         s.Swipe(Child, 0.1f);
         s.Swipe(Violence, 0.1f);
         s.Click("xDugme");
-        Assert.False(s.Rig.World.Prefs.HasKey(StoredSwitches.ChildModeKey));
+        Assert.False(s.Rig.World.Prefs.HasKey(PlatformNames.ChildModeKey));
         Assert.False(s.Rig.World.Prefs.HasKey(StoredSwitches.ViolenceKey));
     }
 
     public static TheoryData<string[], bool, bool> StoredStates => new()
     {
         { Array.Empty<string>(), false, true },
-        { new[] { StoredSwitches.ChildModeKey }, true, true },
+        { new[] { PlatformNames.ChildModeKey }, true, true },
         { new[] { StoredSwitches.SavedKey }, false, false },
-        { new[] { StoredSwitches.SavedKey, StoredSwitches.ViolenceKey, StoredSwitches.ChildModeKey }, true, true },
+        { new[] { StoredSwitches.SavedKey, StoredSwitches.ViolenceKey, PlatformNames.ChildModeKey }, true, true },
     };
 
     [Theory]
