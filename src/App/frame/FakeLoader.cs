@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Chatterpup.Bridge;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
@@ -95,7 +96,7 @@ public sealed class FakeLoader : AppComponent
 
     private void OpenMainScene()
     {
-        SendTo(PlatformNames.Bridge, "Reklame", FrameNames.StartAdPlace);
+        SendTo(PlatformNames.Bridge, nameof(Komunikacija.Reklame), FrameNames.StartAdPlace);
         World.Scenes.LoadScene(SceneList.Main);
     }
 

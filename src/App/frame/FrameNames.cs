@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Chatterpup.Frame;
 
 /// <summary>
@@ -36,7 +38,7 @@ public static class FrameNames
     public const string VideoChestButton = "KovcegDuggme";
 
     /// <summary>The dog's five actions, in the order of <see cref="IPetActions.PremiumAnimacije"/>.</summary>
-    public static IReadOnlyList<string> ActionButtons { get; } = new[] { MilkButton, TrumpetButton, ScratchButton, ApplauseButton, WinkButton };
+    public static ImmutableArray<string> ActionButtons { get; } = [MilkButton, TrumpetButton, ScratchButton, ApplauseButton, WinkButton];
 
     /// <summary>The loader's Continue button, and the press parameter its animator is given back at release.</summary>
     public const string ContinueButton = "ContinueButton";

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chatterpup.Bridge;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Input;
@@ -15,8 +16,6 @@ namespace Chatterpup.Frame;
 /// </summary>
 public sealed class GlavniEkran : AppComponent
 {
-
-    private static readonly string[] ActionButtons = { "DugmeMleko", "DugmeTruba", "DugmeGrebe", "DugmeAplauz", "DugmeNamig" };
 
     private ButtonTaps? _taps;
 
@@ -71,7 +70,7 @@ public sealed class GlavniEkran : AppComponent
 
     private void Click(string name)
     {
-        var action = Array.IndexOf(ActionButtons, name);
+        var action = FrameNames.ActionButtons.IndexOf(name);
         if (action >= 0)
         {
             SkriptaMacka?.PremiumAnimacije(action);
@@ -80,11 +79,11 @@ public sealed class GlavniEkran : AppComponent
         switch (name)
         {
             case FrameNames.MenuToggle: PlaySound(ClickSound); ToggleMenu(); break;
-            case FrameNames.SettingsButton: PlaySound(ClickSound); ShowScreen("1"); break;
+            case FrameNames.SettingsButton: PlaySound(ClickSound); ShowScreen(FrameNames.SettingsScreen); break;
             case FrameNames.GamesButton: PlaySound(ClickSound); ShowScreen(FrameNames.GamesMenu); break;
-            case FrameNames.MoreGamesButton: PlaySound(ClickSound); SendTo(PlatformNames.Bridge, "MoreGames"); break;
+            case FrameNames.MoreGamesButton: PlaySound(ClickSound); SendTo(PlatformNames.Bridge, nameof(Komunikacija.MoreGames)); break;
             case FrameNames.WardrobeButton: OpenWardrobe(); break;
-            case FrameNames.VideoChestButton: SendTo(PlatformNames.Bridge, "PustiVideoReklame"); break;
+            case FrameNames.VideoChestButton: SendTo(PlatformNames.Bridge, nameof(Komunikacija.PustiVideoReklame)); break;
         }
     }
 

@@ -20,7 +20,7 @@ public static class ContactScreenBuilder
 
     public static BuiltScreen Build(World world, GameObject? parent, Camera? hudCamera)
     {
-        var ui = new ScreenLayout(world, parent, ContactEkran.ObjectName);
+        var ui = new ScreenLayout(world, parent, SettingsNames.ContactScreen);
         ui.Root.AddComponent<ContactEkran>().HudCamera = hudCamera;
 
         ui.Drawing("Backdrop", ScreenArt.Backdrop("ContactBackdrop", Top, Bottom), Vector2.Zero, ScreenLayout.BackdropOrder);
@@ -32,11 +32,11 @@ public static class ContactScreenBuilder
         ui.Label("Greeting", ui.Root, new Vector2(0, 0.95f), ScreenLayout.TextSize, ScreenLayout.Ink, 4.5f, Font.Normal,
             slot: 28, anchor: TextAnchor.UpperCenter);
 
-        Pill(ui, "FacebookDugme", 1, -0.45f, Palette.SkyBlue, PageIcons.ThumbUp);
-        Pill(ui, "TwitterDugme", 2, -1.27f, Palette.Teal, PageIcons.PersonPlus);
-        Pill(ui, "ShareDugme", 0, -2.09f, Palette.Leaf, PageIcons.Share);
-        Pill(ui, "RateDugme", 21, -2.91f, Palette.Tangerine, PageIcons.Star);
-        Pill(ui, "MailDugme", 44, -3.73f, Palette.Grape, PageIcons.Shield);
+        Pill(ui, SettingsNames.FacebookButton, 1, -0.45f, Palette.SkyBlue, PageIcons.ThumbUp);
+        Pill(ui, SettingsNames.TwitterButton, 2, -1.27f, Palette.Teal, PageIcons.PersonPlus);
+        Pill(ui, SettingsNames.ShareButton, 0, -2.09f, Palette.Leaf, PageIcons.Share);
+        Pill(ui, SettingsNames.RateButton, 21, -2.91f, Palette.Tangerine, PageIcons.Star);
+        Pill(ui, SettingsNames.MailButton, 44, -3.73f, Palette.Grape, PageIcons.Shield);
         return ui.Result();
     }
 

@@ -28,13 +28,13 @@ public static class HowToScreenBuilder
 
     public static BuiltScreen Build(World world, GameObject? parent, Camera? hudCamera)
     {
-        var ui = new ScreenLayout(world, parent, HowToEkran.ObjectName);
+        var ui = new ScreenLayout(world, parent, SettingsNames.HowToScreen);
         var screen = ui.Root.AddComponent<HowToEkran>();
         screen.HudCamera = hudCamera;
 
         var centre = new Vector2(Window.X + Window.Width / 2, Window.Y + Window.Height / 2);
         // The window's own background is the dialog a drag scrolls.
-        ui.Button(HowToEkran.Dialog, ScrollFrameArt.WindowFill("HowToWindow", Window), centre, new Vector2(Window.Width - 0.02f, Window.Height - 0.02f),
+        ui.Button(SettingsNames.HowToDialog, ScrollFrameArt.WindowFill("HowToWindow", Window), centre, new Vector2(Window.Width - 0.02f, Window.Height - 0.02f),
             order: ScreenLayout.BackdropOrder);
         ui.Drawing("Frame", ScrollFrameArt.Frame("HowToFrame", Top, Bottom, Card, Window), Vector2.Zero, FrameOrder, layer: SortingLayers.TextMenu);
         InfoScreenParts.Header(ui, titleSlot: 47, backSlot: 20, SortingLayers.TextMenu, TextOrder);
@@ -90,11 +90,11 @@ public static class HowToScreenBuilder
     {
         var buttons = new (string Name, int Slot, SKColor Colour, ScreenArt.Icon Icon)[]
         {
-            ("FacebookDugme", 33, Palette.SkyBlue, PageIcons.ThumbUp),
-            ("TwitterDugme", 34, Palette.Teal, PageIcons.PersonPlus),
-            ("ShareDugme", 37, Palette.Leaf, PageIcons.Share),
-            ("RateDugme", 22, Palette.Tangerine, PageIcons.Star),
-            ("MailDugme", 61, Palette.Grape, PageIcons.Envelope),
+            (SettingsNames.FacebookButton, 33, Palette.SkyBlue, PageIcons.ThumbUp),
+            (SettingsNames.TwitterButton, 34, Palette.Teal, PageIcons.PersonPlus),
+            (SettingsNames.ShareButton, 37, Palette.Leaf, PageIcons.Share),
+            (SettingsNames.RateButton, 22, Palette.Tangerine, PageIcons.Star),
+            (SettingsNames.MailButton, 61, Palette.Grape, PageIcons.Envelope),
         };
         for (int i = 0; i < buttons.Length; i++)
         {

@@ -1,7 +1,9 @@
 using System.Numerics;
+using Chatterpup.Bridge;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Mathematics;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Frame;
 using Chatterpup.Locale;
 using Chatterpup.Platform;
 
@@ -16,12 +18,7 @@ namespace Chatterpup.Settings;
 public sealed class SettingsMenu : ScreenButtons
 {
     /// <summary>The settings screen's object: the leaderboard service answers its sign-in checks here.</summary>
-    public const string ObjectName = "SettingsMenu";
-    public const string DefaultOutfitTexture = "Odela/Textura0";
 
-    public const string LanguageButton = "JezikDugme";
-    public const string ChildSwitch = "ChildSliderHolder";
-    public const string ViolenceSwitch = "ViolenceSliderHolder";
 
     /// <summary>Child mode in force (app-wide).</summary>
     public bool ChildMode { get => App.ChildMode; set => App.ChildMode = value; }
@@ -91,7 +88,7 @@ public sealed class SettingsMenu : ScreenButtons
 
     protected override void OnApplicationPause(bool paused)
     {
-        if (!paused) SendTo(PlatformNames.Bridge, "PustiNaOnResume");
+        if (!paused) SendTo(PlatformNames.Bridge, nameof(Komunikacija.PustiNaOnResume));
     }
 
     /// <summary>Shows the switches as they are and the stored language's flag and name.</summary>
@@ -146,21 +143,21 @@ public sealed class SettingsMenu : ScreenButtons
     };
 
     /// <summary>Asks the leaderboard service whether the player is signed in; it answers with <see cref="ProverioGoogle"/>.</summary>
-    public void ProveriGoogle() => SendTo(PlatformNames.GameServices, "ProveriSignIn");
+    public void ProveriGoogle() => SendTo(PlatformNames.GameServices, SettingsNames.SignInCheck);
 
-    /// <summary>The service's answer ("logovan" or "nijelogovan"): the button that fits is shown.</summary>
-    public void ProverioGoogle(string stanje) => ShowSignedIn(stanje == "logovan");
+    /// <summary>The service's answer (SettingsNames.SignedIn or "nijelogovan"): the button that fits is shown.</summary>
+    public void ProverioGoogle(string stanje) => ShowSignedIn(stanje == SettingsNames.SignedIn);
 
     protected override void Back()
     {
         SacuvajPodesavanja();
-        ShowScreen("0");
+        ShowScreen(FrameNames.MainScreen);
     }
 
     protected override void OnPress(string name)
     {
-        if (name == ChildSwitch) BeginSwitchGesture(SliderChild, child: true);
-        else if (name == ViolenceSwitch) BeginSwitchGesture(SliderViolence, child: false);
+        if (name == SettingsNames.ChildSwitch) BeginSwitchGesture(SliderChild, child: true);
+        else if (name == SettingsNames.ViolenceSwitch) BeginSwitchGesture(SliderViolence, child: false);
         else base.OnPress(name);
     }
 
@@ -168,13 +165,13 @@ public sealed class SettingsMenu : ScreenButtons
     {
         switch (button)
         {
-            case LanguageButton: PromeniJezik(); break;
-            case "xDugme": SacuvajPodesavanja(); PlayClick(); ShowScreen("0"); break;
-            case "HowToDugme": SacuvajPodesavanja(); PlayClick(); ShowScreen("3"); break;
-            case "ContactDugme": PlayClick(); ShowScreen("2"); break;
-            case "TutorialDugme": PlayClick(); StartTutorial(); break;
-            case "GoogleSignInDugme": PlayClick(); SendTo(PlatformNames.GameServices, "LogujSe"); break;
-            case "GoogleSignOutDugme": PlayClick(); SendTo(PlatformNames.GameServices, "IzlogujSe"); ShowSignedIn(false); break;
+            case SettingsNames.LanguageButton: PromeniJezik(); break;
+            case FrameNames.CloseButton: SacuvajPodesavanja(); PlayClick(); ShowScreen(FrameNames.MainScreen); break;
+            case SettingsNames.HowToButton: SacuvajPodesavanja(); PlayClick(); ShowScreen(FrameNames.HowToScreen); break;
+            case SettingsNames.ContactButton: PlayClick(); ShowScreen(FrameNames.ContactScreen); break;
+            case SettingsNames.TutorialButton: PlayClick(); StartTutorial(); break;
+            case SettingsNames.SignInButton: PlayClick(); SendTo(PlatformNames.GameServices, SettingsNames.SignIn); break;
+            case SettingsNames.SignOutButton: PlayClick(); SendTo(PlatformNames.GameServices, SettingsNames.SignOut); ShowSignedIn(false); break;
         }
     }
 
@@ -235,7 +232,7 @@ public sealed class SettingsMenu : ScreenButtons
 
     private void StartTutorial()
     {
-        if (Odelo != null && World.Resources.LoadTexture(DefaultOutfitTexture) is { } outfit) Odelo.MainTexture = outfit;
+        if (Odelo != null && World.Resources.LoadTexture(SettingsNames.DefaultSuitTexture) is { } outfit) Odelo.MainTexture = outfit;
         World.Scenes.LoadScene(SceneList.Tutorial);
     }
 

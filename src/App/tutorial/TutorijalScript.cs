@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Chatterpup.Bridge;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Audio;
 using Chatterpup.Engine.Core;
@@ -119,7 +120,7 @@ public sealed class TutorijalScript : AppComponent
         else if (name == Legs && Awaits(5)) StartCoroutine(Ispunio5());
         else if (name == SkipButton)
         {
-            SendTo(PlatformNames.Bridge, "Reklame", "Skip");
+            SendTo(PlatformNames.Bridge, nameof(Komunikacija.Reklame), "Skip");
             World.Scenes.LoadScene(SceneList.Main);
         }
     }

@@ -140,14 +140,14 @@ public sealed class OtherScreensTests
         run.World.Prefs.SetInt(Chatterpup.DressUp.StoredOutfit.SuitKey, 3);
         run.StartMain();
         var suit = Chatterpup.DressUp.WardrobeMaterials.Of(run.World).Odelo;
-        Assert.NotSame(run.World.Resources.LoadTexture(Chatterpup.Settings.SettingsMenu.DefaultOutfitTexture), suit.MainTexture);
+        Assert.NotSame(run.World.Resources.LoadTexture(Chatterpup.Settings.SettingsNames.DefaultSuitTexture), suit.MainTexture);
         run.Screen("1");
 
         run.Host.Click("TutorialDugme");
         run.Host.Frame();
 
         Assert.Equal(SceneList.Tutorial, run.World.Scenes.CurrentIndex);
-        Assert.Same(run.World.Resources.LoadTexture(Chatterpup.Settings.SettingsMenu.DefaultOutfitTexture), suit.MainTexture);
+        Assert.Same(run.World.Resources.LoadTexture(Chatterpup.Settings.SettingsNames.DefaultSuitTexture), suit.MainTexture);
         Assert.Contains(run.World.FindObjectsOfType<SpriteRenderer>(), r => r.SharedMaterial == suit);
     }
 

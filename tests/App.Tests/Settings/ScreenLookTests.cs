@@ -83,7 +83,7 @@ public sealed class ScreenLookTests
     /// <summary>The shown buttons' hit boxes in world x/y.</summary>
     private static List<(string Name, Rect Area)> Buttons(GameObject root) =>
         root.GetComponentsInChildren<BoxCollider>()
-            .Where(c => c.Name != HowToEkran.Dialog)
+            .Where(c => c.Name != SettingsNames.HowToDialog)
             .Select(c =>
             {
                 var centre = c.Transform.Position;

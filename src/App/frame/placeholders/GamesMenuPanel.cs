@@ -1,3 +1,4 @@
+using Chatterpup.Bridge;
 using Chatterpup.Platform;
 namespace Chatterpup.Frame.Placeholders;
 
@@ -34,8 +35,8 @@ public sealed class GamesMenuPanel : PanelButtons
         }
         if (!Games.TryGetValue(button, out var game)) return;
         App.izIgrica = true;
-        SendTo(PlatformNames.Bridge, "UcitajReklame", game.Game);
-        SendTo(PlatformNames.Bridge, "LogujDogadjaj", game.Event);
+        SendTo(PlatformNames.Bridge, nameof(Komunikacija.UcitajReklame), game.Game);
+        SendTo(PlatformNames.Bridge, nameof(Komunikacija.LogujDogadjaj), game.Event);
         if (game.Scene == SceneList.Mastermind) App.IzMastermind = false;
         PlaySound(GlavniEkran.ClickSound);
         World.Scenes.LoadScene(game.Scene);
