@@ -6,6 +6,7 @@ using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Timing;
 using Chatterpup.Frame;
+using Chatterpup.Kit.Dog;
 using Chatterpup.Kit.Dog.Animation;
 using Chatterpup.Platform;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chatterpup.Kit.Dog;
 
 namespace Chatterpup.Pet;
 

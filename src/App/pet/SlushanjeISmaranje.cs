@@ -38,7 +38,7 @@ public sealed class SlushanjeISmaranje : AppComponent
     protected override void OnDisable()
     {
         StopAllCoroutines();
-        if (Udaranje is { ActiveInHierarchy: true } dog) dog.SendMessage("UgashenoSnimanje");
+        if (Udaranje is { ActiveInHierarchy: true } dog) dog.SendMessage(PetNames.ListenerHidden);
     }
 
     protected override void OnApplicationPause(bool paused) => PrekiniSlushanje();

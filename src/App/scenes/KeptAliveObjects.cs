@@ -15,6 +15,6 @@ public static class KeptAliveObjects
     public static void Create(World world)
     {
         world.CreateObject(PlatformNames.Bridge).AddComponent<Komunikacija>();
-        world.CreateObject(Slikanje.ObjectName).AddComponent<Slikanje>();
+        world.CreateObject(PetNames.ScreenshotTaker).AddComponent<Slikanje>();
     }
 }

@@ -8,6 +8,8 @@ using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Engine.Text;
 using Chatterpup.Engine.Timing;
+using Chatterpup.Kit.Dog;
+using Chatterpup.Kit.Dog.Animation;
 using Chatterpup.Locale;
 using Chatterpup.Platform;
 
@@ -21,7 +23,6 @@ namespace Chatterpup.Tutorial;
 public sealed class TutorijalScript : AppComponent
 {
     public const int SkipEntry = 34;
-    public const string SlapZone = "Desno", Belly = "Stomak", Legs = "Noge", SkipButton = "SkipDugme";
 
     /// <summary>Reaction sound of steps 1 … 5.</summary>
     public List<AudioSource?> Zvuci { get; set; } = new();
@@ -47,7 +48,7 @@ public sealed class TutorijalScript : AppComponent
     public Animator? Ruka { get; set; }
     public List<string> TrigeriRuka { get; set; } = new();
     public ClipPlayer? Skaliranje { get; set; }
-    public List<string> AnimSkaliranje { get; } = new() { "ScaleUp", "ScaleDown", "ScaleLeft", "ScaleRight" };
+    public List<string> AnimSkaliranje { get; } = new() { SquashClips.Up, SquashClips.Down, SquashClips.Left, SquashClips.Right };
 
     /// <summary>Each step's instruction, in step order; "Bravo" between steps and "Spreman" at the end.</summary>
     public List<GameObject?> Uputstva { get; set; } = new();
@@ -92,7 +93,7 @@ public sealed class TutorijalScript : AppComponent
         PozicijaMis = new Vector3(Input.PointerPosition, 0f);
         rez = HitName(World.Cameras.Main, DogHitDistance);
         if (rez.Length == 0) poceoSwipe = true;
-        if (rez == SlapZone) poceoSamar = true;
+        if (rez == PetZones.SlapRight) poceoSamar = true;
         PlayPressAnimation(rez);
     }
 
@@ -111,16 +112,16 @@ public sealed class TutorijalScript : AppComponent
             poceoSamar = false;
         }
         else if (hit == rez) Tap(rez);
-        else if (rez == Belly) JudgeSwipe(at);
+        else if (rez == PetZones.Belly) JudgeSwipe(at);
     }
 
     private void Tap(string name)
     {
-        if (name == Belly && Awaits(4)) StartCoroutine(Ispunio4());
-        else if (name == Legs && Awaits(5)) StartCoroutine(Ispunio5());
-        else if (name == SkipButton)
+        if (name == PetZones.Belly && Awaits(4)) StartCoroutine(Ispunio4());
+        else if (name == TutorialNames.LegsZone && Awaits(5)) StartCoroutine(Ispunio5());
+        else if (name == TutorialNames.SkipButton)
         {
-            SendTo(PlatformNames.Bridge, nameof(Komunikacija.Reklame), "Skip");
+            SendTo(PlatformNames.Bridge, nameof(Komunikacija.Reklame), TutorialNames.SkipAdPlace);
             World.Scenes.LoadScene(SceneList.Main);
         }
     }

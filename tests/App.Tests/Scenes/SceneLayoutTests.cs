@@ -4,6 +4,7 @@ using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Physics;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Kit;
+using Chatterpup.Kit.Dog;
 using Chatterpup.Locale;
 using Chatterpup.Pet;
 using Chatterpup.Platform;
