@@ -20,16 +20,6 @@ namespace Chatterpup.DressUp;
 public sealed class DressUpKontrola : AppComponent
 {
     public const int ItemChangeSound = 21;
-    public const string CloseButton = "xDressDugme";
-    public const string LeftArrow = "StrelicaLevoDugme";
-    public const string RightArrow = "StrelicaDesnoDugme";
-    public const string WornButton = "SelektovanoDugme";
-    public const string PutOnButton = "ObuciDugme";
-
-    private static readonly string[] Tabs = { "KapeDugme", "NaocareDugme", "SkinDugme", "PozadineDugme" };
-
-    /// <summary>The category tabs, in category order.</summary>
-    public static IReadOnlyList<string> TabButtons => Tabs;
 
     private const int WornState = 0, PutOnState = 1;
 
@@ -202,7 +192,7 @@ public sealed class DressUpKontrola : AppComponent
 
     private void Tap(string name)
     {
-        var tab = Array.IndexOf(Tabs, name);
+        var tab = DressUpNames.TabButtons.IndexOf(name);
         if (tab >= 0)
         {
             if (TrenutnoSelektovan == tab) Step(tab, +1);
@@ -212,10 +202,10 @@ public sealed class DressUpKontrola : AppComponent
         }
         switch (name)
         {
-            case CloseButton: Close(); break;
-            case LeftArrow: PromeniLevo(); ProveriDeo(); break;
-            case RightArrow: PromeniDesno(); ProveriDeo(); break;
-            case PutOnButton: IzaberiDeo(); ProveriDeo(); break;
+            case DressUpNames.CloseButton: Close(); break;
+            case DressUpNames.LeftArrow: PromeniLevo(); ProveriDeo(); break;
+            case DressUpNames.RightArrow: PromeniDesno(); ProveriDeo(); break;
+            case DressUpNames.PutOnButton: IzaberiDeo(); ProveriDeo(); break;
         }
     }
 

@@ -34,7 +34,7 @@ internal static class WardrobeTabsBuilder
         for (var i = 0; i < OutfitCatalog.CategoryCount; i++)
         {
             var position = new Vector2((i - 1.5f) * Spacing, RowY);
-            var tab = SpriteObjects.Group(world, screen, DressUpKontrola.TabButtons[i], position);
+            var tab = SpriteObjects.Group(world, screen, DressUpNames.TabButtons[i], position);
             WardrobeButtons.Make(tab, WardrobeButtons.RoundSize, "Bela/Disk", "Plava/Disk");
             white.Add(Look(world, tab, "Bela", WardrobeUiArt.WhiteTab(i), English[i], WardrobeLabels.Text, labels));
             var selected = Look(world, tab, "Plava", WardrobeUiArt.BlueTab(i), English[i], Highlight, labels);

@@ -49,7 +49,7 @@ public sealed class KontrolaSve : AppComponent
     {
         if (Session != RatingSession)
         {
-            UkljuciEkran(poruka == "ima" ? FrameNames.MainScreen : FrameNames.GamesMenu);
+            UkljuciEkran(poruka == HostCalls.Present ? FrameNames.MainScreen : FrameNames.GamesMenu);
             return;
         }
         UkljuciEkran(FrameNames.RatingPrompt);

@@ -30,8 +30,8 @@ public sealed class PrvoSve : AppComponent
     /// </summary>
     public void PromeniJezik(string jezik)
     {
-        if (!Prefs.HasKey(Languages.PrefsKey)) Prefs.SetString(Languages.PrefsKey, jezik);
-        App.jezik = Prefs.GetString(Languages.PrefsKey, AppState.DefaultLanguage);
+        if (!Prefs.HasKey(LocaleNames.LanguageKey)) Prefs.SetString(LocaleNames.LanguageKey, jezik);
+        App.jezik = Prefs.GetString(LocaleNames.LanguageKey, AppState.DefaultLanguage);
         XmlMic?.SetActive(true);
         loaderGame?.SetActive(true);
     }

@@ -14,7 +14,7 @@ namespace Chatterpup.Scenes;
 
 /// <summary>
 /// Screen 0: the dog's stage (room, dog, listener), the button handler "1Glavni" and the standard part
-/// BridgeNames.StandardPart with every button, and the wardrobe ("DressUpEkran") that takes the standard part's place
+/// "2Standardni" with every button, and the wardrobe ("DressUpEkran") that takes the standard part's place
 /// and dresses the dog. Buttons carry colliders over their drawn
 /// discs and small captions under them.
 /// </summary>

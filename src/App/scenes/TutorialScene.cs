@@ -47,7 +47,7 @@ public static class TutorialScene
 
     public static void Build(World world)
     {
-        var camera = world.CreateObject(SceneCamera.ObjectName);
+        var camera = world.CreateObject(KitNames.MainCamera);
         camera.Tag = Camera.MainCameraTag;
         camera.Transform.LocalPosition = new Vector3(0, 0, -10);
         camera.AddComponent<Camera>().OrthographicSize = 5f;

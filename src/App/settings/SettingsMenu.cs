@@ -99,7 +99,7 @@ public sealed class SettingsMenu : ScreenButtons
         ShowSwitch(ChildMode, SliderChild, ZelenoChild, CrvenoChild);
         ShowSwitch(ViolenceMode, SliderViolence, ZelenoViolence, CrvenoViolence);
 
-        int index = LanguageRing.IndexOf(ImenaLok, Prefs.GetString(Languages.PrefsKey, ""));
+        int index = LanguageRing.IndexOf(ImenaLok, Prefs.GetString(LocaleNames.LanguageKey, ""));
         if (index >= 0) BrojJezik = index;
         ShowFlag(index);
         ShowName(index >= 0 ? index : 0);
@@ -114,7 +114,7 @@ public sealed class SettingsMenu : ScreenButtons
         ShowName(BrojJezik);
         string language = ImenaLok[BrojJezik];
         App.jezik = language;
-        Prefs.SetString(Languages.PrefsKey, language);
+        Prefs.SetString(LocaleNames.LanguageKey, language);
         JezikSkripta?.PromeniJezik();
     }
 
@@ -145,7 +145,7 @@ public sealed class SettingsMenu : ScreenButtons
     /// <summary>Asks the leaderboard service whether the player is signed in; it answers with <see cref="ProverioGoogle"/>.</summary>
     public void ProveriGoogle() => SendTo(PlatformNames.GameServices, SettingsNames.SignInCheck);
 
-    /// <summary>The service's answer (SettingsNames.SignedIn or "nijelogovan"): the button that fits is shown.</summary>
+    /// <summary>The service's answer ("logovan" or "nijelogovan"): the button that fits is shown.</summary>
     public void ProverioGoogle(string stanje) => ShowSignedIn(stanje == SettingsNames.SignedIn);
 
     protected override void Back()

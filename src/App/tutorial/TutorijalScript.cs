@@ -71,8 +71,8 @@ public sealed class TutorijalScript : AppComponent
     protected override void Start()
     {
         WarmUpMicrophone();
-        if (!Prefs.HasKey(Languages.PrefsKey)) Prefs.SetString(Languages.PrefsKey, Languages.English);
-        App.jezik = Prefs.GetString(Languages.PrefsKey, Languages.English);
+        if (!Prefs.HasKey(LocaleNames.LanguageKey)) Prefs.SetString(LocaleNames.LanguageKey, Languages.English);
+        App.jezik = Prefs.GetString(LocaleNames.LanguageKey, Languages.English);
         LocalizeSkip(App.jezik);
         StartCoroutine(Korak1());
     }

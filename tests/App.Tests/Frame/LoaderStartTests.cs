@@ -89,10 +89,10 @@ public sealed class LoaderStartTests
     public void A_stored_language_survives_the_hand_over(string? stored, string handedOver, string inForce)
     {
         var prefs = new MemoryPlayerPrefs();
-        if (stored != null) prefs.SetString(Languages.PrefsKey, stored);
+        if (stored != null) prefs.SetString(LocaleNames.LanguageKey, stored);
         var run = new AppRun(prefs).StartLoader(handedOver);
 
-        Assert.Equal(inForce, prefs.GetString(Languages.PrefsKey));
+        Assert.Equal(inForce, prefs.GetString(LocaleNames.LanguageKey));
         Assert.Equal(inForce, run.App.jezik);
         Assert.Equal(LocaleTestKit.Real(TableKind.Main, inForce).Texts[78], Caption(run));
     }

@@ -1,4 +1,5 @@
 using Chatterpup.App.Tests.Scenes;
+using Chatterpup.DressUp;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Input;
 using Chatterpup.Frame;
@@ -97,7 +98,7 @@ public sealed class MainScreenTests
 
         run.Host.Key(Key.Escape);
         Assert.Equal(1, run.Lifetime.QuitRequests);
-        Assert.False(run.Object("DressUpEkran").ActiveSelf);
+        Assert.False(run.Object(DressUpNames.Screen).ActiveSelf);
     }
 
     [Theory]
@@ -167,7 +168,7 @@ public sealed class MainScreenTests
         var effects = run.Pet.Actions.Select(a => $"pet {a}").Concat(run.Bridge.Requests.Select(r => $"bridge {r}")).ToList();
         var shown = run.ShownScreens.ToList();
         if (!shown.SequenceEqual(new[] { 0 })) effects.Add($"screen {string.Join(",", shown)}");
-        if (run.Object("DressUpEkran").ActiveSelf) effects.Add("wardrobe");
+        if (run.Object(DressUpNames.Screen).ActiveSelf) effects.Add("wardrobe");
         if (!menuWasOpen && Handler(run).Spusteno) effects.Add("menu open");
         return effects;
     }

@@ -46,7 +46,7 @@ internal sealed class MainSceneRig
 
     public void Switch(string language)
     {
-        Host.World.Prefs.SetString(Languages.PrefsKey, language);
+        Host.World.Prefs.SetString(LocaleNames.LanguageKey, language);
         Loader.PromeniJezik();
     }
 

@@ -64,7 +64,7 @@ public sealed class SceneLayoutTests
     public void Every_localized_label_of_the_main_scene_gets_a_text(string language)
     {
         var run = new AppRun();
-        run.World.Prefs.SetString(Languages.PrefsKey, language);
+        run.World.Prefs.SetString(LocaleNames.LanguageKey, language);
         run.StartMain();
 
         var parser = run.Host.Get("Lokalizacija").GetComponent<XMLParser>()!;
@@ -78,14 +78,14 @@ public sealed class SceneLayoutTests
     public void The_J_key_switches_the_main_scene_to_the_next_language()
     {
         var run = new AppRun();
-        run.World.Prefs.SetString(Languages.PrefsKey, "Nemacki");
+        run.World.Prefs.SetString(LocaleNames.LanguageKey, "Nemacki");
         run.StartMain();
         var milk = run.Host.Get("DugmeMlekoCaption").GetComponent<TextLabel>()!;
         var german = milk.Text;
 
         run.Host.Key(Key.J);
 
-        Assert.Equal(Languages.English, run.World.Prefs.GetString(Languages.PrefsKey));
+        Assert.Equal(Languages.English, run.World.Prefs.GetString(LocaleNames.LanguageKey));
         Assert.Equal("Milk", milk.Text);
         Assert.NotEqual(german, milk.Text);
     }

@@ -69,7 +69,7 @@ public sealed class ScreenLookTests
         };
         var rig = ScreenRig.Build((w, parent, camera) =>
         {
-            w.Prefs.SetString(Languages.PrefsKey, language);
+            w.Prefs.SetString(LocaleNames.LanguageKey, language);
             var built = build(w, parent, camera);
             PreviewKit.Localizer(w, built.Labels);
             return built;

@@ -22,7 +22,7 @@ public sealed class SettingsMenuTests
         for (int i = 0; i < presses; i++) s.Click(SettingsNames.LanguageButton);
 
         int index = Languages.StoredNames.ToList().IndexOf(expected);
-        Assert.Equal(expected, s.Rig.World.Prefs.GetString(Languages.PrefsKey));
+        Assert.Equal(expected, s.Rig.World.Prefs.GetString(LocaleNames.LanguageKey));
         Assert.Equal(expected, s.App.jezik);
         Assert.Equal(new[] { $"Zastava{index}" }, s.ShownFlags);
         Assert.Equal(Languages.DisplayNames[index], s.Menu.ImeJezika!.Text);
@@ -33,13 +33,13 @@ public sealed class SettingsMenuTests
     public void A_stored_language_outside_the_ring_shows_no_flag_and_English_and_steps_on_from_the_last_index()
     {
         var s = SettingsRig.WithLanguage("Spanski");
-        s.Rig.World.Prefs.SetString(Languages.PrefsKey, "Japanski");
+        s.Rig.World.Prefs.SetString(LocaleNames.LanguageKey, "Japanski");
         s.Reopen();
         Assert.Empty(s.ShownFlags);
         Assert.Equal("English", s.Menu.ImeJezika!.Text);
 
         s.Click(SettingsNames.LanguageButton);
-        Assert.Equal("Ruski", s.Rig.World.Prefs.GetString(Languages.PrefsKey));
+        Assert.Equal("Ruski", s.Rig.World.Prefs.GetString(LocaleNames.LanguageKey));
         Assert.Equal(new[] { "Zastava3" }, s.ShownFlags);
     }
 
@@ -92,7 +92,7 @@ public sealed class SettingsMenuTests
         s.Click("xDugme");
 
         Assert.True(s.App.ChildMode);
-        Assert.Equal("Francuski", s.Rig.World.Prefs.GetString(Languages.PrefsKey));
+        Assert.Equal("Francuski", s.Rig.World.Prefs.GetString(LocaleNames.LanguageKey));
         Assert.Equal(French(18), s.Rig.Screen.Labels[32].Text);
         Assert.Contains("KontrolaSve.UkljuciEkran(0)", s.Messages);
     }

@@ -29,7 +29,7 @@ internal sealed class TutorialRig
     {
         var host = new TestHost();
         var messages = new List<string>();
-        if (language != null) host.World.Prefs.SetString(Languages.PrefsKey, language);
+        if (language != null) host.World.Prefs.SetString(LocaleNames.LanguageKey, language);
         if (sounds != null) host.World.Services.Register(sounds);
         host.World.Scenes.Register(2, "glavna", _ => { });
         host.Scene(w =>

@@ -155,7 +155,7 @@ public sealed class TutorialTests
         Assert.Equal(caption, label.Text);
         Assert.Equal(thai ? rig.Script.thaiFont : rig.Script.Normalan, label.Font);
         Assert.Equal(thai, label.Font.Role is FontRole.Thai or FontRole.ThaiBold);
-        Assert.Equal(language, rig.Host.World.Prefs.GetString(Languages.PrefsKey));
+        Assert.Equal(language, rig.Host.World.Prefs.GetString(LocaleNames.LanguageKey));
     }
 
     [Fact]
@@ -170,7 +170,7 @@ public sealed class TutorialTests
     public void With_nothing_stored_English_is_stored_and_shown()
     {
         var rig = TutorialRig.Build(language: null);
-        Assert.Equal("Engleski", rig.Host.World.Prefs.GetString(Languages.PrefsKey));
+        Assert.Equal("Engleski", rig.Host.World.Prefs.GetString(LocaleNames.LanguageKey));
         Assert.Equal("Skip", rig.Script.SkipText!.Text);
     }
 
