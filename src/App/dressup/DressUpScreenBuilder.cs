@@ -18,7 +18,7 @@ public static class DressUpScreenBuilder
 {
 
     private static readonly Vector2 ClosePosition = new(2.3f, 4.4f);
-    private const int CloseCaptionSlot = 39;
+    private const int CloseCaptionSlot = LabelSlots.WardrobeClose;
 
     /// <param name="parent">the main screen (screen 0), which holds the room, the dog and the standard part</param>
     /// <param name="standardScreen">the standard part of the main screen ("2Standardni")</param>

@@ -40,8 +40,8 @@ internal static class WardrobeHangersBuilder
 
         var states = new List<GameObject>
         {
-            State(world, sign, DressUpNames.WornButton, WardrobeUiArt.WornButton(), labels, 46, "Wearing"),
-            State(world, sign, DressUpNames.PutOnButton, WardrobeUiArt.PutOnButton(), labels, 45, "Wear it"),
+            State(world, sign, DressUpNames.WornButton, WardrobeUiArt.WornButton(), labels, LabelSlots.Wearing, "Wearing"),
+            State(world, sign, DressUpNames.PutOnButton, WardrobeUiArt.PutOnButton(), labels, LabelSlots.WearIt, "Wear it"),
         };
         states[1].SetActive(false);
         var lines = anchors.Select((a, k) => String(world, screen, k, a, hooks[k])).ToList();

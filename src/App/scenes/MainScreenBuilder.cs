@@ -81,7 +81,7 @@ public static class MainScreenBuilder
         panel.Name = MenuPanel;
         panel.Transform.SetParent(group.Transform, worldPositionStays: false);
         panel.Transform.LocalPosition = Vector3.Zero;
-        labels.Add(31, Caption(world, group, MenuToggleCaption, new Vector2(0, -CaptionGap)));
+        labels.Add(LabelSlots.Options, Caption(world, group, MenuToggleCaption, new Vector2(0, -CaptionGap)));
         var player = group.AddComponent<ClipPlayer>();
         player.AddClip(ButtonClips.MenuOpen(MenuPanel, MenuButtons, MenuToggleCaption));
         player.AddClip(ButtonClips.MenuClosed(MenuPanel, MenuButtons, MenuToggleCaption));
@@ -90,13 +90,13 @@ public static class MainScreenBuilder
 
     private static void AddCaptions(World world, MainScreenUi ui, MainSceneLabels labels)
     {
-        int[] actionSlots = { 5, 6, 7, 12, 13 };
+        int[] actionSlots = { LabelSlots.Milk, LabelSlots.Trumpet, LabelSlots.Scratch, LabelSlots.Applause, LabelSlots.Wink };
         for (var i = 0; i < actionSlots.Length; i++) Below(world, ui.ActionButtons[i], actionSlots[i], labels);
-        Below(world, ui.MiniGames, 40, labels);
-        Below(world, ui.DressUp, 14, labels);
-        Below(world, ui.Chest, 42, labels).MaxWidth = 1.4f;
-        Beside(world, ui.Settings, 18, labels);
-        Beside(world, ui.MoreGames, 15, labels);
+        Below(world, ui.MiniGames, LabelSlots.Games, labels);
+        Below(world, ui.DressUp, LabelSlots.Wardrobe, labels);
+        Below(world, ui.Chest, LabelSlots.BonusVideo, labels).MaxWidth = 1.4f;
+        Beside(world, ui.Settings, LabelSlots.Settings, labels);
+        Beside(world, ui.MoreGames, LabelSlots.MoreGames, labels);
     }
 
     private static TextLabel Below(World world, GameObject button, int slot, MainSceneLabels labels)

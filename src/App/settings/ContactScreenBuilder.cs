@@ -3,6 +3,7 @@ using Chatterpup.Art;
 using Chatterpup.Art.Settings;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit;
 using Chatterpup.Kit.Dog;
 using SkiaSharp;
 
@@ -25,18 +26,18 @@ public static class ContactScreenBuilder
 
         ui.Drawing("Backdrop", ScreenArt.Backdrop("ContactBackdrop", Top, Bottom), Vector2.Zero, ScreenLayout.BackdropOrder);
         ui.Drawing("Card", ScreenArt.Card("ContactCard", 5.1f, 8.0f, Palette.Panel), new Vector2(0, -0.45f));
-        InfoScreenParts.Header(ui, titleSlot: 3, backSlot: 4);
+        InfoScreenParts.Header(ui, titleSlot: LabelSlots.ContactTitle, backSlot: LabelSlots.ContactBack);
 
         var face = DogHeadBuilder.BuildAlone(world, ui.Root, new Vector2(0, 1.6f), SortingLayers.Front, 2);
         face.Head.LocalScale = new Vector3(0.52f, 0.52f, 1);
         ui.Label("Greeting", ui.Root, new Vector2(0, 0.95f), ScreenLayout.TextSize, ScreenLayout.Ink, 4.5f, Font.Normal,
-            slot: 28, anchor: TextAnchor.UpperCenter);
+            slot: LabelSlots.ContactGreeting, anchor: TextAnchor.UpperCenter);
 
-        Pill(ui, SettingsNames.FacebookButton, 1, -0.45f, Palette.SkyBlue, PageIcons.ThumbUp);
-        Pill(ui, SettingsNames.TwitterButton, 2, -1.27f, Palette.Teal, PageIcons.PersonPlus);
-        Pill(ui, SettingsNames.ShareButton, 0, -2.09f, Palette.Leaf, PageIcons.Share);
-        Pill(ui, SettingsNames.RateButton, 21, -2.91f, Palette.Tangerine, PageIcons.Star);
-        Pill(ui, SettingsNames.MailButton, 44, -3.73f, Palette.Grape, PageIcons.Shield);
+        Pill(ui, SettingsNames.FacebookButton, LabelSlots.ContactLike, -0.45f, Palette.SkyBlue, PageIcons.ThumbUp);
+        Pill(ui, SettingsNames.TwitterButton, LabelSlots.ContactFollow, -1.27f, Palette.Teal, PageIcons.PersonPlus);
+        Pill(ui, SettingsNames.ShareButton, LabelSlots.ContactShare, -2.09f, Palette.Leaf, PageIcons.Share);
+        Pill(ui, SettingsNames.RateButton, LabelSlots.ContactRate, -2.91f, Palette.Tangerine, PageIcons.Star);
+        Pill(ui, SettingsNames.MailButton, LabelSlots.ContactPrivacy, -3.73f, Palette.Grape, PageIcons.Shield);
         return ui.Result();
     }
 
