@@ -10,6 +10,9 @@ public static class BridgeNames
     public const string GroupAKey = "testerA";
     public const string WatchedVideoKey = "odgledaoJedanVideo";
 
+    /// <summary>The text of the host call that loads the advertisement for a user likely to leave.</summary>
+    public const string ChurnAdvertisementText = "ssss";
+
     /// <summary>An advertisement place whose text holds this is a game-over place.</summary>
     public const string GameOverMark = "KrajMiniIgrice";
 

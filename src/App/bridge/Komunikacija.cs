@@ -143,7 +143,7 @@ public sealed class Komunikacija : AppComponent
     }
 
     /// <summary>For the remote configuration: the user is likely to leave, so the host loads its special advertisement.</summary>
-    public void UcitajReklamuZaChurnUsera() => CallHost(HostCalls.LoadChurnAdvertisement, "ssss");
+    public void UcitajReklamuZaChurnUsera() => CallHost(HostCalls.LoadChurnAdvertisement, BridgeNames.ChurnAdvertisementText);
 
     /// <summary>For the mini-games menu: opens the promoted app <paramref name="ime"/> in its store.</summary>
     public void OtvoriIgricu(string? ime) => CallHost(HostCalls.OpenPromotedApp, ime ?? "");

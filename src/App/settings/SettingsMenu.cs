@@ -6,6 +6,7 @@ using Chatterpup.Engine.Rendering;
 using Chatterpup.Frame;
 using Chatterpup.Locale;
 using Chatterpup.Platform;
+using Chatterpup.Services;
 
 namespace Chatterpup.Settings;
 
@@ -143,10 +144,10 @@ public sealed class SettingsMenu : ScreenButtons
     };
 
     /// <summary>Asks the leaderboard service whether the player is signed in; it answers with <see cref="ProverioGoogle"/>.</summary>
-    public void ProveriGoogle() => SendTo(PlatformNames.GameServices, SettingsNames.SignInCheck);
+    public void ProveriGoogle() => SendTo(PlatformNames.GameServices, nameof(GPlaySkripta.ProveriSignIn));
 
     /// <summary>The service's answer ("logovan" or "nijelogovan"): the button that fits is shown.</summary>
-    public void ProverioGoogle(string stanje) => ShowSignedIn(stanje == SettingsNames.SignedIn);
+    public void ProverioGoogle(string stanje) => ShowSignedIn(stanje == ServiceNames.SignedIn);
 
     protected override void Back()
     {
@@ -170,8 +171,8 @@ public sealed class SettingsMenu : ScreenButtons
             case SettingsNames.HowToButton: SacuvajPodesavanja(); PlayClick(); ShowScreen(FrameNames.HowToScreen); break;
             case SettingsNames.ContactButton: PlayClick(); ShowScreen(FrameNames.ContactScreen); break;
             case SettingsNames.TutorialButton: PlayClick(); StartTutorial(); break;
-            case SettingsNames.SignInButton: PlayClick(); SendTo(PlatformNames.GameServices, SettingsNames.SignIn); break;
-            case SettingsNames.SignOutButton: PlayClick(); SendTo(PlatformNames.GameServices, SettingsNames.SignOut); ShowSignedIn(false); break;
+            case SettingsNames.SignInButton: PlayClick(); SendTo(PlatformNames.GameServices, nameof(GPlaySkripta.LogujSe)); break;
+            case SettingsNames.SignOutButton: PlayClick(); SendTo(PlatformNames.GameServices, nameof(GPlaySkripta.IzlogujSe)); ShowSignedIn(false); break;
         }
     }
 

@@ -1,12 +1,11 @@
 namespace Chatterpup.Settings;
 
 /// <summary>
-/// The settings screens' wire names: their objects and buttons, what they ask the game services, and the
-/// stored switches.
+/// The settings screens' wire names: their objects and buttons and the stored switches. The settings screen's
+/// own object is named by the game services, which answer there (<c>ServiceNames.SettingsObject</c>).
 /// </summary>
 public static class SettingsNames
 {
-    public const string SettingsMenu = "SettingsMenu";
     public const string ContactScreen = "ContactEkran";
     public const string HowToScreen = "HowToEkran";
     public const string RatingPrompt = "RateEkran";
@@ -37,12 +36,6 @@ public static class SettingsNames
     public const string HappyFace = "DugmeHappy";
     public const string YesButton = "YesDugme";
     public const string NoButton = "NoDugme";
-
-    // What the settings screen asks the game services, and their answer when signed in.
-    public const string SignInCheck = "ProveriSignIn";
-    public const string SignIn = "LogujSe";
-    public const string SignOut = "IzlogujSe";
-    public const string SignedIn = "logovan";
 
     /// <summary>The suit texture the settings screen shows before the wardrobe has dressed the dog.</summary>
     public const string DefaultSuitTexture = "Odela/Textura0";

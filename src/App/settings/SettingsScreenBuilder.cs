@@ -8,6 +8,7 @@ using Chatterpup.Engine.Rendering;
 using Chatterpup.Frame;
 using Chatterpup.Kit;
 using Chatterpup.Kit.Utilities;
+using Chatterpup.Services;
 using SkiaSharp;
 
 namespace Chatterpup.Settings;
@@ -27,7 +28,7 @@ public static class SettingsScreenBuilder
     /// <param name="hudCamera">the camera the screen's buttons are hit through</param>
     public static BuiltScreen Build(World world, GameObject? parent, Camera? hudCamera)
     {
-        var ui = new ScreenLayout(world, parent, SettingsNames.SettingsMenu);
+        var ui = new ScreenLayout(world, parent, ServiceNames.SettingsObject);
         var menu = ui.Root.AddComponent<SettingsMenu>();
         menu.HudCamera = hudCamera;
 

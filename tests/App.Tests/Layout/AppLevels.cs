@@ -2,8 +2,8 @@ namespace Chatterpup.App.Tests.Layout;
 
 /// <summary>
 /// The App's levels, lowest first: a folder may use its own unit and the levels below it. Features may use
-/// each other only along the edges listed here (or a game the shared game pieces and the game services), and
-/// those edges must not form a loop.
+/// each other only along the edges listed here (or a game the shared game pieces, the game services and the
+/// host bridge its scores go through), and those edges must not form a loop.
 /// </summary>
 public static class AppLevels
 {
@@ -23,6 +23,7 @@ public static class AppLevels
     private const int FeatureLevel = 3;
     private const string SharedGamePieces = "games/shared";
     private const string GameServices = "services";
+    private const string HostBridge = "bridge";
 
     /// <summary>Feature → feature uses beyond what a game may use; keep them few and without a loop.</summary>
     public static readonly IReadOnlyList<(string From, string To)> FeatureEdges = new[]
@@ -32,7 +33,9 @@ public static class AppLevels
         ("pet", "bridge"), // the dog asks the host for the microphone permission
         ("settings", "frame"), // the settings screens switch the main scene's screens
         ("settings", "bridge"), // the settings screens send the page requests to the host
+        ("settings", "services"), // the settings screen signs in and out of the game services
         ("tutorial", "bridge"), // skipping the tutorial asks for an advertisement
+        ("services", "bridge"), // the game services take the bridge's score hand-over
     };
 
     /// <summary>
@@ -60,7 +63,7 @@ public static class AppLevels
         if (toLevel < fromLevel) return null;
         if (toLevel > fromLevel) return $"{to} is a higher level than {from}";
         if (fromLevel != FeatureLevel) return $"{from} and {to} are on the same level and may not use each other";
-        if (from.StartsWith("games/", StringComparison.Ordinal) && to is SharedGamePieces or GameServices) return null;
+        if (from.StartsWith("games/", StringComparison.Ordinal) && to is SharedGamePieces or GameServices or HostBridge) return null;
         return FeatureEdges.Contains((from, to)) ? null : $"the feature edge {from} → {to} is not listed in {nameof(AppLevels)}.{nameof(FeatureEdges)}";
     }
 }

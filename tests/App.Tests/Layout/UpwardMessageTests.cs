@@ -2,6 +2,8 @@ using Chatterpup.Bridge;
 using Chatterpup.Frame;
 using Chatterpup.Locale;
 using Chatterpup.Platform;
+using Chatterpup.Services;
+using Chatterpup.Settings;
 
 namespace Chatterpup.App.Tests.Layout;
 
@@ -17,6 +19,7 @@ public sealed class UpwardMessageTests
         { typeof(StandardniEkran), BridgeNames.VideoOffered },
         { typeof(StandardniEkran), BridgeNames.VideoWatched },
         { typeof(Komunikacija), LocaleNames.ReloadNotifications },
+        { typeof(SettingsMenu), ServiceNames.SignInStateMessage },
     };
 
     [Theory]

@@ -2,6 +2,7 @@ using Chatterpup.Bridge;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Platform;
+using Chatterpup.Services;
 using Chatterpup.Settings;
 
 namespace Chatterpup.App.Tests.Settings;
@@ -140,7 +141,7 @@ public sealed class SettingsSwitchTests
 
         s.Click("GoogleSignInDugme");
         Assert.Equal(new[] { "ZvuciSve.PustiZvuk(20)", "GooglePlay.LogujSe()" }, s.Messages);
-        s.Rig.World.Find(SettingsNames.SettingsMenu)!.SendMessage("ProverioGoogle", "logovan");
+        s.Rig.World.Find(ServiceNames.SettingsObject)!.SendMessage("ProverioGoogle", "logovan");
         Assert.False(s.Menu.SignInDugme.ActiveSelf);
         Assert.True(s.Menu.SignOutDugme.ActiveSelf);
 
