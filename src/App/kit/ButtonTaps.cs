@@ -54,6 +54,9 @@ public sealed class ButtonTaps
         return pressed.Length > 0 && NameUnderPointer(camera) == pressed ? pressed : "";
     }
 
+    /// <summary>Drops the remembered press, for an owner that hands the finger over before its release.</summary>
+    public void Forget() => _pressed = "";
+
     private string NameUnderPointer(Camera? camera)
         => camera == null ? "" : HitTest.NameAt(_owner.World, camera, _owner.Input.PointerPosition, _distance);
 }

@@ -65,6 +65,16 @@ public sealed class ButtonTapsTests
     }
 
     [Fact]
+    public void A_forgotten_press_makes_no_tap()
+    {
+        _host.Press(At("LevoDugme"));
+        _probe.ForgetPress();
+        _host.Release(At("LevoDugme"));
+
+        Assert.Equal(new[] { "" }, _probe.Taps);
+    }
+
+    [Fact]
     public void The_key_and_the_press_that_show_a_screen_do_not_act_on_it()
     {
         _probe.GameObject.SetActive(false);

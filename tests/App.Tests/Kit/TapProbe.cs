@@ -16,6 +16,8 @@ public sealed class TapProbe : AppComponent
 
     private ButtonTaps ButtonTaps => _taps ??= new ButtonTaps(this, Animated.Add);
 
+    public void ForgetPress() => ButtonTaps.Forget();
+
     protected override void OnEnable() => ButtonTaps.Shown();
 
     protected override void Update()
