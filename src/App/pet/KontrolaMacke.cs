@@ -176,10 +176,10 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
     private string TriggerOf(int reaction) => reaction < Trigeri.Count ? Trigeri[reaction] : "";
 
     /// <summary>Starts the wait routine, replacing the running one.</summary>
-    internal void Cekaj(float duzina)
+    internal void Cekaj(float seconds)
     {
         StopWait();
-        _wait = StartCoroutine(WaitRoutine(duzina));
+        _wait = StartCoroutine(WaitRoutine(seconds));
     }
 
     internal void StopWait() => StopCoroutine(_wait);
@@ -190,9 +190,9 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
         PustiAnimaciju(reaction);
     }
 
-    private IEnumerator WaitRoutine(float duzina)
+    private IEnumerator WaitRoutine(float seconds)
     {
-        yield return Wait.Seconds(duzina);
+        yield return Wait.Seconds(seconds);
         FireTrigger(TriggerOf(PetReactions.Idle));
         mozeanimacija = true;
         yield return Wait.Seconds(ListenerDelay);
@@ -234,7 +234,7 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
             case PetZones.Belly:
                 PoceoStomak = true;
                 KeepPressPoint(pointer);
-                _tickle = StartCoroutine(ProveriStomak());
+                _tickle = StartCoroutine(TickleCheck());
                 break;
             case PetZones.SlapLeft: PoceoSamarLevo = true; PozicijaX = pointer.X; break;
             case PetZones.SlapRight: PoceoSamarDesno = true; PozicijaX = pointer.X; break;
@@ -279,7 +279,7 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
     }
 
     /// <summary>Started by a press on the belly: a finger still there after a moment tickles the dog until it lets go.</summary>
-    private IEnumerator ProveriStomak()
+    private IEnumerator TickleCheck()
     {
         yield return Wait.Seconds(TickleSeconds);
         if (HitName(World.Cameras.Main, DogHitDistance) != PetZones.Belly)

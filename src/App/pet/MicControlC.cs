@@ -102,7 +102,7 @@ public sealed class MicControlC : AppComponent
     public void ProveriSlushanje()
     {
         StopCoroutine(_listening);
-        _listening = StartCoroutine(Slushaj());
+        _listening = StartCoroutine(ListenForVoice());
     }
 
     /// <summary>A loud moment was heard: record until a silent second or the length limit.</summary>
@@ -111,7 +111,7 @@ public sealed class MicControlC : AppComponent
         snima = true;
         Vreme = Time.Time;
         _heardAtSample = Source?.TimeSamples ?? 0;
-        StartCoroutine(PocinjeSnimanje());
+        StartCoroutine(LimitRecordingLength());
         PozoviOpetProveru();
     }
 
@@ -152,10 +152,10 @@ public sealed class MicControlC : AppComponent
     public void PozoviOpetProveru()
     {
         StopCoroutine(_silenceWindow);
-        _silenceWindow = StartCoroutine(Proveravanje());
+        _silenceWindow = StartCoroutine(WatchForSilence());
     }
 
-    private IEnumerator Slushaj()
+    private IEnumerator ListenForVoice()
     {
         yield return Wait.Seconds(0.5f);
         var started = StartMicrophone();
@@ -180,13 +180,13 @@ public sealed class MicControlC : AppComponent
         SlushanjeSkripta?.ProverioSlushanje(false);
     }
 
-    private IEnumerator PocinjeSnimanje()
+    private IEnumerator LimitRecordingLength()
     {
         yield return Wait.Seconds(MaxRecordingSeconds);
         if (!prestaoSnimanje) EndRecording();
     }
 
-    private IEnumerator Proveravanje()
+    private IEnumerator WatchForSilence()
     {
         Provera = true;
         cuo = false;

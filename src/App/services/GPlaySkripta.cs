@@ -58,8 +58,8 @@ public sealed class GPlaySkripta : AppComponent, ILeaderboardPublisher, ILeaderb
             if (success) Logovan = true;
             Prefs.SetString(ServiceNames.SignedInKey, ServiceNames.SignedInValue);
             // The settings screen is told how the attempt really went, so it never offers to sign out a player who is not in.
-            if (success) LogovanJe();
-            else NijeLogovan();
+            if (success) ReportSignedIn();
+            else ReportSignedOut();
         });
     }
 
@@ -69,8 +69,8 @@ public sealed class GPlaySkripta : AppComponent, ILeaderboardPublisher, ILeaderb
     /// <summary>Answers the settings screen with the service's sign-in state.</summary>
     public void ProveriSignIn()
     {
-        if (JelLogovan()) LogovanJe();
-        else NijeLogovan();
+        if (JelLogovan()) ReportSignedIn();
+        else ReportSignedOut();
     }
 
     public void IzlogujSe()
@@ -115,9 +115,9 @@ public sealed class GPlaySkripta : AppComponent, ILeaderboardPublisher, ILeaderb
         });
     }
 
-    private void LogovanJe() => SendTo(ServiceNames.SettingsObject, ServiceNames.SignInStateMessage, ServiceNames.SignedIn);
+    private void ReportSignedIn() => SendTo(ServiceNames.SettingsObject, ServiceNames.SignInStateMessage, ServiceNames.SignedIn);
 
-    private void NijeLogovan() => SendTo(ServiceNames.SettingsObject, ServiceNames.SignInStateMessage, ServiceNames.SignedOut);
+    private void ReportSignedOut() => SendTo(ServiceNames.SettingsObject, ServiceNames.SignInStateMessage, ServiceNames.SignedOut);
 
     private void KeepResume() => SendTo(PlatformNames.Bridge, nameof(Komunikacija.OnemoguciResume));
 

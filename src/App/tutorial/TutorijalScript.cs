@@ -74,7 +74,7 @@ public sealed class TutorijalScript : AppComponent
         if (!Prefs.HasKey(LocaleNames.LanguageKey)) Prefs.SetString(LocaleNames.LanguageKey, Languages.English);
         App.jezik = Prefs.GetString(LocaleNames.LanguageKey, Languages.English);
         LocalizeSkip(App.jezik);
-        StartCoroutine(Korak1());
+        StartCoroutine(BeginStep1());
     }
 
     protected override void Update()
@@ -108,7 +108,7 @@ public sealed class TutorijalScript : AppComponent
         }
         else if (poceoSamar)
         {
-            if (SwipeJudge.IsSlap(PozicijaMis.X, at.X, World.Screen.Width) && Awaits(3)) StartCoroutine(Ispunio3());
+            if (SwipeJudge.IsSlap(PozicijaMis.X, at.X, World.Screen.Width) && Awaits(3)) StartCoroutine(CompleteStep3());
             poceoSamar = false;
         }
         else if (hit == rez) Tap(rez);
@@ -117,8 +117,8 @@ public sealed class TutorijalScript : AppComponent
 
     private void Tap(string name)
     {
-        if (name == PetZones.Belly && Awaits(4)) StartCoroutine(Ispunio4());
-        else if (name == TutorialNames.LegsZone && Awaits(5)) StartCoroutine(Ispunio5());
+        if (name == PetZones.Belly && Awaits(4)) StartCoroutine(CompleteStep4());
+        else if (name == TutorialNames.LegsZone && Awaits(5)) StartCoroutine(CompleteStep5());
         else if (name == TutorialNames.SkipButton)
         {
             SendTo(PlatformNames.Bridge, nameof(Komunikacija.Reklame), TutorialNames.SkipAdPlace);
@@ -129,82 +129,82 @@ public sealed class TutorijalScript : AppComponent
     private void JudgeSwipe(Vector2 release)
     {
         var gesture = SwipeJudge.Judge(new Vector2(PozicijaMis.X, PozicijaMis.Y), release, World.Screen.Width, World.Screen.Height);
-        if (gesture == SwipeJudge.Gesture.Left && Awaits(2)) StartCoroutine(Ispunio2());
-        else if (gesture == SwipeJudge.Gesture.Up && Awaits(1)) StartCoroutine(Ispunio1());
+        if (gesture == SwipeJudge.Gesture.Left && Awaits(2)) StartCoroutine(CompleteStep2());
+        else if (gesture == SwipeJudge.Gesture.Up && Awaits(1)) StartCoroutine(CompleteStep1());
     }
 
     private bool Awaits(int step) => stanje == step && !_stepDone;
 
-    private IEnumerator Korak1()
+    private IEnumerator BeginStep1()
     {
         Begin(1);
         yield return Wait.Seconds(0.75f);
         HandTrigger(0);
     }
 
-    private IEnumerator Korak2()
+    private IEnumerator BeginStep2()
     {
         Begin(2);
         HandTrigger(2);
         yield break;
     }
 
-    private IEnumerator Korak3()
+    private IEnumerator BeginStep3()
     {
         Begin(3);
         yield return Wait.Seconds(0.5f);
         HandTrigger(4);
     }
 
-    private IEnumerator Korak4()
+    private IEnumerator BeginStep4()
     {
         Begin(4);
         HandTrigger(7);
         yield break;
     }
 
-    private IEnumerator Korak5()
+    private IEnumerator BeginStep5()
     {
         Begin(5);
         HandTrigger(8);
         yield break;
     }
 
-    private IEnumerator Ispunio1()
+    private IEnumerator CompleteStep1()
     {
         Completed(0, Bravo);
         Skaliranje?.Play(AnimSkaliranje[0]);
         yield return Wait.Seconds(0.2f);
         NogeColl1?.SetActive(true);
         NogeColl2?.SetActive(true);
-        StartCoroutine(Korak2());
+        StartCoroutine(BeginStep2());
     }
 
-    private IEnumerator Ispunio2()
+    private IEnumerator CompleteStep2()
     {
         Completed(1, Bravo);
         Skaliranje?.Play(AnimSkaliranje[2]);
         yield return Wait.Seconds(0.2f);
-        StartCoroutine(Korak3());
+        StartCoroutine(BeginStep3());
     }
 
-    private IEnumerator Ispunio3()
+    private IEnumerator CompleteStep3()
     {
         Completed(2, Bravo);
         DogTrigger(1);
         yield return Wait.Seconds(0.2f);
-        StartCoroutine(Korak4());
+        StartCoroutine(BeginStep4());
     }
 
-    private IEnumerator Ispunio4()
+    private IEnumerator CompleteStep4()
     {
         Completed(3, Bravo);
         DogTrigger(3);
         yield return Wait.Seconds(0.2f);
-        StartCoroutine(Korak5());
+        StartCoroutine(BeginStep5());
     }
 
-    private IEnumerator Ispunio5()
+    private IEnumerator CompleteStep5()
     {
         Completed(4, Spreman);
         DogTrigger(4);
