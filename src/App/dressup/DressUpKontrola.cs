@@ -185,9 +185,9 @@ public sealed class DressUpKontrola : AppComponent
         => HudCamera == null ? "" : HitTest.NameAt(World, HudCamera, tach, ScreenHitDistance);
 
     /// <summary>Press (1) plays a button's press clip; release (2) has no animation.</summary>
-    public void AnimateButton(GameObject? btn, int Onoff)
+    public void AnimateButton(GameObject? btn, int onoff)
     {
-        if (btn != null && Onoff == 1) PlayPressAnimation(btn.Name);
+        if (btn != null && onoff == 1) PlayPressAnimation(btn.Name);
     }
 
     private void Tap(string name)

@@ -105,13 +105,13 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
     }
 
     /// <summary>Action 0 milk, 1 trumpet, 2 scratch, 3 applause, 4 wink; ignored while a reaction runs.</summary>
-    public void PremiumAnimacije(int Animacija)
+    public void PremiumAnimacije(int animacija)
     {
         if (!mozeanimacija) return;
-        var sequence = Actions.For(Animacija);
+        var sequence = Actions.For(animacija);
         if (sequence == null)
         {
-            Log.Warn($"KontrolaMacke: there is no action {Animacija}");
+            Log.Warn($"KontrolaMacke: there is no action {animacija}");
             return;
         }
         mozeanimacija = false;

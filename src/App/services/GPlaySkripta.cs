@@ -81,10 +81,10 @@ public sealed class GPlaySkripta : AppComponent, ILeaderboardPublisher, ILeaderb
     }
 
     /// <summary>Reports a best score; dropped while signed out (the next game's best brings it along).</summary>
-    public void PublishScore(int leaderBoardID, int Score)
+    public void PublishScore(int leaderBoardID, int score)
     {
         if (!InRange(leaderBoardID, LeaderBoardIds, "leaderboard", nameof(PublishScore)) || !Logovan) return;
-        Service?.ReportScore(LeaderBoardIds[leaderBoardID], Score, _ => { });
+        Service?.ReportScore(LeaderBoardIds[leaderBoardID], score, _ => { });
     }
 
     /// <summary>Unlocks an achievement; dropped while signed out, sent again each time it comes.</summary>
