@@ -15,11 +15,16 @@ public readonly record struct StoredOutfit(int Hat, int Glasses, int Suit, int B
         prefs.GetInt(DressUpNames.SuitKey, Default.Suit),
         prefs.GetInt(DressUpNames.BackgroundKey, Default.Background));
 
+    /// <summary>Stores the four keys as one change, so a crash never leaves half an outfit.</summary>
     public void Write(IPlayerPrefs prefs)
     {
-        prefs.SetInt(DressUpNames.HatKey, Hat);
-        prefs.SetInt(DressUpNames.GlassesKey, Glasses);
-        prefs.SetInt(DressUpNames.SuitKey, Suit);
-        prefs.SetInt(DressUpNames.BackgroundKey, Background);
+        var outfit = this;
+        prefs.WriteTogether(() =>
+        {
+            prefs.SetInt(DressUpNames.HatKey, outfit.Hat);
+            prefs.SetInt(DressUpNames.GlassesKey, outfit.Glasses);
+            prefs.SetInt(DressUpNames.SuitKey, outfit.Suit);
+            prefs.SetInt(DressUpNames.BackgroundKey, outfit.Background);
+        });
     }
 }

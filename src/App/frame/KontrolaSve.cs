@@ -24,8 +24,12 @@ public sealed class KontrolaSve : AppComponent
     {
         if (!Prefs.HasKey(FrameNames.EverStartedKey))
         {
-            Prefs.SetString(FrameNames.EverStartedKey, "aaa");
-            Prefs.SetString(PlatformNames.ChildModeKey, "aaaa");
+            // Together: the marker without the switch would start every later run out of child mode.
+            Prefs.WriteTogether(() =>
+            {
+                Prefs.SetString(FrameNames.EverStartedKey, "aaa");
+                Prefs.SetString(PlatformNames.ChildModeKey, "aaaa");
+            });
             App.ChildMode = true;
         }
         if (App.PrviPut && ShowFirstEntryScreen()) return;

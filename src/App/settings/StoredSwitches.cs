@@ -20,12 +20,18 @@ public static class StoredSwitches
         app.ViolenceMode = !prefs.HasKey(SettingsNames.SavedKey) || prefs.HasKey(SettingsNames.ViolenceKey);
     }
 
-    /// <summary>Stores both switches and flushes the store.</summary>
+    /// <summary>
+    /// Stores both switches and the marker as one change: a crash between deleting "Violence" and writing
+    /// the marker would otherwise turn rough play back on.
+    /// </summary>
     public static void Write(IPlayerPrefs prefs, AppState app)
     {
-        Set(prefs, PlatformNames.ChildModeKey, app.ChildMode);
-        Set(prefs, SettingsNames.ViolenceKey, app.ViolenceMode);
-        prefs.SetString(SettingsNames.SavedKey, SettingsNames.SwitchOn);
+        prefs.WriteTogether(() =>
+        {
+            Set(prefs, PlatformNames.ChildModeKey, app.ChildMode);
+            Set(prefs, SettingsNames.ViolenceKey, app.ViolenceMode);
+            prefs.SetString(SettingsNames.SavedKey, SettingsNames.SwitchOn);
+        });
         prefs.Save();
     }
 

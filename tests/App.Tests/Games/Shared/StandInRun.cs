@@ -1,7 +1,6 @@
 using Chatterpup.App.Tests.Scenes;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
-using Chatterpup.Frame;
 using Chatterpup.Games.Shared;
 using Chatterpup.Games.Shared.StandIn;
 using Chatterpup.Platform;

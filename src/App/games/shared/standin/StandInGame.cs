@@ -11,7 +11,8 @@ namespace Chatterpup.Games.Shared.StandIn;
 /// <summary>
 /// A game whose own scene is still to come, played just enough to walk every way in and out of the shared
 /// frame: each tap on the pup scores a point, the HUD's pause button (and, where the game does so, the back
-/// key) pauses, and "end game" ends it with the real high score, game-over screen and launch count.
+/// key) pauses, as does leaving the app, and "end game" ends it with the real high score, game-over screen
+/// and launch count.
 /// </summary>
 public sealed class StandInGame : AppComponent
 {
@@ -40,12 +41,19 @@ public sealed class StandInGame : AppComponent
         if (Spec?.LaunchMessage is { } launch) SendTo(GameFrameNames.AchCounterObject, launch);
     }
 
+    /// <summary>Leaving the app pauses a game that has the pause screen, as the games do.</summary>
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused && !_over && Pause?.GameObject.ActiveSelf == false) OpenPause();
+    }
+
     protected override void Update()
     {
         if (Pup != null) Pup.LocalPosition = Pup.LocalPosition with { Y = PupRest + 0.12f * MathF.Sin(Time.TimeSinceLevelLoad * 3f) };
         if (_over || Pause?.GameObject.ActiveSelf == true) return;
         if (Input.GetKeyUp(Key.Escape) && Spec?.BackPauses == true) OpenPause();
-        if (Taps.Press(World.Cameras.Main) == null && Taps.Release(World.Cameras.Main) is { Length: > 0 } tapped) Tap(tapped);
+        Taps.Press(World.Cameras.Main);
+        if (Taps.Release(World.Cameras.Main) is { Length: > 0 } tapped) Tap(tapped);
     }
 
     private void Tap(string button)
