@@ -31,5 +31,5 @@ internal sealed class ListenerReturn
 
     private bool MayListen()
         => Listens && _pet.World.Audio.Microphone.Devices.Count > 0
-           && _pet.Find(AppComponent.BridgeObject)?.GetComponent<Komunikacija>() is { } bridge && bridge.CheckMicPermision();
+           && _pet.Find(PlatformNames.Bridge)?.GetComponent<Komunikacija>() is { } bridge && bridge.CheckMicPermision();
 }

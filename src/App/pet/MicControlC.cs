@@ -14,7 +14,6 @@ namespace Chatterpup.Pet;
 /// </summary>
 public sealed class MicControlC : AppComponent
 {
-    public const string AttenuationParameter = "pricanjeAtten";
     public const float SilentDb = -80f;
     public const int ClipSeconds = 10;
     public const float ListenSeconds = 3f;
@@ -60,7 +59,7 @@ public sealed class MicControlC : AppComponent
         }
     }
 
-    /// <summary>The mixer holding <see cref="AttenuationParameter"/> of the listener's output group.</summary>
+    /// <summary>The mixer holding <see cref="PetNames.ListenerAttenuation"/> of the listener's output group.</summary>
     public AudioMixer? mixer { get; set; }
 
     public SlushanjeISmaranje? SlushanjeSkripta { get; set; }
@@ -79,7 +78,7 @@ public sealed class MicControlC : AppComponent
     protected override void OnEnable()
     {
         if (Source is { } source) source.Loop = true;
-        mixer?.SetFloat(AttenuationParameter, SilentDb);
+        mixer?.SetFloat(PetNames.ListenerAttenuation, SilentDb);
         var microphone = World.Audio.Microphone;
         var devices = microphone.Devices;
         selectedDevice = devices.Count > 0 ? devices[0] : "";
@@ -115,7 +114,7 @@ public sealed class MicControlC : AppComponent
     public void ProveriSlushanje()
     {
         StopCoroutine(_listening);
-        _listening = StartCoroutine(Slushaj());
+        _listening = StartCoroutine(ListenForVoice());
     }
 
     /// <summary>A loud moment was heard: record until a silent second or the length limit.</summary>
@@ -124,7 +123,7 @@ public sealed class MicControlC : AppComponent
         snima = true;
         Vreme = Time.Time;
         _heardAtSample = Source?.TimeSamples ?? 0;
-        StartCoroutine(PocinjeSnimanje());
+        StartCoroutine(LimitRecordingLength());
         PozoviOpetProveru();
     }
 
@@ -165,10 +164,10 @@ public sealed class MicControlC : AppComponent
     public void PozoviOpetProveru()
     {
         StopCoroutine(_silenceWindow);
-        _silenceWindow = StartCoroutine(Proveravanje());
+        _silenceWindow = StartCoroutine(WatchForSilence());
     }
 
-    private IEnumerator Slushaj()
+    private IEnumerator ListenForVoice()
     {
         yield return Wait.Seconds(0.5f);
         var started = StartMicrophone();
@@ -193,13 +192,13 @@ public sealed class MicControlC : AppComponent
         SlushanjeSkripta?.ProverioSlushanje(false);
     }
 
-    private IEnumerator PocinjeSnimanje()
+    private IEnumerator LimitRecordingLength()
     {
         yield return Wait.Seconds(MaxRecordingSeconds);
         if (!prestaoSnimanje) EndRecording();
     }
 
-    private IEnumerator Proveravanje()
+    private IEnumerator WatchForSilence()
     {
         Provera = true;
         cuo = false;
@@ -222,7 +221,7 @@ public sealed class MicControlC : AppComponent
         prestaoSnimanje = true;
         snima = false;
         StopMicrophone();
-        mixer?.SetFloat(AttenuationParameter, 0f);
+        mixer?.SetFloat(PetNames.ListenerAttenuation, 0f);
         var source = Source;
         var rate = source?.Clip?.Frequency ?? RecordingRate;
         var from = Math.Max(0, _heardAtSample - (int)(PreRollSeconds * rate));

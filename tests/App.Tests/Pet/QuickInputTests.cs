@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chatterpup.Engine.Input;
+using Chatterpup.Kit.Dog;
 using Chatterpup.Pet;
 using Chatterpup.Testing;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Engine.Text;
 using Chatterpup.Kit;
+using Chatterpup.Kit.Dog;
 using Chatterpup.Locale;
 using Chatterpup.Platform;
 using Chatterpup.Scenes;
@@ -25,7 +26,7 @@ public sealed class TutorialTests
             case "belly": rig.TapBelly(); break;
             case "legs": rig.TapLegs(); break;
             case "diagonal": rig.Stroke(new Vector2(2.2f, -3.2f), new Vector2(-0.6f, 0f)); break;
-            case "belly-up": rig.StrokeFrom(TutorijalScript.Belly, new Vector2(0, 3f)); break;
+            case "belly-up": rig.StrokeFrom(PetZones.Belly, new Vector2(0, 3f)); break;
             default: throw new ArgumentException(gesture);
         }
         rig.Pause();
@@ -74,7 +75,7 @@ public sealed class TutorialTests
     {
         var rig = TutorialRig.Build();
         rig.Pace = pace;
-        rig.Tap(rig.Host.ScreenOf(TutorijalScript.SkipButton));
+        rig.Tap(rig.Host.ScreenOf(TutorialNames.SkipButton));
         rig.Host.Frame();
         Assert.Equal(SceneList.Main, rig.Scene);
     }
@@ -152,7 +153,7 @@ public sealed class TutorialTests
     {
         var rig = TutorialRig.Build();
         foreach (var done in GestureNames.Take(step - 1)) Do(rig, done);
-        rig.Host.Click(TutorijalScript.SkipButton);
+        rig.Host.Click(TutorialNames.SkipButton);
         Assert.Equal(new[] { "Komunikacija.Reklame(Skip)" }, rig.Messages);
         Assert.Equal(SceneList.Main, rig.Scene);
     }
@@ -161,7 +162,7 @@ public sealed class TutorialTests
     public void Skip_without_the_bridge_still_leaves()
     {
         var rig = TutorialRig.Build(withBridge: false);
-        rig.Host.Click(TutorijalScript.SkipButton);
+        rig.Host.Click(TutorialNames.SkipButton);
         Assert.Equal(SceneList.Main, rig.Scene);
     }
 
@@ -185,7 +186,7 @@ public sealed class TutorialTests
         Assert.Equal(caption, label.Text);
         Assert.Equal(thai ? rig.Script.thaiFont : rig.Script.Normalan, label.Font);
         Assert.Equal(thai, label.Font.Role is FontRole.Thai or FontRole.ThaiBold);
-        Assert.Equal(language, rig.Host.World.Prefs.GetString(Languages.PrefsKey));
+        Assert.Equal(language, rig.Host.World.Prefs.GetString(LocaleNames.LanguageKey));
     }
 
     [Fact]
@@ -200,7 +201,7 @@ public sealed class TutorialTests
     public void With_nothing_stored_English_is_stored_and_shown()
     {
         var rig = TutorialRig.Build(language: null);
-        Assert.Equal("Engleski", rig.Host.World.Prefs.GetString(Languages.PrefsKey));
+        Assert.Equal("Engleski", rig.Host.World.Prefs.GetString(LocaleNames.LanguageKey));
         Assert.Equal("Skip", rig.Script.SkipText!.Text);
     }
 
@@ -213,7 +214,7 @@ public sealed class TutorialTests
         Assert.Equal("", rig.Script.SkipText!.Text);
         Do(rig, "up");
         Assert.Equal(2, rig.Script.stanje);
-        rig.Host.Click(TutorijalScript.SkipButton);
+        rig.Host.Click(TutorialNames.SkipButton);
         Assert.Equal(SceneList.Main, rig.Scene);
     }
 
@@ -256,7 +257,7 @@ public sealed class TutorialTests
         rig.Host.World.Services.Register<Chatterpup.Platform.IHostActivity>(host);
         rig.Host.World.CreateObject("Komunikacija").AddComponent<Chatterpup.Bridge.Komunikacija>();
         rig.Host.Frame();
-        rig.Host.Click(TutorijalScript.SkipButton);
+        rig.Host.Click(TutorialNames.SkipButton);
         rig.Host.Frame();
         Assert.Contains("Reklame(PocetniDeo)", host.Calls);
         Assert.Equal(SceneList.Main, rig.Scene);

@@ -59,14 +59,14 @@ public sealed class DeviceCallQueueTests
     /// <summary>A device whose opening waits until <see cref="Release"/> is set, then delivers a sample per read.</summary>
     private sealed class SlowDevice : IMicrophoneBackend
     {
-        private static readonly string[] s_devices = { "slow card" };
+        private static readonly string[] OnlyDevice = { "slow card" };
         private volatile bool _open;
 
         public ManualResetEventSlim Release { get; } = new();
         public ManualResetEventSlim Opened { get; } = new();
         public List<string> Calls { get; } = new();
         public bool Fails { get; init; }
-        public IReadOnlyList<string> Devices => s_devices;
+        public IReadOnlyList<string> Devices => OnlyDevice;
 
         public void GetRateRange(string device, out int minRate, out int maxRate) => minRate = maxRate = 0;
 

@@ -16,7 +16,7 @@ internal sealed class PolyphaseTable
     /// <summary>Rate pairs needing more rows than this use the blended <see cref="SincTable"/> instead.</summary>
     public const int MaxPhases = 1024;
 
-    private static readonly ConcurrentDictionary<(int, int), PolyphaseTable?> s_shared = new();
+    private static readonly ConcurrentDictionary<(int, int), PolyphaseTable?> SharedTables = new();
 
     private readonly float[] _rows;
     private readonly int _whole;
@@ -46,7 +46,7 @@ internal sealed class PolyphaseTable
 
     /// <summary>The shared table from <paramref name="sourceRate"/> to <paramref name="outputRate"/>; null when it would need more than <see cref="MaxPhases"/> rows.</summary>
     public static PolyphaseTable? For(int sourceRate, int outputRate)
-        => s_shared.GetOrAdd((sourceRate, outputRate), static pair =>
+        => SharedTables.GetOrAdd((sourceRate, outputRate), static pair =>
         {
             int common = Gcd(pair.Item1, pair.Item2);
             int up = pair.Item2 / common;

@@ -9,8 +9,8 @@ internal sealed class SincTable
 {
     public const int Phases = 512;
 
-    private static readonly Lazy<SincTable> s_unit = new(() => new SincTable(1.0));
-    private static readonly System.Collections.Concurrent.ConcurrentDictionary<double, SincTable> s_shared = new();
+    private static readonly Lazy<SincTable> LazyUnit = new(() => new SincTable(1.0));
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<double, SincTable> SharedTables = new();
 
     private readonly float[] _rows;
 
@@ -25,10 +25,10 @@ internal sealed class SincTable
     }
 
     /// <summary>The table for <paramref name="step"/>, made once and shared: voices at one rate pair use one table.</summary>
-    public static SincTable For(double step) => s_shared.GetOrAdd(step, static s => new SincTable(s));
+    public static SincTable For(double step) => SharedTables.GetOrAdd(step, static s => new SincTable(s));
 
     /// <summary>A table for reading a signal between its own samples without changing its rate.</summary>
-    public static SincTable Unit => s_unit.Value;
+    public static SincTable Unit => LazyUnit.Value;
 
     public double Step { get; }
 
