@@ -19,7 +19,7 @@ public static class AppScenes
         Game(world, SceneList.Spikes, 109, Palette.Grape);
         Game(world, SceneList.Jump, 105, Palette.SkyBlue);
         Game(world, SceneList.Mastermind, 110, Palette.Rose);
-        Game(world, SceneList.TicTacToe, 111, Palette.Teal);
+        scenes.Register(SceneList.TicTacToe, SceneList.Names[SceneList.TicTacToe], Games.Puzzles.TicTacToe.Scene.TicTacToeScene.Build);
         Game(world, SceneList.Flappy, 106, Palette.Leaf);
     }
 

@@ -23,6 +23,11 @@ public sealed class SoundClips
     /// <summary>The clip of the main scene's sound number <paramref name="number"/>, or null when no sound has it.</summary>
     public AudioClip? Bank(int number) => Catalog.Bank.TryGetValue(number, out var sound) ? _made.Value.ByName[sound.Name] : null;
 
+    /// <summary>The clip of a sound by its name in <see cref="SoundNames"/>; an unknown name is a programming error.</summary>
+    public AudioClip Named(string name) => _made.Value.ByName.TryGetValue(name, out var clip)
+        ? clip
+        : throw new KeyNotFoundException($"No sound is named '{name}'; the names are listed in {nameof(SoundNames)}.");
+
     /// <summary>The process's clips; the app's bootstrap makes them.</summary>
     public static SoundClips Of(World world) => world.Services.Require<SoundClips>();
 

@@ -43,6 +43,9 @@ public abstract class BoardManager : TapScreen
     public AudioSource? zvukPotez { get; set; }
     public AudioSource? DugmeZvuk { get; set; }
 
+    /// <summary>Played when a game ends in a draw.</summary>
+    public AudioSource? DrawSound { get; set; }
+
     /// <summary>The dog beside the board, who reacts to results; optional.</summary>
     public PuzzleDog? Pas { get; set; }
 

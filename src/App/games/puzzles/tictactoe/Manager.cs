@@ -130,7 +130,8 @@ public sealed class Manager : BoardManager
         yield return Wait.Seconds(ReplySeconds);
         _reply = null;
         BotIgra();
-        mozeDaIgra = true;
+        // A reply that ends the game leaves the board closed until OK.
+        if (!MessageShown) mozeDaIgra = true;
     }
 
     /// <summary>The computer's move at the level in force, then the result it may bring.</summary>
@@ -165,7 +166,11 @@ public sealed class Manager : BoardManager
             zvukIzgubioSi?.Play();
             Pas?.Cheer();
         }
-        else Pas?.Shrug();
+        else
+        {
+            DrawSound?.Play();
+            Pas?.Shrug();
+        }
         ShowCounters(Counters.Read(""));
         SacuvajStatistiku();
         Poruka?.SetActive(true);

@@ -89,7 +89,11 @@ public sealed class Manager2P : BoardManager
         CountFinishedGame();
         ShowResultTexts(outcome);
         Counters.Count(outcome, ResultCounters.TwoPlayerGroup);
-        if (outcome == Outcome.Draw) Pas?.Shrug();
+        if (outcome == Outcome.Draw)
+        {
+            DrawSound?.Play();
+            Pas?.Shrug();
+        }
         else
         {
             zvukPobedio?.Play();

@@ -27,7 +27,7 @@ public sealed class ThemedBoard : AppComponent
         }
     }
 
-    protected override void Awake() => Apply(StoredTheme);
+    protected override void Start() => Apply(StoredTheme);
 
     /// <summary>Puts on theme <paramref name="theme"/> and stores it; an unknown theme changes nothing.</summary>
     public void Choose(int theme)
