@@ -26,9 +26,9 @@ public static class PuzzleButtons
 
     /// <summary>A pill button with a white label on it.</summary>
     public static (GameObject Button, TextLabel Label) Pill(World world, GameObject parent, string name, Vector2 position,
-        Vector2 size, SKColor colour, string text = "", ScreenArt.Icon? icon = null)
+        Vector2 size, SKColor colour, string text = "", ScreenArt.Icon? icon = null, int order = 2)
     {
-        var button = Make(SpriteObjects.Create(world, parent, name, ScreenArt.Pill(name, size.X, size.Y, colour, icon), position, 2, SortingLayers.Front), size);
+        var button = Make(SpriteObjects.Create(world, parent, name, ScreenArt.Pill(name, size.X, size.Y, colour, icon), position, order, SortingLayers.Front), size);
         float inset = icon == null ? 0 : size.Y * 0.45f;
         var label = Labels.Create(world, button, "Label", new Vector2(inset, 0), size.Y * 0.5f, Labels.OnButton, size.X - 0.3f - 2 * inset, text: text);
         return (button, label);

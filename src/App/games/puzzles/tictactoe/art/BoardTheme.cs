@@ -11,7 +11,7 @@ public sealed record BoardTheme(
     /// <summary>Warm paper on mint, coral crosses and sky-blue noughts.</summary>
     public static readonly BoardTheme Classic = new(
         Palette.Tone(Palette.Teal, 0.72f), Palette.Tone(Palette.Teal, 0.42f), Palette.Panel, Palette.CaramelLight,
-        Palette.Caramel, Palette.Coral, Palette.SkyBlue, Palette.Sunflower, Palette.Outline, Chalky: false, Stars: false);
+        Palette.Caramel, Palette.Coral, Palette.SkyBlue, Palette.Tangerine, Palette.Outline, Chalky: false, Stars: false);
 
     /// <summary>A school slate in a wooden frame, written on in chalk.</summary>
     public static readonly BoardTheme Chalkboard = new(
@@ -29,4 +29,7 @@ public sealed record BoardTheme(
 
     /// <summary>Text on the theme's backdrop: dark on the light rooms, white under the night sky.</summary>
     public SKColor Ink => Stars ? SKColors.White : Palette.Outline;
+
+    /// <summary>Text on the board's own colour: dark on paper, white on the slate and the night.</summary>
+    public SKColor BoardInk => Chalky || Stars ? SKColors.White : Palette.Outline;
 }

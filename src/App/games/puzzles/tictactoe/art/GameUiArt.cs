@@ -41,21 +41,21 @@ public static class GameUiArt
         });
     }
 
-    /// <summary>A counter chip on the board's lower edge: a white pill with room for a symbol at its left.</summary>
-    public static Sprite ScoreChip(float width, float height)
+    /// <summary>A counter chip under the board, in the board's colours, with room for a symbol at its left.</summary>
+    public static Sprite ScoreChip(BoardTheme theme, float width, float height)
     {
         float w = width * 100, h = height * 100;
         return ArtKit.Sprite("ScoreChip", w + 2 * Pad, h + 2 * Pad, Pad + w / 2, Pad + h / 2, canvas =>
         {
             using var pill = Shapes.RoundRect(Pad, Pad, w, h, h / 2);
             ArtKit.SoftShadow(canvas, pill);
-            ArtKit.Fill(canvas, pill, Palette.Panel);
-            ArtKit.Stroke(canvas, pill, Palette.CreamShade, ArtKit.Line);
+            ArtKit.Fill(canvas, pill, theme.Board);
+            ArtKit.Stroke(canvas, pill, theme.Frame, ArtKit.Line);
         });
     }
 
-    /// <summary>The equals sign that stands for draws.</summary>
-    public static Sprite DrawSign()
+    /// <summary>The equals sign that stands for draws, in the colour of the board's grid.</summary>
+    public static Sprite DrawSign(BoardTheme theme)
         => ArtKit.Sprite("DrawSign", 60, 50, 30, 25, canvas =>
         {
             using var bars = new SKPath();
@@ -63,17 +63,17 @@ public static class GameUiArt
             bars.LineTo(48, 17);
             bars.MoveTo(12, 33);
             bars.LineTo(48, 33);
-            ArtKit.Stroke(canvas, bars, Palette.Caramel, 10);
+            ArtKit.Stroke(canvas, bars, theme.Grid, 10);
         });
 
-    /// <summary>A player's disc in two-player mode; its mark goes on top.</summary>
-    public static Sprite Badge(SKColor colour)
+    /// <summary>A player's disc in two-player mode, in the board's colours, ringed in the player's mark colour.</summary>
+    public static Sprite Badge(BoardTheme theme, bool cross)
         => ArtKit.Sprite("Badge", 130, 130, 65, 65, canvas =>
         {
             using var disc = Shapes.Circle(65, 65, 48);
             ArtKit.SoftShadow(canvas, disc);
-            ArtKit.Fill(canvas, disc, Palette.Panel);
-            ArtKit.Stroke(canvas, disc, colour, 7);
+            ArtKit.Fill(canvas, disc, theme.Board);
+            ArtKit.Stroke(canvas, disc, cross ? theme.Cross : theme.Nought, 7);
         });
 
     /// <summary>The glowing ring and the little arrow over the badge of the player to move.</summary>
@@ -86,9 +86,9 @@ public static class GameUiArt
             using var ring = Shapes.Circle(85, 105, 57);
             ArtKit.Stroke(canvas, ring, Palette.Sunflower, 8);
             using var arrow = new SKPath();
-            arrow.MoveTo(70, 8);
-            arrow.LineTo(100, 8);
-            arrow.LineTo(85, 30);
+            arrow.MoveTo(72, 22);
+            arrow.LineTo(98, 22);
+            arrow.LineTo(85, 40);
             arrow.Close();
             ArtKit.Shape(canvas, arrow, Palette.Sunflower, ArtKit.DetailLine);
         });

@@ -13,7 +13,7 @@ public static class MarkArt
     /// <summary>Half the reach of a mark from its centre, in art units (100 per world unit).</summary>
     public const float Reach = 40f;
 
-    private const float Stroke = 22f, RimWidth = 8f, LineWidth = 16f, Pad = 14f;
+    private const float Stroke = 22f, RimWidth = 8f, LineWidth = 20f, Pad = 14f;
 
     public static Sprite Cross(BoardTheme theme, float scale = 1f)
     {
@@ -61,7 +61,7 @@ public static class MarkArt
     {
         if (theme.Chalky)
         {
-            using var dust = ArtKit.StrokePaint(colour.WithAlpha(0x70), width + 4);
+            using var dust = ArtKit.StrokePaint(colour.WithAlpha(0x45), width + 4);
             dust.PathEffect = SKPathEffect.CreateDiscrete(7, 2.2f, 11);
             canvas.DrawPath(path, dust);
             using var core = ArtKit.StrokePaint(colour.WithAlpha(0xE8), width - 6);

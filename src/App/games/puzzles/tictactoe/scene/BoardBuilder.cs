@@ -14,7 +14,7 @@ namespace Chatterpup.Games.Puzzles.TicTacToe.Scene;
 /// </summary>
 internal sealed class BoardBuilder
 {
-    public static readonly Vector2 Centre = new(0, -0.3f);
+    public static readonly Vector2 Centre = new(0, -0.15f);
 
     private const float Reach = 1.5f * BoardArt.Cell - 0.225f;
 
@@ -65,7 +65,10 @@ internal sealed class BoardBuilder
         return mark;
     }
 
-    /// <summary>Each line starts at one edge of the board and is turned to run through its three cells.</summary>
+    /// <summary>
+    /// Each line starts at one edge of the board and is turned to run through its three cells. Lines lie
+    /// above the result's veil, so the winning one stays bright while the other marks fade.
+    /// </summary>
     private void AddLines(GameObject board)
     {
         float straight = 2 * Reach, diagonal = straight * MathF.Sqrt(2);
@@ -81,7 +84,7 @@ internal sealed class BoardBuilder
             };
             var obj = SpriteObjects.Group(_parts.World, board, "Linija" + line, start);
             obj.Transform.LocalEulerAngles = new Vector3(0, 0, angle);
-            _parts.Themed(obj, line < 6 ? straightLine : diagonalLine, SortingLayers.Default, 3);
+            _parts.Themed(obj, line < 6 ? straightLine : diagonalLine, SortingLayers.Front, 1);
             ShowClips.Add(obj, ShowClips.DrawLine);
             obj.SetActive(false);
             Lines.Add(obj);
@@ -101,7 +104,7 @@ internal sealed class BoardBuilder
         _parts.Themed(veil, BoardArt.Veil, SortingLayers.Front, 0);
         Buttons.Make(veil, new Vector2(BoardArt.Side, BoardArt.Side));
 
-        var card = SpriteObjects.Create(world, Message, "Kartica", GameUiArt.ResultCard(3.9f, 1.9f), Vector2.Zero, 1, SortingLayers.Front);
+        var card = SpriteObjects.Create(world, Message, "Kartica", GameUiArt.ResultCard(3.9f, 1.9f), Vector2.Zero, 2, SortingLayers.Front);
         ShowClips.Add(card, ShowClips.PopInLate);
         WinnerCross = Symbol(card, "PorukaX", t => MarkArt.Cross(t, 0.62f));
         WinnerNought = Symbol(card, "PorukaY", t => MarkArt.Nought(t, 0.62f));
@@ -110,7 +113,7 @@ internal sealed class BoardBuilder
         WinText = WinLabel.GameObject;
         DrawLabel = Labels.Create(world, card, "NereshenoText", new Vector2(0, 0.42f), 0.46f, Labels.Ink, 3.5f, text: "It's a draw!");
         DrawText = DrawLabel.GameObject;
-        var (ok, okLabel) = PuzzleButtons.Pill(world, card, TicTacToeNames.Ok, new Vector2(0, -0.4f), new Vector2(2.7f, 0.62f), Palette.Leaf, "Play again");
+        var (ok, okLabel) = PuzzleButtons.Pill(world, card, TicTacToeNames.Ok, new Vector2(0, -0.4f), new Vector2(2.7f, 0.62f), Palette.Leaf, "Play again", order: 3);
         ok.Transform.LocalPosition = ok.Transform.LocalPosition with { Z = -0.5f };
         OkLabel = okLabel;
         Message.SetActive(false);
@@ -119,7 +122,7 @@ internal sealed class BoardBuilder
     private GameObject Symbol(GameObject card, string name, Func<BoardTheme, Sprite> drawing)
     {
         var symbol = SpriteObjects.Group(_parts.World, card, name, new Vector2(-1.05f, 0.42f));
-        _parts.Themed(symbol, drawing, SortingLayers.Front, 2);
+        _parts.Themed(symbol, drawing, SortingLayers.Front, 3);
         return symbol;
     }
 }

@@ -17,12 +17,12 @@ namespace Chatterpup.Games.Puzzles.TicTacToe.Scene;
 /// </summary>
 internal sealed class GameScreenBuilder
 {
-    private const float TopRow = 4.4f, ScoreRow = -3.2f, BottomRow = -4.4f;
+    private const float TopRow = 4.4f, ScoreRow = -2.95f, BottomRow = -4.4f;
 
     // Caption entries of the scaled table.
     private const int ExitText = 103, StatsText = 97, ThemesText = 116, MoreText = 7, ShareText = 35, OnePlayerText = 93, TwoPlayersText = 94;
 
-    private static readonly Vector2[] LevelSlots = { new(-1.05f, 3.2f), new(1.05f, 3.2f), new(-1.05f, 2.57f), new(1.05f, 2.57f) };
+    private static readonly Vector2[] LevelSlots = { new(-1.05f, 3.22f), new(1.05f, 3.22f), new(-1.05f, 2.62f), new(1.05f, 2.62f) };
 
     private readonly SceneParts _parts;
 
@@ -51,7 +51,7 @@ internal sealed class GameScreenBuilder
         BuildSingleBar();
         BuildTwoPlayerBar();
         BuildCounters();
-        Dog = PuzzleDogBuilder.Build(world, Screen, new Vector2(1.95f, -5.05f), 0.5f, SortingLayers.Default, 10);
+        Dog = PuzzleDogBuilder.Build(world, Screen, new Vector2(1.75f, -4.62f), 0.45f, SortingLayers.Default, 10);
         return Screen;
     }
 
@@ -84,17 +84,17 @@ internal sealed class GameScreenBuilder
     {
         var world = _parts.World;
         TwoPlayerBar = SpriteObjects.Group(world, Screen, "GornjiMulti", Vector2.Zero);
-        CrossTurn = Badge("X", new Vector2(-1.1f, 2.85f), Palette.Coral, t => MarkArt.Cross(t, 0.6f), "TurnZnakX");
-        NoughtTurn = Badge("O", new Vector2(1.1f, 2.85f), Palette.SkyBlue, t => MarkArt.Nought(t, 0.6f), "TurnZnakY");
+        CrossTurn = Badge("X", new Vector2(-1.1f, 2.75f), true, t => MarkArt.Cross(t, 0.6f), "TurnZnakX");
+        NoughtTurn = Badge("O", new Vector2(1.1f, 2.75f), false, t => MarkArt.Nought(t, 0.6f), "TurnZnakY");
         ModeButton(TwoPlayerBar, TicTacToeNames.ToOnePlayer, OnePlayerText, Palette.Teal);
         TwoPlayerBar.SetActive(false);
     }
 
-    private GameObject Badge(string player, Vector2 position, SKColor colour, Func<BoardTheme, Sprite> mark, string turnName)
+    private GameObject Badge(string player, Vector2 position, bool cross, Func<BoardTheme, Sprite> mark, string turnName)
     {
         var world = _parts.World;
         var turn = SpriteObjects.Create(world, TwoPlayerBar, turnName, GameUiArt.TurnRing(), position, 0, SortingLayers.Back);
-        SpriteObjects.Create(world, TwoPlayerBar, "Znacka" + player, GameUiArt.Badge(colour), position, 1, SortingLayers.Back);
+        _parts.Themed(SpriteObjects.Group(world, TwoPlayerBar, "Znacka" + player, position), t => GameUiArt.Badge(t, cross), SortingLayers.Back, 1);
         _parts.Themed(SpriteObjects.Group(world, TwoPlayerBar, "ZnakIgraca" + player, position), mark, SortingLayers.Back, 2);
         ShowClips.Add(turn, ShowClips.PopIn);
         return turn;
@@ -111,15 +111,14 @@ internal sealed class GameScreenBuilder
     {
         var world = _parts.World;
         var strip = SpriteObjects.Group(world, Screen, "Rezultati", new Vector2(0, ScoreRow));
-        var chip = GameUiArt.ScoreChip(1.5f, 0.62f);
-        (float X, Func<BoardTheme, Sprite>? Mark)[] slots = { (-1.75f, t => MarkArt.Cross(t, 0.4f)), (1.75f, t => MarkArt.Nought(t, 0.4f)), (0f, null) };
+        Func<BoardTheme, Sprite> chip = t => GameUiArt.ScoreChip(t, 1.5f, 0.62f);
+        (float X, Func<BoardTheme, Sprite> Mark)[] slots =
+            { (-1.75f, t => MarkArt.Cross(t, 0.45f)), (1.75f, t => MarkArt.Nought(t, 0.45f)), (0f, GameUiArt.DrawSign) };
         foreach (var (x, mark) in slots)
         {
-            SpriteObjects.Create(world, strip, "Cip", chip, new Vector2(x, 0), 0, SortingLayers.Back);
-            var symbol = new Vector2(x - 0.42f, 0);
-            if (mark != null) _parts.Themed(SpriteObjects.Group(world, strip, "Znak", symbol), mark, SortingLayers.Back, 1);
-            else SpriteObjects.Create(world, strip, "Jednako", GameUiArt.DrawSign(), symbol, 1, SortingLayers.Back);
-            Counters.Add(Labels.Create(world, strip, "Broj", new Vector2(x + 0.25f, 0), 0.36f, Labels.Ink, 0.8f, text: "0"));
+            _parts.Themed(SpriteObjects.Group(world, strip, "Cip", new Vector2(x, 0)), chip, SortingLayers.Back, 0);
+            _parts.Themed(SpriteObjects.Group(world, strip, "Znak", new Vector2(x - 0.42f, 0)), mark, SortingLayers.Back, 1);
+            Counters.Add(_parts.OnBoard(Labels.Create(world, strip, "Broj", new Vector2(x + 0.25f, 0), 0.36f, Labels.Ink, 0.8f, text: "0")));
         }
     }
 

@@ -49,9 +49,14 @@ internal sealed class SceneParts
     }
 
     /// <summary>A label on the theme's backdrop, whose colour follows the theme's ink.</summary>
-    public TextLabel OnBackdrop(TextLabel label)
+    public TextLabel OnBackdrop(TextLabel label) => Inked(label, t => t.Ink);
+
+    /// <summary>A label on something in the board's colours, whose colour follows the theme's board ink.</summary>
+    public TextLabel OnBoard(TextLabel label) => Inked(label, t => t.BoardInk);
+
+    private TextLabel Inked(TextLabel label, Func<BoardTheme, SkiaSharp.SKColor> ink)
     {
-        Themes.Labels.Add((label, BoardTheme.All.Select(t => new Color(t.Ink.Red / 255f, t.Ink.Green / 255f, t.Ink.Blue / 255f)).ToArray()));
+        Themes.Labels.Add((label, BoardTheme.All.Select(ink).Select(c => new Color(c.Red / 255f, c.Green / 255f, c.Blue / 255f)).ToArray()));
         return label;
     }
 }

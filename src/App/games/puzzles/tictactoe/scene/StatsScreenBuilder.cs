@@ -67,8 +67,9 @@ internal sealed class StatsScreenBuilder
         var world = _parts.World;
         var card = SpriteObjects.Create(world, Panel, "DvaIgraca", ScreenArt.Card("DvaIgraca", 5.3f, 3.0f, Palette.Panel), new Vector2(0, -3.05f), 0, SortingLayers.Back);
         _parts.Caption(Labels.Create(world, card, "Naslov", new Vector2(0, 1.05f), 0.34f, Labels.Ink, 4.6f), TwoPlayersText, "two-player card title");
-        _parts.Themed(SpriteObjects.Group(world, card, "X", new Vector2(Columns[0], 0.35f)), t => MarkArt.Cross(t, 0.42f), SortingLayers.Back, 1);
-        _parts.Themed(SpriteObjects.Group(world, card, "O", new Vector2(Columns[1], 0.35f)), t => MarkArt.Nought(t, 0.42f), SortingLayers.Back, 1);
+        // The card is paper whatever the theme, so its symbols are the paper theme's.
+        SpriteObjects.Create(world, card, "X", MarkArt.Cross(BoardTheme.Classic, 0.42f), new Vector2(Columns[0], 0.35f), 1, SortingLayers.Back);
+        SpriteObjects.Create(world, card, "O", MarkArt.Nought(BoardTheme.Classic, 0.42f), new Vector2(Columns[1], 0.35f), 1, SortingLayers.Back);
         _parts.Caption(Labels.Create(world, card, "Nereseno", new Vector2(Columns[2], 0.35f), 0.24f, HeaderInk, 0.92f), DrawsText, "statistics column");
         Groups.Add(Values(card, -0.25f, 0.4f));
         Reset(card, TicTacToeNames.ResetTwoPlayers, -0.95f);

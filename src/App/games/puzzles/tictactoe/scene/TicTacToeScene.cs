@@ -23,6 +23,8 @@ public static class TicTacToeScene
         captions.StandardFont = Font.Bold;
         captions.thaiFont = Font.ThaiBold;
         var labels = language.AddComponent<IksOksXML>();
+        labels.Normalan = Font.Bold;
+        labels.thaiFont = Font.ThaiBold;
         var parts = new SceneParts(world, themes, captions, labels, new TicTacToeSounds(world));
         parts.Themed(world.CreateObject("Pozadina"), BoardArt.Backdrop, SortingLayers.Behind, 0);
 
