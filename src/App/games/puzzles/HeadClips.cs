@@ -1,6 +1,6 @@
-using Chatterpup.Art.Dog;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
+using Chatterpup.Kit.Dog;
 
 namespace Chatterpup.Games.Puzzles;
 

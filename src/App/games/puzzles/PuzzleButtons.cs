@@ -1,10 +1,10 @@
 using System.Numerics;
-using Chatterpup.Art;
 using Chatterpup.Art.Settings;
+using Chatterpup.Art;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
-using Chatterpup.Scenes;
+using Chatterpup.Kit;
 using SkiaSharp;
 
 namespace Chatterpup.Games.Puzzles;

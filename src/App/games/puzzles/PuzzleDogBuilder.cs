@@ -1,8 +1,9 @@
 using System.Numerics;
 using Chatterpup.Art;
-using Chatterpup.Art.Dog;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
+using Chatterpup.Kit.Dog;
+using Chatterpup.Kit;
 
 namespace Chatterpup.Games.Puzzles;
 

@@ -1,6 +1,6 @@
 using Chatterpup.Engine.Audio;
 using Chatterpup.Engine.Core;
-using Chatterpup.Scenes;
+using Chatterpup.Kit;
 
 namespace Chatterpup.Games.Puzzles;
 

@@ -4,9 +4,8 @@ using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Mathematics;
 using Chatterpup.Engine.Storage;
-using Chatterpup.Frame;
 using Chatterpup.Platform;
-using Chatterpup.Scenes;
+using Chatterpup.Kit;
 using Chatterpup.Testing;
 
 namespace Chatterpup.App.Tests.Games.Puzzles;

@@ -2,7 +2,7 @@ using Chatterpup.Engine.Audio;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
-using Chatterpup.Frame;
+using Chatterpup.Platform;
 using Chatterpup.Games.Puzzles.TicTacToe.Rules;
 
 namespace Chatterpup.Games.Puzzles.TicTacToe;

@@ -1,6 +1,6 @@
 using Chatterpup.Engine.Audio;
 using Chatterpup.Engine.Core;
-using Chatterpup.Frame;
+using Chatterpup.Platform;
 
 namespace Chatterpup.Games.Puzzles.TicTacToe;
 

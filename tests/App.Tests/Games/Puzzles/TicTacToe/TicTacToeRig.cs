@@ -1,6 +1,6 @@
 using Chatterpup.Engine.Storage;
-using Chatterpup.Frame;
 using Chatterpup.Games.Puzzles.TicTacToe;
+using Chatterpup.Platform;
 using Chatterpup.Games.Puzzles.TicTacToe.Rules;
 using Chatterpup.Games.Puzzles.TicTacToe.Scene;
 

@@ -4,7 +4,7 @@ using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Games.Puzzles.TicTacToe.Art;
 using Chatterpup.Games.Puzzles.TicTacToe.Rules;
-using Chatterpup.Scenes;
+using Chatterpup.Kit;
 
 namespace Chatterpup.Games.Puzzles.TicTacToe.Scene;
 

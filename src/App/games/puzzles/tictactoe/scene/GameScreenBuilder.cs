@@ -1,12 +1,12 @@
 using System.Numerics;
-using Chatterpup.Art;
 using Chatterpup.Art.Settings;
 using Chatterpup.Art.Ui;
+using Chatterpup.Art;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Games.Puzzles.TicTacToe.Art;
 using Chatterpup.Games.Puzzles.TicTacToe.Rules;
-using Chatterpup.Scenes;
+using Chatterpup.Kit;
 using SkiaSharp;
 
 namespace Chatterpup.Games.Puzzles.TicTacToe.Scene;

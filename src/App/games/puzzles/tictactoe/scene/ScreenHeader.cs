@@ -1,8 +1,8 @@
 using System.Numerics;
-using Chatterpup.Art;
 using Chatterpup.Art.Settings;
+using Chatterpup.Art;
 using Chatterpup.Engine.Core;
-using Chatterpup.Scenes;
+using Chatterpup.Kit;
 
 namespace Chatterpup.Games.Puzzles.TicTacToe.Scene;
 

@@ -1,10 +1,10 @@
 using System.Numerics;
-using Chatterpup.Art;
 using Chatterpup.Art.Settings;
+using Chatterpup.Art;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Games.Puzzles.TicTacToe.Art;
-using Chatterpup.Scenes;
+using Chatterpup.Kit;
 
 namespace Chatterpup.Games.Puzzles.TicTacToe.Scene;
 

@@ -1,8 +1,8 @@
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Games.Puzzles.TicTacToe.Art;
+using Chatterpup.Kit;
 using Chatterpup.Locale;
-using Chatterpup.Scenes;
 
 namespace Chatterpup.Games.Puzzles.TicTacToe.Scene;
 
