@@ -15,6 +15,9 @@ public abstract class TapScreen : AppComponent
     /// <summary>The object under the pointer at the press, "" when none.</summary>
     public string rez { get; protected set; } = "";
 
+    /// <summary>True in the frame the object was shown, when input is not for it yet.</summary>
+    protected bool ShownThisFrame => Time.FrameCount == _shownFrame;
+
     /// <summary>How far the hit test reaches.</summary>
     protected virtual float HitDistance => ScreenHitDistance;
 
@@ -22,7 +25,7 @@ public abstract class TapScreen : AppComponent
 
     protected override void Update()
     {
-        if (Time.FrameCount == _shownFrame) return;
+        if (ShownThisFrame) return;
         if (Input.GetKeyDown(Key.Escape)) Back();
         else if (Input.AnyKeyPressed) OnKeys();
         if (Input.PointerPressed)
