@@ -18,7 +18,7 @@ internal sealed class PuzzleRig
 {
     private static readonly Lazy<SoundClips> Clips = new(() => new SoundClips(BuiltSounds.Catalog));
 
-    public PuzzleRig(int scene, Action<World> build, IPlayerPrefs? prefs = null, ulong seed = 1, bool withServices = true)
+    public PuzzleRig(int scene, Action<World> build, IPlayerPrefs? prefs = null, ulong seed = 1, bool withServices = true, Action<World>? before = null)
     {
         Host = new TestHost();
         World.Prefs = prefs ?? new MemoryPlayerPrefs();
@@ -27,12 +27,13 @@ internal sealed class PuzzleRig
         World.Scenes.Register(SceneList.Main, SceneList.MainName, _ => { });
         World.Scenes.Register(scene, SceneList.Names[scene], build);
         if (withServices)
-            foreach (var name in new[] { AppComponent.BridgeObject, "AchCounter" })
+            foreach (var name in new[] { AppComponent.BridgeObject, "AchCounter", "GooglePlay" })
             {
                 var obj = World.CreateObject(name);
                 obj.AddComponent<GameMessages>().Received = Messages;
                 World.Scenes.KeepAlive(obj);
             }
+        before?.Invoke(World);
         World.Scenes.LoadNow(scene);
         Host.Frame();
     }
@@ -54,18 +55,20 @@ internal sealed class PuzzleRig
     public T Component<T>(string objectName) where T : class
         => Object(objectName).GetComponent<T>() ?? throw new InvalidOperationException($"'{objectName}' has no {typeof(T).Name}");
 
-    public bool Shown(string name) => Object(name).ActiveInHierarchy;
+    /// <summary>True when an object of that name is on screen.</summary>
+    public bool Shown(string name) => World.Find(name) != null;
 
-    /// <summary>Taps an object that is on screen, at its centre.</summary>
+    /// <summary>Taps the object of that name that is on screen, at its centre.</summary>
     public void Tap(string name)
     {
-        Assert.True(Shown(name), $"'{name}' is not on screen to be tapped");
-        Host.Click(Host.ScreenOf(Object(name).Transform.Position));
+        var shown = World.Find(name);
+        Assert.True(shown != null, $"no '{name}' is on screen to be tapped");
+        Host.Click(Host.ScreenOf(shown!.Transform.Position));
     }
 
     public void Key(Key key) => Host.Key(key);
 
     public void Wait(double seconds) => Host.Run(seconds, 0.05);
 
-    public Vector2 PixelOf(string name) => Host.ScreenOf(Object(name).Transform.Position);
+    public Vector2 PixelOf(string name) => Host.ScreenOf(Host.Get(name).Transform.Position);
 }

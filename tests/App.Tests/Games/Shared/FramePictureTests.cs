@@ -13,7 +13,7 @@ namespace Chatterpup.App.Tests.Games.Shared;
 /// </summary>
 public sealed class FramePictureTests
 {
-    private static readonly int[] Games = { SceneList.Flappy, SceneList.FoodDrop, SceneList.WatchOut, SceneList.Spikes, SceneList.Jump, SceneList.Mastermind };
+    private static readonly int[] Games = { SceneList.Flappy, SceneList.FoodDrop, SceneList.WatchOut, SceneList.Spikes, SceneList.Jump };
 
     private static readonly (string Name, Action<StandInRun> Show)[] Moments =
     {

@@ -94,7 +94,7 @@ public sealed class Galavana : TapScreen
     protected override void Update()
     {
         base.Update();
-        if (Input.PointerReleased && kraj && !ShownThisFrame) OnRelease(HitName(World.Cameras.Main, HitDistance));
+        if (Input.PointerReleased && !ShownThisFrame) OnRelease(HitName(World.Cameras.Main, HitDistance));
         if (indekslinija < MastermindRules.Rows || !kraj) return;
         kraj = false;
         StartCoroutine(Lost());
@@ -124,20 +124,29 @@ public sealed class Galavana : TapScreen
         if (!EndPanelShown) Pause();
     }
 
-    /// <summary>What one released tap on the board does, in order: a colour, a peg taken out, the OK button, the pause button.</summary>
+    /// <summary>
+    /// What one released tap on the board does, in order: a colour, a peg taken out, the OK button, the pause
+    /// button. Once the game is decided only the pause button is left: the row count is complete, and a peg
+    /// placed while the code is being revealed would land in a row that does not exist.
+    /// </summary>
     private void OnRelease(string hit)
     {
-        int colour = dugmiciboje.FindIndex(b => b.Name == hit);
-        int slot = Array.FindIndex(Zabrisanje, (peg) => peg != null && peg.Name == hit);
-        if (colour >= 0) AddPeg(colour);
-        else if (slot >= 0 && postavljeno[slot]) TakeOut(slot);
-        if (AllFilled) DugmeOK?.SetActive(true);
-        if (DugmeOK != null && hit == DugmeOK.Name) HandIn();
-        else if (DugmePauza != null && hit == DugmePauza.Name)
+        if (kraj) PlayRow(hit);
+        if (DugmePauza != null && hit == DugmePauza.Name)
         {
             Pause();
             Sound(ZvuciMaster.Button);
         }
+    }
+
+    private void PlayRow(string hit)
+    {
+        int colour = dugmiciboje.FindIndex(b => b.Name == hit);
+        int slot = Array.FindIndex(Zabrisanje, peg => peg != null && peg.Name == hit);
+        if (colour >= 0) AddPeg(colour);
+        else if (slot >= 0 && postavljeno[slot]) TakeOut(slot);
+        if (AllFilled) DugmeOK?.SetActive(true);
+        if (DugmeOK != null && hit == DugmeOK.Name) HandIn();
     }
 
     private void AddPeg(int colour)

@@ -78,7 +78,7 @@ internal static class TutorialBuilder
     {
         Scaled(SpriteObjects.Create(world, page, "Red", LessonArt.Row(new[] { 0, 3, 1, -1 }), new Vector2(0.1f, 1.25f), 1, SortingLayers.Back), 0.68f);
         for (int colour = 0; colour < 6; colour++)
-            Scaled(SpriteObjects.Create(world, page, "Boja" + colour, PegArt.Peg(colour), new Vector2((colour - 2.5f) * 0.78f, -0.3f), 2, SortingLayers.Back), 0.7f);
+            Scaled(SpriteObjects.Create(world, page, "Primer" + colour, PegArt.Peg(colour), new Vector2((colour - 2.5f) * 0.78f, -0.3f), 2, SortingLayers.Back), 0.7f);
         Scaled(SpriteObjects.Create(world, page, "Ruka", HandArt.Hand(), new Vector2(1.17f, -0.45f), 3, SortingLayers.Default), 0.7f);
         Scaled(SpriteObjects.Create(world, page, "Provera", ScreenArt.Round("OK", Palette.Leaf, SettingsIcons.Check), new Vector2(-1.75f, -1.5f), 2, SortingLayers.Back), 1.1f);
     }
