@@ -65,6 +65,9 @@ public sealed class Galavana : TapScreen
 
     public PuzzleDog? Pas { get; set; }
 
+    /// <summary>The dog's hint over the empty top rows, until the first row is handed in. Optional.</summary>
+    public GameObject? Hint { get; set; }
+
     /// <summary>The lost panel's copy of the code, shown once the game is lost. Optional.</summary>
     public List<SpriteRenderer> RevealedCode { get; set; } = new();
 
@@ -171,6 +174,7 @@ public sealed class Galavana : TapScreen
     private void HandIn()
     {
         Kliknuto = true;
+        Hint?.SetActive(false);
         DugmeOK!.SetActive(false);
         DugmeOK.Transform.LocalPosition = new Vector3(-3.06f, 1.98f * (indekslinija + 1) - 1.3f, 0);
         KrajLinije();
@@ -216,14 +220,10 @@ public sealed class Galavana : TapScreen
         yield return Wait.Seconds(EndDelay);
         DugmeOK?.SetActive(false);
         Sound(ZvuciMaster.Won);
-        Prefs.SetInt(MastermindNames.WinsKey, Prefs.GetInt(MastermindNames.WinsKey, 0) + 1);
-        poeni = MastermindRules.Cap(poeni);
-        Prefs.SetInt(MastermindNames.RunScoreKey, poeni);
-        Prefs.Save();
-        int best = HighScore.Mastermind.Best(World);
-        int shown = Math.Max(best, poeni);
+        int storedBest = HighScore.Mastermind.Best(World);
+        (poeni, int shown) = new RunRecord(Prefs).Won(poeni);
         HighScore.Mastermind.Publish(World, shown);
-        KrajHolder?.Show(poeni, shown, poeni > best);
+        KrajHolder?.Show(poeni, shown, poeni > storedBest);
         KrajHolder?.GameObject.SetActive(true);
     }
 
@@ -234,18 +234,11 @@ public sealed class Galavana : TapScreen
         yield return Wait.Seconds(EndDelay);
         DugmeOK?.SetActive(false);
         Sound(ZvuciMaster.Lost);
-        poeni = MastermindRules.Cap(poeni);
-        bool keepsBest = Prefs.HasKey(MastermindNames.BestKey) && Prefs.GetInt(MastermindNames.BestKey, 0) >= poeni;
-        int best = keepsBest ? Prefs.GetInt(MastermindNames.BestKey, 0) : poeni;
-        if (!keepsBest)
-        {
-            Prefs.SetInt(MastermindNames.BestKey, poeni);
-            HighScore.Mastermind.Publish(World, poeni);
-        }
-        Prefs.SetInt(MastermindNames.RunScoreKey, 0);
-        Prefs.Save();
+        var (run, best, newBest) = new RunRecord(Prefs).Lost(poeni);
+        poeni = run;
+        if (newBest) HighScore.Mastermind.Publish(World, best);
         for (int k = 0; k < RevealedCode.Count && k < kombinacija.Length; k++) RevealedCode[k].Sprite = PegSprites[kombinacija[k]];
-        KrajHolder2?.Show(poeni, best, !keepsBest && poeni > 0);
+        KrajHolder2?.Show(poeni, best, newBest && poeni > 0);
         KrajHolder2?.GameObject.SetActive(true);
     }
 

@@ -18,7 +18,7 @@ public static class MastermindNames
     // The board's buttons; colour button i is named ColourButtonPrefix + i.
     public const string Ok = "DugmeOK";
     public const string Pause = "DugmePauza";
-    public const string ColourButtonPrefix = "Boja";
+    public const string ColourButtonPrefix = "ColourButton";
 
     public const string Explanation = "ObjashnjenjeMaster";
 
@@ -40,5 +40,5 @@ public static class MastermindNames
     public const string OkUsedKey = "klik";
 
     /// <summary>Present once the explanation of taking pegs out has been shown.</summary>
-    public const string ExplainedKey = "ObjasnioMaster";
+    public const string ExplainedKey = "MastermindPegsExplained";
 }

@@ -25,7 +25,7 @@ public static class TicTacToeNames
     public const string ResetSinglePlayer = "DugmeReset1Play";
     public const string ResetTwoPlayers = "DugmeReset2Play";
     public const string CloseThemes = "CloseThemes";
-    public const string ThemePrefix = "Tema";
+    public const string ThemePrefix = "Theme";
 
     // Messages and their texts.
     public const string ShowScreen = "UkljuciEkran";
@@ -44,7 +44,7 @@ public static class TicTacToeNames
     public const string RatedKey = "ocenio";
 
     /// <summary>The board theme picked on the themes screen (0, 1 or 2).</summary>
-    public const string ThemeKey = "IksOksTema";
+    public const string ThemeKey = "TicTacToeTheme";
 
     public static string Cell(int index) => CellPrefix + index;
 }

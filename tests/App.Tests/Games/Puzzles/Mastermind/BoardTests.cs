@@ -41,9 +41,9 @@ public class BoardTests
         game.Colour(5);
         Assert.Equal(new[] { 1, 2, 3, 4 }, game.Board.boje);
 
-        game.Rig.Tap("Kuglica11");
+        game.Rig.Tap("Peg11");
         Assert.False(game.Shown("DugmeOK"));
-        Assert.False(game.Shown("Kuglica11"));
+        Assert.False(game.Shown("Peg11"));
         Assert.Equal(new[] { true, false, true, true }, game.Board.postavljeno);
 
         game.Colour(0);
@@ -64,7 +64,7 @@ public class BoardTests
 
         Assert.False(game.Shown(MastermindNames.Explanation));
         Assert.Equal(0, game.Board.indekslinija);
-        game.Rig.Tap("Kuglica12");
+        game.Rig.Tap("Peg12");
         game.Colour(5);
         Assert.False(game.Shown(MastermindNames.Explanation));
         Assert.True(prefs.HasKey(MastermindNames.ExplainedKey));
@@ -83,11 +83,11 @@ public class BoardTests
         game.Ok();
 
         Assert.Equal(1, game.Board.indekslinija);
-        var shown = Enumerable.Range(0, 4).Where(s => game.Shown($"Tackica1{s}")).ToList();
+        var shown = Enumerable.Range(0, 4).Where(s => game.Shown($"Mark1{s}")).ToList();
         Assert.Equal(blacks + whites, shown.Count);
         Assert.Equal(okBefore.Y + 1.98f, game.Rig.Object("DugmeOK").Transform.LocalPosition.Y, 3);
         Assert.All(game.Board.postavljeno, Assert.False);
-        Assert.True(game.Shown("Kuglica10"), "a handed-in row keeps its pegs");
+        Assert.True(game.Shown("Peg10"), "a handed-in row keeps its pegs");
     }
 
     [Theory]

@@ -19,7 +19,7 @@ public class ScreensTests
         game.Rig.Tap("Stats");
 
         Assert.True(game.Rig.Shown("Statistika"));
-        Assert.False(game.Rig.Shown("Igra"));
+        Assert.False(game.Rig.Shown("GameScreen"));
         var start = game.Rig.Component<StartScript>("Start");
         var shown = new[] { start.Total, start.Easy, start.Medium, start.Hard, start.Expert, start.TwoPlayers }.SelectMany(g => g).Select(l => l.Text);
         Assert.Equal(Enumerable.Range(10, keys.Count).Select(v => v.ToString()), shown);
@@ -59,7 +59,7 @@ public class ScreensTests
 
         game.Rig.Key(Key.Escape);
 
-        Assert.True(game.Rig.Shown("Igra"));
+        Assert.True(game.Rig.Shown("GameScreen"));
         Assert.Equal(8, game.Rig.World.Scenes.CurrentIndex);
     }
 
@@ -82,18 +82,18 @@ public class ScreensTests
     {
         var prefs = new MemoryPlayerPrefs();
         var game = new TicTacToeRig(prefs);
-        var board = game.Rig.Object("Tabla").GetComponent<SpriteRenderer>()!;
+        var board = game.Rig.Object("Board").GetComponent<SpriteRenderer>()!;
         var classic = board.Sprite;
         game.Rig.Tap("Themes");
-        Assert.True(game.Rig.Shown("Stiklirano"));
+        Assert.True(game.Rig.Shown("Tick"));
 
-        game.Rig.Tap("Tema2");
+        game.Rig.Tap("Theme2");
 
         Assert.Equal(2, prefs.GetInt(TicTacToeNames.ThemeKey, -1));
         Assert.NotSame(classic, board.Sprite);
         var again = new TicTacToeRig(prefs);
-        Assert.Equal(2, again.Rig.Component<ThemedBoard>("Tema").Theme);
-        Assert.NotSame(classic, again.Rig.Object("Tabla").GetComponent<SpriteRenderer>()!.Sprite);
+        Assert.Equal(2, again.Rig.Component<ThemedBoard>("Theme").Theme);
+        Assert.NotSame(classic, again.Rig.Object("Board").GetComponent<SpriteRenderer>()!.Sprite);
     }
 
     [Theory]

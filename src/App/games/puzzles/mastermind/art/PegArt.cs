@@ -39,9 +39,9 @@ public static class PegArt
         });
     }
 
-    public static Sprite BlackMark() => Mark("Crna", new SKColor(0x3A, 0x2A, 0x22), Palette.Outline);
+    public static Sprite BlackMark() => Mark("BlackMark", new SKColor(0x3A, 0x2A, 0x22), Palette.Outline);
 
-    public static Sprite WhiteMark() => Mark("Bela", SKColors.White, new SKColor(0x8E, 0x7B, 0x6A));
+    public static Sprite WhiteMark() => Mark("WhiteMark", SKColors.White, new SKColor(0x8E, 0x7B, 0x6A));
 
     /// <summary>An empty hole in the board, for a peg or a marking peg.</summary>
     public static void Hole(SKCanvas canvas, float cx, float cy, float r, SKColor board)

@@ -36,7 +36,7 @@ internal sealed class BoardBuilder
         var codeX = Enumerable.Range(0, MastermindRules.Slots).Select(k => CodeHolder.X + 1.588f * k - 0.526f).ToArray();
         var rows = Enumerable.Range(1, MastermindRules.Rows).Select(RowY).ToArray();
         var marks = _board.Tackice;
-        SpriteObjects.Create(_world, master, "Tabla2", CodeBoardArt.Board(rows, slots, (row, slot) =>
+        SpriteObjects.Create(_world, master, "CodeBoard", CodeBoardArt.Board(rows, slots, (row, slot) =>
         {
             var p = marks.SlotPosition(row, slot);
             return (p.X, p.Y);
@@ -53,15 +53,15 @@ internal sealed class BoardBuilder
     /// <summary>Eight row holders, each with a prepared peg per slot that a tap in the row can take out again.</summary>
     private void BuildRows(GameObject master)
     {
-        var glow = SpriteObjects.Create(_world, master, "RedGlow", CodeBoardArt.RowGlow(7.05f, 1.55f), new Vector2(-0.05f, RowY(1)), GlowOrder, SortingLayers.Back);
+        var glow = SpriteObjects.Create(_world, master, "RowGlow", CodeBoardArt.RowGlow(7.05f, 1.55f), new Vector2(-0.05f, RowY(1)), GlowOrder, SortingLayers.Back);
         _board.RowGlow = glow.Transform;
         for (int row = 1; row <= MastermindRules.Rows; row++)
         {
-            var holder = SpriteObjects.Group(_world, master, "Linija" + row, new Vector2(0, RowY(row)));
+            var holder = SpriteObjects.Group(_world, master, "Row" + row, new Vector2(0, RowY(row)));
             _board.TatkoLinija.Add(holder.Transform);
             for (int slot = 0; slot < MastermindRules.Slots; slot++)
             {
-                var peg = Peg(holder, $"Kuglica{row}{slot}", new Vector2(_board.pozicije[slot].X, 0));
+                var peg = Peg(holder, $"Peg{row}{slot}", new Vector2(_board.pozicije[slot].X, 0));
                 Buttons.Make(peg, new Vector2(1.1f, 1.1f));
             }
         }
@@ -76,7 +76,7 @@ internal sealed class BoardBuilder
         marks.White = PegArt.WhiteMark();
         for (int row = 1; row <= MastermindRules.Rows; row++)
             for (int slot = 0; slot < MastermindRules.Slots; slot++)
-                Peg(holder, $"Tackica{row}{slot}", Vector2.Zero);
+                Peg(holder, $"Mark{row}{slot}", Vector2.Zero);
     }
 
     /// <summary>The code's four pegs under the lid "Tabla", whose clip lifts it off when the game ends.</summary>
@@ -84,7 +84,7 @@ internal sealed class BoardBuilder
     {
         var holder = SpriteObjects.Group(_world, master, "TatkoZaKombinaciju", CodeHolder);
         _board.TatkoZaKombinaciju = holder.Transform;
-        for (int k = 0; k < MastermindRules.Slots; k++) Peg(holder, "Kod" + k, Vector2.Zero);
+        for (int k = 0; k < MastermindRules.Slots; k++) Peg(holder, "Code" + k, Vector2.Zero);
         var cover = SpriteObjects.Create(_world, master, "Tabla", CodeBoardArt.Cover(7.1f, 1.75f), new Vector2(-0.05f, CodeY), CoverOrder, SortingLayers.Back);
         cover.AddComponent<ClipPlayer>().AddClip(AnimationClip.Build(MastermindNames.CoverClip, 0.9f).Smooth()
             .PositionY("", (0f, CodeY), (0.25f, CodeY - 0.15f), (0.9f, CodeY + 2.4f))
@@ -94,7 +94,7 @@ internal sealed class BoardBuilder
 
     private void BuildOk(GameObject master)
     {
-        var parent = SpriteObjects.Group(_world, master, "OKRoditelj", OkParent);
+        var parent = SpriteObjects.Group(_world, master, "OkHolder", OkParent);
         var ok = SpriteObjects.Create(_world, parent, MastermindNames.Ok, ScreenArt.Round("OK", Palette.Leaf, SettingsIcons.Check),
             new Vector2(-3.06f, -1.3f), ButtonOrder, SortingLayers.Front);
         ok.Transform.LocalScale = new Vector3(1.45f, 1.45f, 1);
@@ -112,7 +112,7 @@ internal sealed class BoardBuilder
             var at = new Vector2(ColourColumnX, FirstColourY + ColourPitch * colour);
             var button = SpriteObjects.Create(_world, master, MastermindNames.ColourButtonPrefix + colour, PegArt.Peg(colour, 1.3f), at, ButtonOrder, SortingLayers.Front);
             PuzzleButtons.Make(button, new Vector2(1.35f, 1.35f));
-            Labels.Create(_world, master, "Broj" + colour, at + new Vector2(-0.95f, -0.35f), 0.42f, Labels.Ink, text: (colour + 1).ToString());
+            Labels.Create(_world, master, "Count" + colour, at + new Vector2(-0.95f, -0.35f), 0.42f, Labels.Ink, text: (colour + 1).ToString());
             _board.dugmiciboje.Add(button);
         }
     }

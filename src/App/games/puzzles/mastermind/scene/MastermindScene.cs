@@ -20,8 +20,8 @@ public static class MastermindScene
         var camera = SceneCamera.Create(world, Color.FromHex("#F6D3E4"));
         camera.OrthographicSize = CameraSize;
         camera.Transform.LocalPosition = new Vector3(CameraCentre, SceneCamera.Z);
-        var backdrop = SpriteObjects.Create(world, null, "Pozadina",
-            ScreenArt.Backdrop("Pozadina", Palette.Tone(Palette.Rose, 0.72f), Palette.Tone(Palette.Grape, 0.55f)), CameraCentre, 0, SortingLayers.Behind);
+        var backdrop = SpriteObjects.Create(world, null, "Backdrop",
+            ScreenArt.Backdrop("Backdrop", Palette.Tone(Palette.Rose, 0.72f), Palette.Tone(Palette.Grape, 0.55f)), CameraCentre, 0, SortingLayers.Behind);
         backdrop.Transform.LocalScale = new Vector3(ScreenScale, ScreenScale, 1);
         MastermindSounds.Build(world);
 
@@ -35,7 +35,7 @@ public static class MastermindScene
         start.Tutorijal = tutorial.GameObject;
         start.Master = board.GameObject;
 
-        var language = world.CreateObject("Jezik");
+        var language = world.CreateObject("Texts");
         var main = language.AddComponent<XMLMastermind>();
         var panels = language.AddComponent<XMLMastermind2>();
         foreach (var loader in new LabelLoader[] { main, panels })

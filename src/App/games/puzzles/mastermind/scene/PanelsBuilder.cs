@@ -34,6 +34,8 @@ internal static class PanelsBuilder
         won.Title.Text = "You cracked it!";
         texts.Main[MastermindTexts.WonTitle] = won.Title;
         texts.Main[MastermindTexts.WonScore] = TakeOver(labels, won.ScoreCaption, "Total score");
+        // The longer caption leaves the "new best!" tag its room at the right.
+        won.ScoreCaption.Transform.LocalPosition += new Vector3(-0.5f, 0, 0);
         texts.Main[MastermindTexts.WonBest] = TakeOver(labels, won.BestCaption);
         texts.Main[MastermindTexts.NextCode] = TakeOver(labels, won.RestartCaption, "Next code");
         board.KrajHolder = won.Scores;
@@ -71,14 +73,14 @@ internal static class PanelsBuilder
     {
         var body = lost.Root.Transform.Find("Body")!;
         body.LocalPosition = body.LocalPosition with { Y = LostPanelDrop };
-        var caption = Labels.Create(world, lost.Root, "TajniKod", ToPanel(new Vector2(CameraCentre.X, HudY)), 0.34f, Labels.OnButton, 4.8f,
+        var caption = Labels.Create(world, lost.Root, "SecretCodeCaption", ToPanel(new Vector2(CameraCentre.X, HudY)), 0.34f, Labels.OnButton, 4.8f,
             text: "The secret code was:");
         caption.OutlineColor = Labels.Ink;
         caption.SortingOrder = 200;
         for (int k = 0; k < MastermindRules.Slots; k++)
         {
             var at = ToPanel(new Vector2(CodeHolder.X + 1.588f * k - 0.526f, CodeY));
-            var peg = SpriteObjects.Create(world, lost.Root, "Otkriven" + k, PegArt.Peg(0), at, 170, SortingLayers.TextMenu);
+            var peg = SpriteObjects.Create(world, lost.Root, "Revealed" + k, PegArt.Peg(0), at, 170, SortingLayers.TextMenu);
             peg.Transform.LocalScale = new Vector3(1 / ScreenScale, 1 / ScreenScale, 1);
             board.RevealedCode.Add(peg.GetComponent<SpriteRenderer>()!);
         }

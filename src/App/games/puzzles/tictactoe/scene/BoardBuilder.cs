@@ -42,7 +42,7 @@ internal sealed class BoardBuilder
     public GameObject Build(GameObject screen)
     {
         var world = _parts.World;
-        var board = SpriteObjects.Group(world, screen, "Tabla", Centre);
+        var board = SpriteObjects.Group(world, screen, "Board", Centre);
         _parts.Themed(board, BoardArt.Board, SortingLayers.Back, 0);
         for (int cell = 0; cell < Board.Size; cell++)
         {
@@ -82,7 +82,7 @@ internal sealed class BoardBuilder
                 6 => (new Vector2(-Reach, Reach), -45f),
                 _ => (new Vector2(Reach, Reach), -135f),
             };
-            var obj = SpriteObjects.Group(_parts.World, board, "Linija" + line, start);
+            var obj = SpriteObjects.Group(_parts.World, board, "Line" + line, start);
             obj.Transform.LocalEulerAngles = new Vector3(0, 0, angle);
             _parts.Themed(obj, line < 6 ? straightLine : diagonalLine, SortingLayers.Front, 1);
             ShowClips.Add(obj, ShowClips.DrawLine);
@@ -100,11 +100,11 @@ internal sealed class BoardBuilder
         var world = _parts.World;
         Message = SpriteObjects.Group(world, screen, "Poruka", Centre);
         Message.Transform.LocalPosition = new Vector3(Centre, -1f);
-        var veil = SpriteObjects.Group(world, Message, "Veo", Vector2.Zero);
+        var veil = SpriteObjects.Group(world, Message, "Veil", Vector2.Zero);
         _parts.Themed(veil, BoardArt.Veil, SortingLayers.Front, 0);
         Buttons.Make(veil, new Vector2(BoardArt.Side, BoardArt.Side));
 
-        var card = SpriteObjects.Create(world, Message, "Kartica", GameUiArt.ResultCard(3.9f, 1.9f), Vector2.Zero, 2, SortingLayers.Front);
+        var card = SpriteObjects.Create(world, Message, "Card", GameUiArt.ResultCard(3.9f, 1.9f), Vector2.Zero, 2, SortingLayers.Front);
         ShowClips.Add(card, ShowClips.PopInLate);
         WinnerCross = Symbol(card, "PorukaX", t => MarkArt.Cross(t, 0.62f));
         WinnerNought = Symbol(card, "PorukaY", t => MarkArt.Nought(t, 0.62f));

@@ -42,7 +42,7 @@ internal sealed class GameScreenBuilder
     public GameObject Build()
     {
         var world = _parts.World;
-        Screen = world.CreateObject("Igra");
+        Screen = world.CreateObject("GameScreen");
         RoundButton(TicTacToeNames.Exit, -2.2f, Palette.Coral, Icons.Cross, ExitText);
         RoundButton(TicTacToeNames.Stats, -0.4f, Palette.SkyBlue, TicTacToeIcons.BarChart, StatsText);
         RoundButton(TicTacToeNames.Themes, 0.5f, Palette.Grape, TicTacToeIcons.PaintPalette, ThemesText);
@@ -94,8 +94,8 @@ internal sealed class GameScreenBuilder
     {
         var world = _parts.World;
         var turn = SpriteObjects.Create(world, TwoPlayerBar, turnName, GameUiArt.TurnRing(), position, 0, SortingLayers.Back);
-        _parts.Themed(SpriteObjects.Group(world, TwoPlayerBar, "Znacka" + player, position), t => GameUiArt.Badge(t, cross), SortingLayers.Back, 1);
-        _parts.Themed(SpriteObjects.Group(world, TwoPlayerBar, "ZnakIgraca" + player, position), mark, SortingLayers.Back, 2);
+        _parts.Themed(SpriteObjects.Group(world, TwoPlayerBar, "Badge" + player, position), t => GameUiArt.Badge(t, cross), SortingLayers.Back, 1);
+        _parts.Themed(SpriteObjects.Group(world, TwoPlayerBar, "PlayerMark" + player, position), mark, SortingLayers.Back, 2);
         ShowClips.Add(turn, ShowClips.PopIn);
         return turn;
     }
@@ -116,9 +116,9 @@ internal sealed class GameScreenBuilder
             { (-1.75f, t => MarkArt.Cross(t, 0.45f)), (1.75f, t => MarkArt.Nought(t, 0.45f)), (0f, GameUiArt.DrawSign) };
         foreach (var (x, mark) in slots)
         {
-            _parts.Themed(SpriteObjects.Group(world, strip, "Cip", new Vector2(x, 0)), chip, SortingLayers.Back, 0);
-            _parts.Themed(SpriteObjects.Group(world, strip, "Znak", new Vector2(x - 0.42f, 0)), mark, SortingLayers.Back, 1);
-            Counters.Add(_parts.OnBoard(Labels.Create(world, strip, "Broj", new Vector2(x + 0.25f, 0), 0.36f, Labels.Ink, 0.8f, text: "0")));
+            _parts.Themed(SpriteObjects.Group(world, strip, "Chip", new Vector2(x, 0)), chip, SortingLayers.Back, 0);
+            _parts.Themed(SpriteObjects.Group(world, strip, "Symbol", new Vector2(x - 0.42f, 0)), mark, SortingLayers.Back, 1);
+            Counters.Add(_parts.OnBoard(Labels.Create(world, strip, "Count", new Vector2(x + 0.25f, 0), 0.36f, Labels.Ink, 0.8f, text: "0")));
         }
     }
 

@@ -15,7 +15,7 @@ internal static class ScreenHeader
     {
         var (_, caption) = PuzzleButtons.Round(parts.World, panel, backButton, new Vector2(-2.2f, Row), Palette.Coral, PageIcons.Back, Labels.Ink);
         parts.Caption(parts.OnBackdrop(caption), backEntry, "back button caption");
-        var title = Labels.Create(parts.World, panel, "Naslov", new Vector2(0.35f, Row), 0.52f, Labels.Ink, 3.6f);
+        var title = Labels.Create(parts.World, panel, "Title", new Vector2(0.35f, Row), 0.52f, Labels.Ink, 3.6f);
         parts.Caption(parts.OnBackdrop(title), titleEntry, "screen title");
     }
 }

@@ -35,7 +35,7 @@ internal sealed class StatsScreenBuilder
     public GameObject Build()
     {
         var world = _parts.World;
-        _screen = world.CreateObject("StatistikaEkran");
+        _screen = world.CreateObject("StatsScreen");
         Panel = SpriteObjects.Group(world, _screen, "Statistika", Vector2.Zero);
         ScreenHeader.Build(_parts, Panel, TicTacToeNames.CloseStats, TitleText, BackText);
         BuildSinglePlayerCard();
@@ -47,14 +47,14 @@ internal sealed class StatsScreenBuilder
     private void BuildSinglePlayerCard()
     {
         var world = _parts.World;
-        var card = SpriteObjects.Create(world, Panel, "JedanIgrac", ScreenArt.Card("JedanIgrac", 5.3f, 4.95f, Palette.Panel), new Vector2(0, 1.35f), 0, SortingLayers.Back);
+        var card = SpriteObjects.Create(world, Panel, "OnePlayerCard", ScreenArt.Card("OnePlayerCard", 5.3f, 4.95f, Palette.Panel), new Vector2(0, 1.35f), 0, SortingLayers.Back);
         int[] headers = { WinsText, LossesText, DrawsText };
         for (int c = 0; c < Columns.Length; c++)
-            _parts.Caption(Labels.Create(world, card, "Naslov" + c, new Vector2(Columns[c], 2.0f), 0.24f, HeaderInk, 0.92f), headers[c], "statistics column");
+            _parts.Caption(Labels.Create(world, card, "Title" + c, new Vector2(Columns[c], 2.0f), 0.24f, HeaderInk, 0.92f), headers[c], "statistics column");
         for (int row = 0; row < 5; row++)
         {
             float y = 1.4f - row * 0.6f - (row > 0 ? 0.12f : 0);
-            var name = Labels.Create(world, card, "Red" + row, new Vector2(-2.4f, y), 0.3f, Labels.Ink, 2.05f);
+            var name = Labels.Create(world, card, "Row" + row, new Vector2(-2.4f, y), 0.3f, Labels.Ink, 2.05f);
             name.Anchor = TextAnchor.MiddleLeft;
             _parts.Caption(name, row == 0 ? TotalText : FirstLevelText + row - 1, "statistics row");
             Groups.Add(Values(card, y, row == 0 ? 0.4f : 0.34f));
@@ -65,18 +65,18 @@ internal sealed class StatsScreenBuilder
     private void BuildTwoPlayerCard()
     {
         var world = _parts.World;
-        var card = SpriteObjects.Create(world, Panel, "DvaIgraca", ScreenArt.Card("DvaIgraca", 5.3f, 3.0f, Palette.Panel), new Vector2(0, -3.05f), 0, SortingLayers.Back);
-        _parts.Caption(Labels.Create(world, card, "Naslov", new Vector2(0, 1.05f), 0.34f, Labels.Ink, 4.6f), TwoPlayersText, "two-player card title");
+        var card = SpriteObjects.Create(world, Panel, "TwoPlayerCard", ScreenArt.Card("TwoPlayerCard", 5.3f, 3.0f, Palette.Panel), new Vector2(0, -3.05f), 0, SortingLayers.Back);
+        _parts.Caption(Labels.Create(world, card, "Title", new Vector2(0, 1.05f), 0.34f, Labels.Ink, 4.6f), TwoPlayersText, "two-player card title");
         // The card is paper whatever the theme, so its symbols are the paper theme's.
         SpriteObjects.Create(world, card, "X", MarkArt.Cross(BoardTheme.Classic, 0.42f), new Vector2(Columns[0], 0.35f), 1, SortingLayers.Back);
         SpriteObjects.Create(world, card, "O", MarkArt.Nought(BoardTheme.Classic, 0.42f), new Vector2(Columns[1], 0.35f), 1, SortingLayers.Back);
-        _parts.Caption(Labels.Create(world, card, "Nereseno", new Vector2(Columns[2], 0.35f), 0.24f, HeaderInk, 0.92f), DrawsText, "statistics column");
+        _parts.Caption(Labels.Create(world, card, "Draws", new Vector2(Columns[2], 0.35f), 0.24f, HeaderInk, 0.92f), DrawsText, "statistics column");
         Groups.Add(Values(card, -0.25f, 0.4f));
         Reset(card, TicTacToeNames.ResetTwoPlayers, -0.95f);
     }
 
     private List<TextLabel> Values(GameObject card, float y, float size)
-        => Columns.Select((x, c) => Labels.Create(_parts.World, card, "Vrednost" + c, new Vector2(x, y), size, Labels.Ink, 0.95f, text: "0")).ToList();
+        => Columns.Select((x, c) => Labels.Create(_parts.World, card, "Value" + c, new Vector2(x, y), size, Labels.Ink, 0.95f, text: "0")).ToList();
 
     private void Reset(GameObject card, string name, float y)
     {

@@ -24,8 +24,8 @@ internal sealed class ThemesScreenBuilder
     public GameObject Build()
     {
         var world = _parts.World;
-        var screen = world.CreateObject("TemeEkran");
-        Panel = SpriteObjects.Group(world, screen, "TemePanel", Vector2.Zero);
+        var screen = world.CreateObject("ThemesScreen");
+        Panel = SpriteObjects.Group(world, screen, "ThemesPanel", Vector2.Zero);
         ScreenHeader.Build(_parts, Panel, TicTacToeNames.CloseThemes, TitleText, BackText);
         var cardArt = ScreenArt.Card("ThemeCard", CardWidth, CardHeight, Palette.Panel);
         var tick = ScreenArt.Round("Tick", Palette.Leaf, SettingsIcons.Check);
@@ -33,10 +33,10 @@ internal sealed class ThemesScreenBuilder
         {
             var card = SpriteObjects.Create(world, Panel, TicTacToeNames.ThemePrefix + theme, cardArt, new Vector2(0, TopCard - theme * CardPitch), 0, SortingLayers.Back);
             PuzzleButtons.Make(card, new Vector2(CardWidth, CardHeight));
-            SpriteObjects.Create(world, card, "Izgled", BoardArt.Preview(BoardTheme.All[theme]), new Vector2(-1.45f, 0), 1, SortingLayers.Back);
-            var name = Labels.Create(world, card, "Ime", new Vector2(0.75f, 0), 0.4f, Labels.Ink, 2.5f);
+            SpriteObjects.Create(world, card, "Preview", BoardArt.Preview(BoardTheme.All[theme]), new Vector2(-1.45f, 0), 1, SortingLayers.Back);
+            var name = Labels.Create(world, card, "Name", new Vector2(0.75f, 0), 0.4f, Labels.Ink, 2.5f);
             _parts.Caption(name, FirstThemeText + theme, "theme name");
-            var ticked = SpriteObjects.Create(world, card, "Stiklirano", tick, new Vector2(2.05f, 0.62f), 2, SortingLayers.Back);
+            var ticked = SpriteObjects.Create(world, card, "Tick", tick, new Vector2(2.05f, 0.62f), 2, SortingLayers.Back);
             ticked.SetActive(false);
             Ticks.Add(ticked);
         }

@@ -16,9 +16,9 @@ public static class TicTacToeScene
     public static void Build(World world)
     {
         SceneCamera.Create(world, Color.FromHex("#BFE8E2"));
-        var themes = world.CreateObject("Tema").AddComponent<ThemedBoard>();
+        var themes = world.CreateObject("Theme").AddComponent<ThemedBoard>();
         themes.ThemeCount = BoardTheme.All.Count;
-        var language = world.CreateObject("Jezik");
+        var language = world.CreateObject("Texts");
         var captions = language.AddComponent<uniqueLocalization>();
         captions.StandardFont = Font.Bold;
         captions.thaiFont = Font.ThaiBold;
@@ -26,7 +26,7 @@ public static class TicTacToeScene
         labels.Normalan = Font.Bold;
         labels.thaiFont = Font.ThaiBold;
         var parts = new SceneParts(world, themes, captions, labels, new TicTacToeSounds(world));
-        parts.Themed(world.CreateObject("Pozadina"), BoardArt.Backdrop, SortingLayers.Behind, 0);
+        parts.Themed(world.CreateObject("Backdrop"), BoardArt.Backdrop, SortingLayers.Behind, 0);
 
         var stats = new StatsScreenBuilder(parts);
         var game = new GameScreenBuilder(parts);

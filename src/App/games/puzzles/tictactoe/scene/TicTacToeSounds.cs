@@ -9,7 +9,7 @@ internal sealed class TicTacToeSounds
 {
     public TicTacToeSounds(World world)
     {
-        var holder = world.CreateObject("Zvuci");
+        var holder = world.CreateObject("Sounds");
         Move = SoundPlayers.Add(world, holder, SoundNames.Place);
         Click = SoundPlayers.Add(world, holder, SoundNames.Click);
         Won = SoundPlayers.Add(world, holder, SoundNames.Win);
