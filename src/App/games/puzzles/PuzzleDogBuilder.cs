@@ -2,8 +2,8 @@ using System.Numerics;
 using Chatterpup.Art;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
-using Chatterpup.Kit.Dog;
 using Chatterpup.Kit;
+using Chatterpup.Kit.Dog;
 
 namespace Chatterpup.Games.Puzzles;
 

@@ -4,8 +4,8 @@ using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Mathematics;
 using Chatterpup.Engine.Storage;
-using Chatterpup.Platform;
 using Chatterpup.Kit;
+using Chatterpup.Platform;
 using Chatterpup.Testing;
 
 namespace Chatterpup.App.Tests.Games.Puzzles;

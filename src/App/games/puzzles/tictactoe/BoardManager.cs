@@ -2,8 +2,8 @@ using Chatterpup.Engine.Audio;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
-using Chatterpup.Platform;
 using Chatterpup.Games.Puzzles.TicTacToe.Rules;
+using Chatterpup.Platform;
 
 namespace Chatterpup.Games.Puzzles.TicTacToe;
 

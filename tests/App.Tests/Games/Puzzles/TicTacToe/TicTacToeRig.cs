@@ -1,8 +1,8 @@
 using Chatterpup.Engine.Storage;
 using Chatterpup.Games.Puzzles.TicTacToe;
-using Chatterpup.Platform;
 using Chatterpup.Games.Puzzles.TicTacToe.Rules;
 using Chatterpup.Games.Puzzles.TicTacToe.Scene;
+using Chatterpup.Platform;
 
 namespace Chatterpup.App.Tests.Games.Puzzles.TicTacToe;
 

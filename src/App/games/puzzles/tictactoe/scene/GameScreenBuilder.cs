@@ -1,7 +1,7 @@
 using System.Numerics;
+using Chatterpup.Art;
 using Chatterpup.Art.Settings;
 using Chatterpup.Art.Ui;
-using Chatterpup.Art;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Games.Puzzles.TicTacToe.Art;

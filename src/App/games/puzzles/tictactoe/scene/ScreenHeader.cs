@@ -1,6 +1,6 @@
 using System.Numerics;
-using Chatterpup.Art.Settings;
 using Chatterpup.Art;
+using Chatterpup.Art.Settings;
 using Chatterpup.Engine.Core;
 using Chatterpup.Kit;
 
