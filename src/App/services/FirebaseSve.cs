@@ -84,15 +84,17 @@ public sealed class FirebaseSve : AppComponent
 
     private void FetchComplete(IRemoteConfig remote, Task fetch)
     {
+        var info = remote.Info;
+        // A throttled fetch ends in error too, but it is the normal state of a launch soon after another.
+        Action<string> error = info.LastFetchFailureReason == FetchFailureReason.Throttled ? Log.Info : Log.Warn;
         if (fetch.IsCanceled) Log.Info("Fetch canceled.");
         else if (fetch.IsFaulted)
         {
-            Log.Warn("Fetch encountered an error.");
-            Log.Warn($"remote configuration: {fetch.Exception?.GetBaseException().Message}");
+            error("Fetch encountered an error.");
+            error($"remote configuration: {fetch.Exception?.GetBaseException().Message}");
         }
         else Log.Info("Fetch completed successfully!");
 
-        var info = remote.Info;
         switch (info.LastFetchStatus)
         {
             case LastFetchStatus.Success:

@@ -43,7 +43,7 @@ public abstract class FramePanel : AppComponent
             rez = RaycastFunct();
             PlayPressClip(rez);
         }
-        else if (Input.PointerReleased && rez.Length > 0 && RaycastFunct() == rez)
+        if (Input.PointerReleased && rez.Length > 0 && RaycastFunct() == rez)
         {
             Tap(rez);
         }

@@ -1,7 +1,5 @@
 using System.Numerics;
 using Chatterpup.Art;
-using Chatterpup.Art.Dog;
-using Chatterpup.Kit.Dog;
 using Chatterpup.Art.Settings;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Audio;
@@ -9,7 +7,7 @@ using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Physics;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Kit;
-using Chatterpup.Sounds;
+using Chatterpup.Kit.Dog;
 using SkiaSharp;
 
 namespace Chatterpup.Games.Shared;
@@ -31,7 +29,7 @@ internal sealed class PanelPieces
     private const int VeilOrder = 100, HeadOrder = 110, CardOrder = 130, OnCardOrder = 135, RibbonOrder = 140,
         ButtonOrder = 150, TagOrder = 160, TextOrder = 200, CoverOrder = 300;
 
-    public const float TitleSize = 0.42f, CaptionSize = 0.3f;
+    public const float TitleSize = 0.42f, CaptionSize = 0.32f;
 
     private readonly World _world;
 
@@ -46,8 +44,9 @@ internal sealed class PanelPieces
         var veil = Sprite(Root, "Veil", FrameArt.Veil(landscape), Vector2.Zero, VeilOrder);
         Collide(veil, landscape ? new Vector2(View.Y, View.X) : View, VeilDepth);
         Body = SpriteObjects.Group(world, Root, "Body", Vector2.Zero);
-        Body.AddComponent<ClipPlayer>().AddClip(FrameClips.CardPop);
-        Body.GetComponent<ClipPlayer>()!.UseUnscaledTime = true;
+        var pop = Body.AddComponent<ClipPlayer>();
+        pop.UseUnscaledTime = true;
+        pop.AddClip(FrameClips.CardPop);
         Body.AddComponent<PopOnShow>();
     }
 

@@ -1,8 +1,7 @@
-using Chatterpup.Platform;
 using Chatterpup.App.Tests.Art;
 using Chatterpup.Desktop.Rendering;
 using Chatterpup.Engine.Diagnostics;
-using Chatterpup.Frame;
+using Chatterpup.Platform;
 using SkiaSharp;
 
 namespace Chatterpup.App.Tests.Games.Shared;
@@ -15,13 +14,16 @@ public sealed class FramePictureTests
 {
     private static readonly int[] Games = { SceneList.Flappy, SceneList.FoodDrop, SceneList.WatchOut, SceneList.Spikes, SceneList.Jump };
 
-    private static readonly (string Name, Action<StandInRun> Show)[] Moments =
+    /// <summary>Each game's row shows one more language, the longest and the unusual scripts among them.</summary>
+    private static readonly string[] Languages = { "Nemacki", "Arapski", "Tajlandski", "Ruski", "Grcki", "Vietnamski" };
+
+    private static readonly (string Name, Action<StandInRun, string> Show)[] Moments =
     {
-        ("playing", r => r.Host.Click(Chatterpup.Games.Shared.StandIn.StandInGame.PupButton)),
-        ("paused", r => { if (r.World.Find(Chatterpup.Games.Shared.GameFrameNames.PauseButton) != null) r.Pause(); r.Host.Run(0.5); }),
-        ("new-best", r => { r.Play(7); r.Host.Run(1); }),
-        ("over", r => { r.World.Prefs.SetInt("HighScoreFlappy", 120); r.Play(2); r.Host.Run(1); }),
-        ("german", r => { r.World.Prefs.SetString("jezik", "Nemacki"); r.Play(0); r.Host.Run(1); }),
+        ("playing", (r, _) => r.Host.Click(Chatterpup.Games.Shared.StandIn.StandInGame.PupButton)),
+        ("paused", (r, _) => { if (r.World.Find(Chatterpup.Games.Shared.GameFrameNames.PauseButton) != null) r.Pause(); r.Host.Run(0.5); }),
+        ("new-best", (r, _) => { r.Play(7); r.Host.Run(1); }),
+        ("over", (r, _) => { r.World.Prefs.SetInt("HighScoreFlappy", 120); r.Play(2); r.Host.Run(1); }),
+        ("language", (r, language) => { r.World.Prefs.SetString("jezik", language); r.Play(0); r.Host.Run(1); }),
     };
 
     [Fact]
@@ -38,7 +40,7 @@ public sealed class FramePictureTests
             for (var m = 0; m < Moments.Length; m++)
             {
                 var run = new StandInRun(Games[g]);
-                Moments[m].Show(run);
+                Moments[m].Show(run, Languages[g]);
                 using var picture = renderer.Render(run.World);
                 Assert.True(picture.Pixels.Distinct().Count() > 200, $"scene {Games[g]} {Moments[m].Name} should show a drawing");
                 PreviewRenderer.SavePng(picture, Path.Combine(folder, $"scene{Games[g]}-{Moments[m].Name}.png"));

@@ -1,10 +1,9 @@
-using Chatterpup.Platform;
 using Chatterpup.App.Tests.Scenes;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
-using Chatterpup.Frame;
 using Chatterpup.Games.Shared;
 using Chatterpup.Games.Shared.StandIn;
+using Chatterpup.Platform;
 
 namespace Chatterpup.App.Tests.Games.Shared;
 

@@ -10,7 +10,8 @@ namespace Chatterpup.Games.Shared.StandIn;
 /// <summary>
 /// A game whose own scene is still to come, played just enough to walk every way in and out of the shared
 /// frame: each tap on the pup scores a point, the HUD's pause button (and, where the game does so, the back
-/// key) pauses, and "end game" ends it with the real high score, game-over screen and launch count.
+/// key) pauses, as does leaving the app, and "end game" ends it with the real high score, game-over screen
+/// and launch count.
 /// </summary>
 public sealed class StandInGame : AppComponent
 {
@@ -37,6 +38,12 @@ public sealed class StandInGame : AppComponent
         if (Spec?.LaunchMessage is { } launch) SendTo(GameFrameNames.AchCounterObject, launch);
     }
 
+    /// <summary>Leaving the app pauses a game that has the pause screen, as the games do.</summary>
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused && !_over && Pause?.GameObject.ActiveSelf == false) OpenPause();
+    }
+
     protected override void Update()
     {
         if (Pup != null) Pup.LocalPosition = Pup.LocalPosition with { Y = PupRest + 0.12f * MathF.Sin(Time.TimeSinceLevelLoad * 3f) };
@@ -47,7 +54,7 @@ public sealed class StandInGame : AppComponent
             _pressed = HitName(World.Cameras.Main, ScreenHitDistance);
             PlayPressAnimation(_pressed);
         }
-        else if (Input.PointerReleased && _pressed.Length > 0 && HitName(World.Cameras.Main, ScreenHitDistance) == _pressed) Tap(_pressed);
+        if (Input.PointerReleased && _pressed.Length > 0 && HitName(World.Cameras.Main, ScreenHitDistance) == _pressed) Tap(_pressed);
     }
 
     private void Tap(string button)
