@@ -1,4 +1,5 @@
 using Chatterpup.Engine.Core;
+using Chatterpup.Engine.Input;
 using Chatterpup.Platform;
 
 namespace Chatterpup.Games.Puzzles.Mastermind;
@@ -28,6 +29,12 @@ public sealed class PocetniMastermind : TapScreen
     }
 
     protected override void Back() => Leave();
+
+    /// <summary>Enter or Space plays.</summary>
+    protected override void OnKeys()
+    {
+        if (Input.GetKeyDown(Key.Return) || Input.GetKeyDown(Key.Space)) OnTap(MastermindNames.Play);
+    }
 
     protected override void OnTap(string name)
     {

@@ -1,4 +1,5 @@
 using Chatterpup.Engine.Core;
+using Chatterpup.Engine.Input;
 
 namespace Chatterpup.Games.Puzzles.Mastermind;
 
@@ -27,6 +28,13 @@ public sealed class Tutorial : TapScreen
     }
 
     protected override void Back() => TurnBack();
+
+    /// <summary>Enter, Space or the right arrow turn forward; the left arrow turns back.</summary>
+    protected override void OnKeys()
+    {
+        if (Input.GetKeyDown(Key.Return) || Input.GetKeyDown(Key.Space) || Input.GetKeyDown(Key.RightArrow)) OnTap(MastermindNames.Forward);
+        else if (Input.GetKeyDown(Key.LeftArrow)) OnTap(MastermindNames.Back);
+    }
 
     protected override void OnTap(string name)
     {

@@ -53,6 +53,9 @@ public abstract class BoardManager : TapScreen
 
     protected bool MessageShown => Poruka is { ActiveSelf: true };
 
+    /// <summary>The game screen is the one shown (not statistics or themes), so keys are for the board.</summary>
+    protected bool BoardOnScreen => Find(TicTacToeNames.Cell(0)) != null;
+
     protected override void OnTap(string name)
     {
         if (name.StartsWith(TicTacToeNames.CellPrefix, StringComparison.Ordinal)
@@ -63,9 +66,18 @@ public abstract class BoardManager : TapScreen
         else OnButton(name);
     }
 
-    /// <summary>Digits 1–9 play the cells in reading order, the keypad's digits by their place; Enter is OK.</summary>
+    /// <summary>
+    /// Digits 1–9 play the cells in reading order, the keypad's digits by their place; Enter is OK; Tab
+    /// switches between one and two players.
+    /// </summary>
     protected override void OnKeys()
     {
+        if (!BoardOnScreen) return;
+        if (Input.GetKeyDown(Key.Tab))
+        {
+            OnButton(OtherModeButton);
+            return;
+        }
         if (MessageShown)
         {
             if (Input.GetKeyDown(Key.Return) || Input.GetKeyDown(Key.Space)) NastaviIgru();
@@ -73,10 +85,13 @@ public abstract class BoardManager : TapScreen
         }
         for (int digit = 1; digit <= 9; digit++)
         {
-            if (Input.GetKeyDown(Key.Alpha0 + digit)) PlayKey(digit - 1);
-            if (Input.GetKeyDown(Key.Keypad1 + digit - 1)) PlayKey((2 - (digit - 1) / 3) * 3 + (digit - 1) % 3);
+            if (Input.GetKeyDown(Key.Alpha0 + digit)) OnCell(digit - 1);
+            if (Input.GetKeyDown(Key.Keypad1 + digit - 1)) OnCell((2 - (digit - 1) / 3) * 3 + (digit - 1) % 3);
         }
     }
+
+    /// <summary>The button that switches to the other mode ("2PL" or "1PL").</summary>
+    protected abstract string OtherModeButton { get; }
 
     /// <summary>A tap on an empty or taken cell.</summary>
     protected abstract void OnCell(int cell);
@@ -140,11 +155,5 @@ public abstract class BoardManager : TapScreen
     protected void ShowCounters(IReadOnlyList<int> values)
     {
         for (int i = 0; i < Rezultati.Count && i < values.Count; i++) Rezultati[i].Text = values[i].ToString();
-    }
-
-    private void PlayKey(int cell)
-    {
-        // The keys play only while the board is on screen.
-        if (Find(TicTacToeNames.Cell(cell)) != null) OnCell(cell);
     }
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Chatterpup.Engine.Audio;
 using Chatterpup.Engine.Core;
+using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Engine.Timing;
 using Chatterpup.Games.Puzzles.TicTacToe.Rules;
@@ -95,6 +96,17 @@ public sealed class Manager : BoardManager
         Poruka?.SetActive(false);
         Resetuj(Tezina);
         mozeDaIgra = true;
+    }
+
+    protected override string OtherModeButton => TicTacToeNames.ToTwoPlayers;
+
+    /// <summary>Besides the board's keys, Up and Down choose a harder or an easier level.</summary>
+    protected override void OnKeys()
+    {
+        base.OnKeys();
+        if (!BoardOnScreen || !GameObject.ActiveSelf) return;
+        if (Input.GetKeyDown(Key.UpArrow)) ChooseLevel(Math.Min(Tezina + 1, Level.Expert));
+        if (Input.GetKeyDown(Key.DownArrow)) ChooseLevel(Math.Max(Tezina - 1, Level.Easy));
     }
 
     protected override void OnCell(int cell)

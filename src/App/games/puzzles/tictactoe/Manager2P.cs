@@ -56,6 +56,8 @@ public sealed class Manager2P : BoardManager
         Resetuj();
     }
 
+    protected override string OtherModeButton => TicTacToeNames.ToOnePlayer;
+
     protected override void OnCell(int cell)
     {
         if (Board.IsEmpty(cell)) Unesi(cell);

@@ -1,5 +1,6 @@
 using Chatterpup.Engine.Audio;
 using Chatterpup.Engine.Core;
+using Chatterpup.Engine.Input;
 
 namespace Chatterpup.Games.Puzzles.TicTacToe;
 
@@ -20,6 +21,13 @@ public sealed class ThemePicker : TapScreen
     }
 
     protected override void Back() => SendTo(TicTacToeNames.Switcher, TicTacToeNames.ShowScreen, TicTacToeNames.GameScreen);
+
+    /// <summary>Digits 1, 2 and 3 pick the themes in their order on the screen.</summary>
+    protected override void OnKeys()
+    {
+        for (int theme = 0; theme < Ticks.Count; theme++)
+            if (Input.GetKeyDown(Key.Alpha1 + theme)) OnTap(TicTacToeNames.ThemePrefix + theme);
+    }
 
     protected override void OnTap(string name)
     {

@@ -82,4 +82,22 @@ public class StartMenuTests
 
         Assert.Contains("GooglePlay.ShowLeaderBoard(5)", game.Rig.Messages);
     }
+
+    [Fact]
+    public void The_keyboard_turns_the_tutorial_pages_and_starts_the_game()
+    {
+        var game = new MastermindRig(tutorialSeen: false);
+        game.Rig.Key(Key.RightArrow);
+        game.Rig.Key(Key.Return);
+        Assert.True(game.Shown("Tutorial3"));
+        game.Rig.Key(Key.LeftArrow);
+        Assert.True(game.Shown("Tutorial2"));
+        game.Rig.Key(Key.Space);
+        game.Rig.Key(Key.Space);
+        Assert.True(game.Shown("HolderPrviMeni"));
+
+        game.Rig.Key(Key.Return);
+
+        Assert.True(game.Shown("Master"));
+    }
 }

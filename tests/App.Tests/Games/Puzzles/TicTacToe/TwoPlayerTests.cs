@@ -1,3 +1,4 @@
+using Chatterpup.Engine.Input;
 using Chatterpup.Games.Puzzles.TicTacToe.Rules;
 
 namespace Chatterpup.App.Tests.Games.Puzzles.TicTacToe;
@@ -72,5 +73,23 @@ public class TwoPlayerTests
         Assert.Contains("Komunikacija.LogujDogadjaj(KrajIgrice:IksOks)", game.Rig.Messages);
         Assert.True(game.Rig.App.izIgrica);
         Assert.Equal(2, game.Rig.World.Scenes.CurrentIndex);
+    }
+
+    [Fact]
+    public void Tab_switches_modes_and_the_arrows_choose_levels_from_the_keyboard()
+    {
+        var game = new TicTacToeRig();
+        game.Rig.Key(Key.UpArrow);
+        game.Rig.Key(Key.UpArrow);
+        Assert.Equal(Level.Hard, game.Single.Tezina);
+        game.Rig.Key(Key.DownArrow);
+        Assert.Equal(Level.Medium, game.Single.Tezina);
+
+        game.Rig.Key(Key.Tab);
+        Assert.True(game.Rig.Shown("GornjiMulti"));
+        game.Rig.Key(Key.Tab);
+
+        Assert.True(game.Rig.Shown("GornjiSingle"));
+        Assert.Equal(Level.Easy, game.Single.Tezina);
     }
 }
