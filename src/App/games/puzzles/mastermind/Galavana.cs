@@ -74,6 +74,9 @@ public sealed class Galavana : TapScreen
     /// <summary>The glow around the row being filled; it moves up as rows are handed in. Optional.</summary>
     public Transform? RowGlow { get; set; }
 
+    /// <summary>Where code peg <paramref name="k"/> sits under the code holder.</summary>
+    public static Vector3 CodePosition(int k) => new(1.588f * k - 0.526f, 9.808f, 0);
+
     private bool EndPanelShown => KrajHolder is { GameObject.ActiveSelf: true } || KrajHolder2 is { GameObject.ActiveSelf: true };
 
     private bool AllFilled => postavljeno.All(filled => filled);
@@ -87,7 +90,7 @@ public sealed class Galavana : TapScreen
         ShowScore();
         DrawCode();
         for (int k = 0; k < MastermindRules.Slots && TatkoZaKombinaciju != null; k++)
-            Dress(TatkoZaKombinaciju.GetChild(k), kombinacija[k], new Vector3(1.588f * k - 0.526f, 9.808f, 0));
+            Dress(TatkoZaKombinaciju.GetChild(k), kombinacija[k], CodePosition(k));
         Prefs.SetInt(MastermindNames.GameStartedKey, 1);
         Prefs.Save();
         DugmeOK?.SetActive(false);
@@ -106,10 +109,10 @@ public sealed class Galavana : TapScreen
     /// <summary>The board acts on releases alone (see <see cref="OnRelease"/>); taps as such mean nothing here.</summary>
     protected override void OnTap(string name) { }
 
-    /// <summary>Colours by 1–6, Backspace takes the last peg out, Enter hands the row in.</summary>
+    /// <summary>Colours by 1–6, Backspace takes the last peg out, Enter hands the row in; not while paused.</summary>
     protected override void OnKeys()
     {
-        if (!kraj) return;
+        if (!kraj || HolderPauza is { GameObject.ActiveSelf: true }) return;
         for (int colour = 0; colour < MastermindRules.Colours; colour++)
             if (Input.GetKeyDown(Key.Alpha1 + colour) || Input.GetKeyDown(Key.Keypad1 + colour)) OnRelease(dugmiciboje[colour].Name);
         if (Input.GetKeyDown(Key.Backspace) && Array.FindLastIndex(postavljeno, f => f) is var last and >= 0) OnRelease(Zabrisanje[last]!.Name);

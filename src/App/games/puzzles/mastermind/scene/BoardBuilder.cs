@@ -33,14 +33,14 @@ internal sealed class BoardBuilder
     public void Build(GameObject master)
     {
         var slots = _board.pozicije.Select(p => p.X).ToArray();
-        var codeX = Enumerable.Range(0, MastermindRules.Slots).Select(k => CodeHolder.X + 1.588f * k - 0.526f).ToArray();
+        var codeX = Enumerable.Range(0, MastermindRules.Slots).Select(k => CodeHolder.X + Galavana.CodePosition(k).X).ToArray();
         var rows = Enumerable.Range(1, MastermindRules.Rows).Select(RowY).ToArray();
         var marks = _board.Tackice;
         SpriteObjects.Create(_world, master, "CodeBoard", CodeBoardArt.Board(rows, slots, (row, slot) =>
         {
             var p = marks.SlotPosition(row, slot);
             return (p.X, p.Y);
-        }, codeX, CodeY), Vector2.Zero, BoardOrder, SortingLayers.Back);
+        }, codeX, Galavana.CodePosition(0).Y), Vector2.Zero, BoardOrder, SortingLayers.Back);
         _board.PegSprites = Enumerable.Range(0, MastermindRules.Colours).Select(c => PegArt.Peg(c)).ToList();
 
         BuildRows(master);

@@ -19,7 +19,7 @@ internal static class MastermindLayout
     /// <summary>Row 1's holder height, and the distance between rows.</summary>
     public const float FirstRowY = -6.225f, RowPitch = 1.98f;
 
-    public const float CodeY = 9.808f;
+    public static readonly float CodeY = Galavana.CodePosition(0).Y;
 
     /// <summary>The code holder is shifted so that its pegs (at 1.588 k − 0.526) line up with the rows' slots.</summary>
     public static readonly Vector2 CodeHolder = new(-1.216f, 0);

@@ -79,7 +79,7 @@ internal static class PanelsBuilder
         caption.SortingOrder = 200;
         for (int k = 0; k < MastermindRules.Slots; k++)
         {
-            var at = ToPanel(new Vector2(CodeHolder.X + 1.588f * k - 0.526f, CodeY));
+            var at = ToPanel(CodeHolder + new Vector2(Galavana.CodePosition(k).X, Galavana.CodePosition(k).Y));
             var peg = SpriteObjects.Create(world, lost.Root, "Revealed" + k, PegArt.Peg(0), at, 170, SortingLayers.TextMenu);
             peg.Transform.LocalScale = new Vector3(1 / ScreenScale, 1 / ScreenScale, 1);
             board.RevealedCode.Add(peg.GetComponent<SpriteRenderer>()!);
