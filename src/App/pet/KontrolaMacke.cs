@@ -6,6 +6,7 @@ using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Timing;
 using Chatterpup.Frame;
+using Chatterpup.Kit.Dog;
 using Chatterpup.Kit.Dog.Animation;
 using Chatterpup.Platform;
 
@@ -104,13 +105,13 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
     }
 
     /// <summary>Action 0 milk, 1 trumpet, 2 scratch, 3 applause, 4 wink; ignored while a reaction runs.</summary>
-    public void PremiumAnimacije(int Animacija)
+    public void PremiumAnimacije(int animacija)
     {
         if (!mozeanimacija) return;
-        var sequence = Actions.For(Animacija);
+        var sequence = Actions.For(animacija);
         if (sequence == null)
         {
-            Log.Warn($"KontrolaMacke: there is no action {Animacija}");
+            Log.Warn($"KontrolaMacke: there is no action {animacija}");
             return;
         }
         mozeanimacija = false;
@@ -175,10 +176,10 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
     private string TriggerOf(int reaction) => reaction < Trigeri.Count ? Trigeri[reaction] : "";
 
     /// <summary>Starts the wait routine, replacing the running one.</summary>
-    internal void Cekaj(float duzina)
+    internal void Cekaj(float seconds)
     {
         StopWait();
-        _wait = StartCoroutine(WaitRoutine(duzina));
+        _wait = StartCoroutine(WaitRoutine(seconds));
     }
 
     internal void StopWait() => StopCoroutine(_wait);
@@ -189,9 +190,9 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
         PustiAnimaciju(reaction);
     }
 
-    private IEnumerator WaitRoutine(float duzina)
+    private IEnumerator WaitRoutine(float seconds)
     {
-        yield return Wait.Seconds(duzina);
+        yield return Wait.Seconds(seconds);
         FireTrigger(TriggerOf(PetReactions.Idle));
         mozeanimacija = true;
         yield return Wait.Seconds(ListenerDelay);
@@ -204,7 +205,7 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
     /// </summary>
     private bool MayListen()
         => SlushanjeObjekat != null && !Premium && World.Audio.Microphone.Devices.Count > 0
-           && Find(BridgeObject)?.GetComponent<Komunikacija>() is { } bridge && bridge.CheckMicPermision();
+           && Find(PlatformNames.Bridge)?.GetComponent<Komunikacija>() is { } bridge && bridge.CheckMicPermision();
 
     private void HideListener()
     {
@@ -233,7 +234,7 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
             case PetZones.Belly:
                 PoceoStomak = true;
                 KeepPressPoint(pointer);
-                _tickle = StartCoroutine(ProveriStomak());
+                _tickle = StartCoroutine(TickleCheck());
                 break;
             case PetZones.SlapLeft: PoceoSamarLevo = true; PozicijaX = pointer.X; break;
             case PetZones.SlapRight: PoceoSamarDesno = true; PozicijaX = pointer.X; break;
@@ -278,7 +279,7 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
     }
 
     /// <summary>Started by a press on the belly: a finger still there after a moment tickles the dog until it lets go.</summary>
-    private IEnumerator ProveriStomak()
+    private IEnumerator TickleCheck()
     {
         yield return Wait.Seconds(TickleSeconds);
         if (HitName(World.Cameras.Main, DogHitDistance) != PetZones.Belly)

@@ -14,7 +14,6 @@ namespace Chatterpup.Pet;
 /// </summary>
 public sealed class MicControlC : AppComponent
 {
-    public const string AttenuationParameter = "pricanjeAtten";
     public const float SilentDb = -80f;
     public const int ClipSeconds = 10;
     public const int AnyRateFallback = 44100;
@@ -48,7 +47,7 @@ public sealed class MicControlC : AppComponent
     public float PragCula { get; set; } = 50f;
     public float loudness { get; private set; }
 
-    /// <summary>The mixer holding <see cref="AttenuationParameter"/> of the listener's output group.</summary>
+    /// <summary>The mixer holding <see cref="PetNames.ListenerAttenuation"/> of the listener's output group.</summary>
     public AudioMixer? mixer { get; set; }
 
     public SlushanjeISmaranje? SlushanjeSkripta { get; set; }
@@ -67,7 +66,7 @@ public sealed class MicControlC : AppComponent
     protected override void OnEnable()
     {
         if (Source is { } source) source.Loop = true;
-        mixer?.SetFloat(AttenuationParameter, SilentDb);
+        mixer?.SetFloat(PetNames.ListenerAttenuation, SilentDb);
         var microphone = World.Audio.Microphone;
         var devices = microphone.Devices;
         selectedDevice = devices.Count > 0 ? devices[0] : "";
@@ -103,7 +102,7 @@ public sealed class MicControlC : AppComponent
     public void ProveriSlushanje()
     {
         StopCoroutine(_listening);
-        _listening = StartCoroutine(Slushaj());
+        _listening = StartCoroutine(ListenForVoice());
     }
 
     /// <summary>A loud moment was heard: record until a silent second or the length limit.</summary>
@@ -112,7 +111,7 @@ public sealed class MicControlC : AppComponent
         snima = true;
         Vreme = Time.Time;
         _heardAtSample = Source?.TimeSamples ?? 0;
-        StartCoroutine(PocinjeSnimanje());
+        StartCoroutine(LimitRecordingLength());
         PozoviOpetProveru();
     }
 
@@ -153,10 +152,10 @@ public sealed class MicControlC : AppComponent
     public void PozoviOpetProveru()
     {
         StopCoroutine(_silenceWindow);
-        _silenceWindow = StartCoroutine(Proveravanje());
+        _silenceWindow = StartCoroutine(WatchForSilence());
     }
 
-    private IEnumerator Slushaj()
+    private IEnumerator ListenForVoice()
     {
         yield return Wait.Seconds(0.5f);
         var started = StartMicrophone();
@@ -181,13 +180,13 @@ public sealed class MicControlC : AppComponent
         SlushanjeSkripta?.ProverioSlushanje(false);
     }
 
-    private IEnumerator PocinjeSnimanje()
+    private IEnumerator LimitRecordingLength()
     {
         yield return Wait.Seconds(MaxRecordingSeconds);
         if (!prestaoSnimanje) EndRecording();
     }
 
-    private IEnumerator Proveravanje()
+    private IEnumerator WatchForSilence()
     {
         Provera = true;
         cuo = false;
@@ -208,7 +207,7 @@ public sealed class MicControlC : AppComponent
         prestaoSnimanje = true;
         snima = false;
         StopMicrophone();
-        mixer?.SetFloat(AttenuationParameter, 0f);
+        mixer?.SetFloat(PetNames.ListenerAttenuation, 0f);
         var source = Source;
         var rate = source?.Clip?.Frequency ?? maxFreq;
         var from = Math.Max(0, _heardAtSample - (int)(PreRollSeconds * rate));

@@ -45,11 +45,6 @@ public sealed class MixerGroup
         lock (Mixer.Sync) _effects.Add(effect);
     }
 
-    public bool RemoveEffect(IAudioEffect effect)
-    {
-        lock (Mixer.Sync) return _effects.Remove(effect);
-    }
-
     public override string ToString() => Name;
 
     /// <summary>Effects then attenuation, in place on the first <paramref name="frames"/> of the bus.</summary>

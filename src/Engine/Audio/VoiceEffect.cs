@@ -22,7 +22,7 @@ public sealed class VoiceEffect : IAudioEffect
     public const float MinPitchRatio = 0.75f;
     public const float MaxPitchRatio = 2f;
 
-    private static volatile SincTable? s_offlineTable;
+    private static volatile SincTable? _offlineTable;
 
     private volatile SincTable _table;
     private volatile bool _resetPending;
@@ -55,8 +55,8 @@ public sealed class VoiceEffect : IAudioEffect
     {
         ArgumentNullException.ThrowIfNull(input);
         CheckRate(sampleRate);
-        var table = s_offlineTable;
-        if (table is null || table.Step != ratio) s_offlineTable = table = TableFor(ratio);
+        var table = _offlineTable;
+        if (table is null || table.Step != ratio) _offlineTable = table = TableFor(ratio);
         return OfflinePitchShifter.Process(input, table, Wsola.WindowFor(sampleRate));
     }
 

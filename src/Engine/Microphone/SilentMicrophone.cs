@@ -5,12 +5,12 @@ public sealed class SilentMicrophone : IMicrophoneBackend
 {
     public const string DeviceName = "Silent microphone";
 
-    private static readonly string[] s_devices = { DeviceName };
+    private static readonly string[] OnlyDevice = { DeviceName };
     private int _rate;
     private long _delivered;
     private double _openedAt;
 
-    public IReadOnlyList<string> Devices => s_devices;
+    public IReadOnlyList<string> Devices => OnlyDevice;
 
     public void GetRateRange(string device, out int minRate, out int maxRate) => minRate = maxRate = 0;
 

@@ -27,10 +27,6 @@ public sealed class WavFileMicrophone : IMicrophoneBackend
         _devices = new[] { deviceName };
     }
 
-    /// <exception cref="WavFormatException">The file is not a WAV file we can read.</exception>
-    public static WavFileMicrophone FromFile(string path) =>
-        new(WavFile.Read(path), "WAV file microphone (" + Path.GetFileName(path) + ")");
-
     public IReadOnlyList<string> Devices => _devices;
 
     public void GetRateRange(string device, out int minRate, out int maxRate) => minRate = maxRate = 0;

@@ -19,7 +19,7 @@ public sealed class LoaderStartTests
         var run = new AppRun();
         run.World.Scenes.LoadNow(SceneList.Loader);
         run.Host.Frame();
-        Assert.Equal(0, run.World.Prefs.GetInt(PrvoSve.SessionKey, -1));
+        Assert.Equal(0, run.World.Prefs.GetInt(FrameNames.SessionKey, -1));
         Assert.Null(run.World.Find(LoaderScene.LoadingPart));
         Assert.Null(run.World.Find(LoaderScene.CaptionLoader));
 
@@ -39,7 +39,7 @@ public sealed class LoaderStartTests
         Assert.InRange(widths.Count / 60.0, 5.45, AppRun.LoaderSeconds);
 
         Assert.Equal(SceneList.Tutorial, run.World.Scenes.CurrentIndex);
-        Assert.Equal("aaaa", run.World.Prefs.GetString(FakeLoader.TutorialKey));
+        Assert.Equal("aaaa", run.World.Prefs.GetString(FrameNames.TutorialSeenKey));
         Assert.Empty(run.Bridge.Requests);
     }
 
@@ -47,18 +47,18 @@ public sealed class LoaderStartTests
     public void Later_launch_waits_for_Continue_which_asks_for_the_start_advert_and_opens_the_main_scene()
     {
         var prefs = new MemoryPlayerPrefs();
-        prefs.SetInt(PrvoSve.SessionKey, 0);
-        prefs.SetString(FakeLoader.TutorialKey, "aaaa");
+        prefs.SetInt(FrameNames.SessionKey, 0);
+        prefs.SetString(FrameNames.TutorialSeenKey, "aaaa");
         var run = new AppRun(prefs).StartLoader().RunLoader();
 
-        Assert.Equal(1, prefs.GetInt(PrvoSve.SessionKey));
+        Assert.Equal(1, prefs.GetInt(FrameNames.SessionKey));
         Assert.Equal(SceneList.Loader, run.World.Scenes.CurrentIndex);
-        Assert.NotNull(run.World.Find(FakeLoader.ContinueButtonName));
+        Assert.NotNull(run.World.Find(FrameNames.ContinueButton));
         Assert.Null(run.World.Find("Loading"));
         Assert.Equal(LocaleTestKit.Real(TableKind.Main, "Engleski").Texts[78], Caption(run));
         Assert.Empty(run.Bridge.Requests);
 
-        run.Host.Click(FakeLoader.ContinueButtonName);
+        run.Host.Click(FrameNames.ContinueButton);
         Assert.Equal(new[] { "Reklame Pocetak" }, run.Bridge.Requests);
         Assert.Equal(SceneList.Main, run.World.Scenes.CurrentIndex);
     }
@@ -67,17 +67,17 @@ public sealed class LoaderStartTests
     public void Continue_pressed_but_released_elsewhere_does_nothing_yet_ends_the_press_animation()
     {
         var prefs = new MemoryPlayerPrefs();
-        prefs.SetString(FakeLoader.TutorialKey, "aaaa");
+        prefs.SetString(FrameNames.TutorialSeenKey, "aaaa");
         var run = new AppRun(prefs).StartLoader().RunLoader();
-        var button = run.Host.Get(FakeLoader.ContinueButtonName);
+        var button = run.Host.Get(FrameNames.ContinueButton);
         var animator = button.AddComponent<Animator>();
-        animator.Controller = AnimatorController.Build("button").Bool(FakeLoader.PressedParameter, true).State("Idle").Entry("Idle");
+        animator.Controller = AnimatorController.Build("button").Bool(FrameNames.ContinuePressed, true).State("Idle").Entry("Idle");
 
-        run.Host.Press(run.Host.ScreenOf(FakeLoader.ContinueButtonName));
-        Assert.True(button.GetComponent<ClipPlayer>()!.IsPlayingClip(Chatterpup.Platform.AppComponent.PressClip));
+        run.Host.Press(run.Host.ScreenOf(FrameNames.ContinueButton));
+        Assert.True(button.GetComponent<ClipPlayer>()!.IsPlayingClip(PlatformNames.PressClip));
         run.Host.Release(run.Host.ScreenOf("LoaderTitle"));
 
-        Assert.False(animator.GetBool(FakeLoader.PressedParameter));
+        Assert.False(animator.GetBool(FrameNames.ContinuePressed));
         Assert.Empty(run.Bridge.Requests);
         Assert.Equal(SceneList.Loader, run.World.Scenes.CurrentIndex);
     }
@@ -89,10 +89,10 @@ public sealed class LoaderStartTests
     public void A_stored_language_survives_the_hand_over(string? stored, string handedOver, string inForce)
     {
         var prefs = new MemoryPlayerPrefs();
-        if (stored != null) prefs.SetString(Languages.PrefsKey, stored);
+        if (stored != null) prefs.SetString(LocaleNames.LanguageKey, stored);
         var run = new AppRun(prefs).StartLoader(handedOver);
 
-        Assert.Equal(inForce, prefs.GetString(Languages.PrefsKey));
+        Assert.Equal(inForce, prefs.GetString(LocaleNames.LanguageKey));
         Assert.Equal(inForce, run.App.jezik);
         Assert.Equal(LocaleTestKit.Real(TableKind.Main, inForce).Texts[78], Caption(run));
     }
@@ -111,7 +111,7 @@ public sealed class LoaderStartTests
         run.Host.Frame();
 
         if (backKey) run.Host.Key(Key.Escape);
-        else run.Host.Click(MicEkran.OkButton);
+        else run.Host.Click(FrameNames.OkButton);
 
         Assert.Equal(SceneList.Tutorial, run.World.Scenes.CurrentIndex);
     }

@@ -104,10 +104,10 @@ public sealed class OtherScreensTests
         Assert.Null(run.World.Find("2Standardni"));
 
         if (backKey) run.Host.Key(Key.Escape);
-        else run.Host.Click("xDressDugme");
+        else run.Host.Click(DressUpNames.CloseButton);
 
         Assert.NotNull(run.World.Find("2Standardni"));
-        Assert.Null(run.World.Find(DressUpScreenBuilder.ObjectName));
+        Assert.Null(run.World.Find(DressUpNames.Screen));
     }
 
     [Theory]
@@ -119,7 +119,7 @@ public sealed class OtherScreensTests
     public void Stand_in_scenes_show_their_name_and_lead_back_to_the_main_scene(int scene, int titleEntry)
     {
         var run = new AppRun();
-        run.World.Prefs.SetString(Languages.PrefsKey, "Nemacki");
+        run.World.Prefs.SetString(LocaleNames.LanguageKey, "Nemacki");
         run.World.Scenes.LoadNow(scene);
         run.Host.Frame();
         Assert.Equal(LocaleTestKit.Real(TableKind.Scaled, "Nemacki").Texts[titleEntry], run.Host.Get("Title").GetComponent<TextLabel>()!.Text);
@@ -148,17 +148,17 @@ public sealed class OtherScreensTests
     {
         var run = new AppRun();
         run.App.PrviPut = false;
-        run.World.Prefs.SetInt(Chatterpup.DressUp.StoredOutfit.SuitKey, 3);
+        run.World.Prefs.SetInt(Chatterpup.DressUp.DressUpNames.SuitKey, 3);
         run.StartMain();
         var suit = Chatterpup.DressUp.WardrobeMaterials.Of(run.World).Odelo;
-        Assert.NotSame(run.World.Resources.LoadTexture(Chatterpup.Settings.SettingsMenu.DefaultOutfitTexture), suit.MainTexture);
+        Assert.NotSame(run.World.Resources.LoadTexture(Chatterpup.Settings.SettingsNames.DefaultSuitTexture), suit.MainTexture);
         run.Screen("1");
 
         run.Host.Click("TutorialDugme");
         run.Host.Frame();
 
         Assert.Equal(SceneList.Tutorial, run.World.Scenes.CurrentIndex);
-        Assert.Same(run.World.Resources.LoadTexture(Chatterpup.Settings.SettingsMenu.DefaultOutfitTexture), suit.MainTexture);
+        Assert.Same(run.World.Resources.LoadTexture(Chatterpup.Settings.SettingsNames.DefaultSuitTexture), suit.MainTexture);
         Assert.Contains(run.World.FindObjectsOfType<SpriteRenderer>(), r => r.SharedMaterial == suit);
     }
 

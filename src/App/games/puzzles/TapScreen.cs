@@ -1,42 +1,36 @@
 using Chatterpup.Engine.Input;
+using Chatterpup.Kit;
 using Chatterpup.Platform;
 
 namespace Chatterpup.Games.Puzzles;
 
 /// <summary>
-/// Input of a puzzle screen or board: the back key, other keys, and taps through the main camera, where a
-/// tap is a press and a release on the same object; a pressed button that has the press clip plays it.
-/// Nothing acts in the frame the object was shown, so the release or key that showed it does not act on it.
+/// Input of a puzzle screen or board: the back key, other keys, and taps through the main camera (a press and
+/// a release on the same object); a pressed button that has the press clip plays it. Nothing acts in the
+/// frame the object was shown, so the release or key that showed it does not act on it too.
 /// </summary>
 public abstract class TapScreen : AppComponent
 {
-    private int _shownFrame = -1;
-
-    /// <summary>The object under the pointer at the press, "" when none.</summary>
-    public string rez { get; protected set; } = "";
+    private ButtonTaps? _taps;
 
     /// <summary>True in the frame the object was shown, when input is not for it yet.</summary>
-    protected bool ShownThisFrame => Time.FrameCount == _shownFrame;
+    protected bool ShownThisFrame => Taps.InShownFrame;
 
     /// <summary>How far the hit test reaches.</summary>
     protected virtual float HitDistance => ScreenHitDistance;
 
-    protected override void OnEnable() => _shownFrame = Time.FrameCount;
+    private ButtonTaps Taps => _taps ??= new ButtonTaps(this, PlayPressClip, HitDistance);
+
+    protected override void OnEnable() => Taps.Shown();
 
     protected override void Update()
     {
         if (ShownThisFrame) return;
         if (Input.GetKeyDown(Key.Escape)) Back();
         else if (Input.AnyKeyPressed) OnKeys();
-        if (Input.PointerPressed)
-        {
-            rez = HitName(World.Cameras.Main, HitDistance);
-            PlayPressClip(rez);
-        }
-        if (!Input.PointerReleased) return;
-        string pressed = rez;
-        rez = "";
-        if (pressed.Length > 0 && HitName(World.Cameras.Main, HitDistance) == pressed) OnTap(pressed);
+        var camera = World.Cameras.Main;
+        Taps.Press(camera);
+        if (Taps.Release(camera) is { Length: > 0 } tapped) OnTap(tapped);
     }
 
     /// <summary>What the back key does here; nothing unless a screen says.</summary>

@@ -12,7 +12,7 @@ internal sealed class SincTable
     public const int Phases = 512;
     public const double Bandwidth = 0.47;
 
-    private static readonly Lazy<SincTable> s_unit = new(() => new SincTable(1.0));
+    private static readonly Lazy<SincTable> LazyUnit = new(() => new SincTable(1.0));
 
     private readonly float[] _rows;
 
@@ -30,7 +30,7 @@ internal sealed class SincTable
     }
 
     /// <summary>A table for reading a signal between its own samples without changing its rate.</summary>
-    public static SincTable Unit => s_unit.Value;
+    public static SincTable Unit => LazyUnit.Value;
 
     public double Step { get; }
 

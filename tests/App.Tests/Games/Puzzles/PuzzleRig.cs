@@ -27,7 +27,7 @@ internal sealed class PuzzleRig
         World.Scenes.Register(SceneList.Main, SceneList.MainName, _ => { });
         World.Scenes.Register(scene, SceneList.Names[scene], build);
         if (withServices)
-            foreach (var name in new[] { AppComponent.BridgeObject, "AchCounter", "GooglePlay" })
+            foreach (var name in new[] { PlatformNames.Bridge, "AchCounter", "GooglePlay" })
             {
                 var obj = World.CreateObject(name);
                 obj.AddComponent<GameMessages>().Received = Messages;

@@ -293,5 +293,5 @@ public sealed class Galavana : TapScreen
         return peg.GameObject;
     }
 
-    private void Sound(int number) => SendTo(MastermindNames.Sounds, MastermindNames.PlaySound, number);
+    private void Sound(int number) => SendTo(MastermindNames.Sounds, nameof(ZvuciMaster.PustiZvuk), number);
 }

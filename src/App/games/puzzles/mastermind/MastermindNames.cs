@@ -1,11 +1,10 @@
 namespace Chatterpup.Games.Puzzles.Mastermind;
 
-/// <summary>The scene's contract strings: objects, buttons, messages, clips and stored keys.</summary>
+/// <summary>The scene's wire names: objects, buttons, clips and stored keys.</summary>
 public static class MastermindNames
 {
     // Objects others find by name.
     public const string Sounds = "ZvuciMaster";
-    public const string GameServices = "GooglePlay";
 
     // Start menu and tutorial buttons.
     public const string Play = "PlayDugme";
@@ -24,9 +23,6 @@ public static class MastermindNames
 
     /// <summary>The board cover's clip that reveals the code when a game ends.</summary>
     public const string CoverClip = "AnimacijaZaTablu";
-
-    public const string PlaySound = "PustiZvuk";
-    public const string ScoreMessage = "SkorZaMastermind";
 
     // Stored settings.
     public const string RunScoreKey = "skor";

@@ -50,7 +50,7 @@ public sealed class PocetniMastermind : TapScreen
                 GameObject.SetActive(false);
                 break;
             case MastermindNames.Leaderboard:
-                Find(MastermindNames.GameServices)?.GetComponent<ILeaderboardScreen>()?.ShowLeaderBoard(LeaderboardNumber);
+                Find(PlatformNames.GameServices)?.GetComponent<ILeaderboardScreen>()?.ShowLeaderBoard(LeaderboardNumber);
                 Sound(ZvuciMaster.Button);
                 break;
             case MastermindNames.Exit:
@@ -72,5 +72,5 @@ public sealed class PocetniMastermind : TapScreen
         World.Scenes.LoadScene(SceneList.Main);
     }
 
-    private void Sound(int number) => SendTo(MastermindNames.Sounds, MastermindNames.PlaySound, number);
+    private void Sound(int number) => SendTo(MastermindNames.Sounds, nameof(ZvuciMaster.PustiZvuk), number);
 }

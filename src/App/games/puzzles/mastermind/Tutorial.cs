@@ -39,7 +39,7 @@ public sealed class Tutorial : TapScreen
     protected override void OnTap(string name)
     {
         if (name is not (MastermindNames.Forward or MastermindNames.Back)) return;
-        SendTo(MastermindNames.Sounds, MastermindNames.PlaySound, ZvuciMaster.Button);
+        SendTo(MastermindNames.Sounds, nameof(ZvuciMaster.PustiZvuk), ZvuciMaster.Button);
         if (name == MastermindNames.Forward) TurnForward();
         else TurnBack();
     }

@@ -3,6 +3,7 @@ using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Games.Puzzles.TicTacToe.Rules;
+using Chatterpup.Games.Shared;
 using Chatterpup.Platform;
 
 namespace Chatterpup.Games.Puzzles.TicTacToe;
@@ -140,7 +141,7 @@ public abstract class BoardManager : TapScreen
     }
 
     /// <summary>Counts the game for the launch achievement, when the counter object exists.</summary>
-    protected void CountFinishedGame() => SendTo(TicTacToeNames.LaunchCounter, TicTacToeNames.LaunchMessage);
+    protected void CountFinishedGame() => SendTo(GameFrameNames.AchCounterObject, nameof(AchCounter.PovecajTicTac));
 
     /// <summary>The win text with the winner's symbol, or the draw text, in the result message.</summary>
     protected void ShowResultTexts(Outcome outcome)

@@ -1,3 +1,4 @@
+using Chatterpup.Bridge;
 using Chatterpup.Engine.Audio;
 using Chatterpup.Engine.Core;
 using Chatterpup.Platform;
@@ -29,19 +30,19 @@ public sealed class GamePlay : TapScreen
         {
             case TicTacToeNames.Stats:
                 Click();
-                SendTo(TicTacToeNames.Switcher, TicTacToeNames.ShowScreen, TicTacToeNames.StatsScreen);
+                SendTo(TicTacToeNames.Switcher, nameof(GlavnaSve.UkljuciEkran), TicTacToeNames.StatsScreen);
                 break;
             case TicTacToeNames.Themes:
                 Click();
-                SendTo(TicTacToeNames.Switcher, TicTacToeNames.ShowScreen, TicTacToeNames.ThemesScreen);
+                SendTo(TicTacToeNames.Switcher, nameof(GlavnaSve.UkljuciEkran), TicTacToeNames.ThemesScreen);
                 break;
             case TicTacToeNames.More:
                 Click();
-                SendTo(TicTacToeNames.Bridge, TicTacToeNames.MoreGamesMessage);
+                SendTo(PlatformNames.Bridge, nameof(Komunikacija.MoreGames));
                 break;
             case TicTacToeNames.Share:
                 Click();
-                SendTo(TicTacToeNames.Bridge, TicTacToeNames.ShareMessage, "1");
+                SendTo(PlatformNames.Bridge, nameof(Komunikacija.Share), "1");
                 break;
         }
     }

@@ -1,11 +1,13 @@
 using System.Collections;
 using System.Numerics;
+using Chatterpup.Bridge;
 using Chatterpup.Engine.Audio;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Engine.Timing;
 using Chatterpup.Games.Puzzles.TicTacToe.Rules;
+using Chatterpup.Platform;
 
 namespace Chatterpup.Games.Puzzles.TicTacToe;
 
@@ -92,7 +94,7 @@ public sealed class Manager : BoardManager
 
     public override void NastaviIgru()
     {
-        SendTo(TicTacToeNames.Bridge, TicTacToeNames.AdvertMessage, TicTacToeNames.AdvertText);
+        SendTo(PlatformNames.Bridge, nameof(Komunikacija.Reklame), TicTacToeNames.AdvertText);
         Poruka?.SetActive(false);
         Resetuj(Tezina);
         mozeDaIgra = true;

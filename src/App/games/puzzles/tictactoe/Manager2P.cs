@@ -1,6 +1,9 @@
+using Chatterpup.Bridge;
 using Chatterpup.Engine.Audio;
 using Chatterpup.Engine.Core;
 using Chatterpup.Games.Puzzles.TicTacToe.Rules;
+using Chatterpup.Games.Shared;
+using Chatterpup.Platform;
 
 namespace Chatterpup.Games.Puzzles.TicTacToe;
 
@@ -70,7 +73,7 @@ public sealed class Manager2P : BoardManager
 
     protected override void Exit()
     {
-        SendTo(TicTacToeNames.Bridge, TicTacToeNames.LogMessage, TicTacToeNames.GameEndEvent + World.Scenes.CurrentName);
+        SendTo(PlatformNames.Bridge, nameof(Komunikacija.LogujDogadjaj), GameFrameNames.GameOverEventPrefix + World.Scenes.CurrentName);
         base.Exit();
     }
 

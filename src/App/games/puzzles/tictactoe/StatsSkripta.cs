@@ -13,7 +13,7 @@ public sealed class StatsSkripta : TapScreen
         SendTo(TicTacToeNames.Statistics, nameof(StartScript.PrikaziStatistiku));
     }
 
-    protected override void Back() => SendTo(TicTacToeNames.Switcher, TicTacToeNames.ShowScreen, TicTacToeNames.GameScreen);
+    protected override void Back() => SendTo(TicTacToeNames.Switcher, nameof(GlavnaSve.UkljuciEkran), TicTacToeNames.GameScreen);
 
     protected override void OnTap(string name)
     {

@@ -20,7 +20,7 @@ public sealed class ThemePicker : TapScreen
         ShowTick();
     }
 
-    protected override void Back() => SendTo(TicTacToeNames.Switcher, TicTacToeNames.ShowScreen, TicTacToeNames.GameScreen);
+    protected override void Back() => SendTo(TicTacToeNames.Switcher, nameof(GlavnaSve.UkljuciEkran), TicTacToeNames.GameScreen);
 
     /// <summary>Digits 1, 2 and 3 pick the themes in their order on the screen.</summary>
     protected override void OnKeys()

@@ -1,13 +1,11 @@
 namespace Chatterpup.Games.Puzzles.TicTacToe;
 
-/// <summary>The scene's contract strings: object, button, message and stored-key names.</summary>
+/// <summary>The scene's wire names: objects, buttons, texts and stored keys.</summary>
 public static class TicTacToeNames
 {
     // Objects others find by name.
     public const string Switcher = "GLAVNI";
     public const string Statistics = "Start";
-    public const string LaunchCounter = "AchCounter";
-    public const string Bridge = "Komunikacija";
     public const string SinglePlayer = "Singleplayer";
     public const string TwoPlayers = "Multiplayer";
 
@@ -27,15 +25,8 @@ public static class TicTacToeNames
     public const string CloseThemes = "CloseThemes";
     public const string ThemePrefix = "Theme";
 
-    // Messages and their texts.
-    public const string ShowScreen = "UkljuciEkran";
-    public const string LaunchMessage = "PovecajTicTac";
-    public const string AdvertMessage = "Reklame";
+    /// <summary>The advertisement asked for when a one-player result is closed.</summary>
     public const string AdvertText = "KrajMiniIgriceIksOks";
-    public const string LogMessage = "LogujDogadjaj";
-    public const string GameEndEvent = "KrajIgrice:";
-    public const string MoreGamesMessage = "MoreGames";
-    public const string ShareMessage = "Share";
 
     /// <summary>Screens of the switcher, as the text it parses.</summary>
     public const string StatsScreen = "0", GameScreen = "1", ThemesScreen = "2";
