@@ -144,8 +144,6 @@ public sealed class OtherScreensTests
     [InlineData(SceneList.WatchOut, 108)]
     [InlineData(SceneList.Spikes, 109)]
     [InlineData(SceneList.Jump, 105)]
-    [InlineData(SceneList.Mastermind, 110)]
-    [InlineData(SceneList.TicTacToe, 111)]
     [InlineData(SceneList.Flappy, 106)]
     public void Stand_in_scenes_show_their_name_and_lead_back_to_the_main_scene(int scene, int titleEntry)
     {
@@ -161,12 +159,13 @@ public sealed class OtherScreensTests
         Assert.Equal(SceneList.Main, run.World.Scenes.CurrentIndex);
     }
 
-    /// <summary>Tic-tac-toe's card closes; the stand-in games end and go back to the games from the game-over screen.</summary>
+    /// <summary>Tic-tac-toe has its exit button; the stand-in games end and go back to the games from the game-over screen.</summary>
     private static void LeaveGame(AppRun run, int scene)
     {
         if (scene == SceneList.TicTacToe)
         {
-            run.Host.Click(FrameNames.CloseButton);
+            run.Host.Frame();
+            run.Host.Click(Chatterpup.Games.Puzzles.TicTacToe.TicTacToeNames.Exit);
             return;
         }
         run.Host.Click(Chatterpup.Games.Shared.StandIn.StandInGame.EndButton);

@@ -36,6 +36,8 @@ public static class AppLevels
         ("settings", "services"), // the settings screen signs in and out of the game services
         ("tutorial", "bridge"), // skipping the tutorial asks for an advertisement
         ("services", "bridge"), // the game services take the bridge's score hand-over
+        ("games/puzzles/tictactoe", "games/puzzles"), // the puzzles' common pieces: the dog beside the board, taps, buttons
+        ("games/puzzles/mastermind", "games/puzzles"),
     };
 
     /// <summary>
