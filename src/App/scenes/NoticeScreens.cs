@@ -17,8 +17,8 @@ public static class NoticeScreens
         p.Backdrop(Palette.Tone(Palette.SkyBlue, 0.75f), Palette.Tone(Palette.SkyBlue, 0.45f));
         p.Card(new Vector2(0, 0.2f), new Vector2(4.9f, 5.2f));
         SpriteObjects.Create(world, p.Root, "MutedSpeaker", PanelArt.MutedSpeaker(), new Vector2(0, 1.7f), 1, SortingLayers.Front);
-        p.Text(57, new Vector2(0, 0.1f), 0.3f, 4.3f);
-        p.Pill(ObjashnjenjeEkran.OkButton, 41, new Vector2(0, -1.55f), new Vector2(3.0f, 0.8f), Palette.Leaf);
+        p.Text(LabelSlots.NoSoundText, new Vector2(0, 0.1f), 0.3f, 4.3f);
+        p.Pill(FrameNames.OkButton, LabelSlots.NoSoundContinue, new Vector2(0, -1.55f), new Vector2(3.0f, 0.8f), Palette.Leaf);
         p.Root.AddComponent<ObjashnjenjeEkran>().HUD = camera;
         return p.Root;
     }

@@ -43,7 +43,7 @@ internal static class GameTileBuilder
         var (chip, number) = BestChip(world, tile);
         var best = tile.AddComponent<TileBestScore>();
         (best.Key, best.Chip, best.Number) = (look.BestKey, chip, number);
-        (best.Name, best.NameWithBest, best.NameAlone) = (name.Transform, NameWithBest, NameAlone);
+        (best.NameLabel, best.NameWithBest, best.NameAlone) = (name.Transform, NameWithBest, NameAlone);
         return tile;
     }
 

@@ -1,20 +1,29 @@
 namespace Chatterpup.Games.Menu;
 
-/// <summary>The names the games menu speaks: its objects, the stored first-opening mark and its analytics texts.</summary>
+/// <summary>
+/// The games menu's wire names: its screen, list and buttons, the covers over the list's edges, the stored
+/// first-opening mark and the analytics texts of the maker's other apps.
+/// </summary>
 public static class MenuNames
 {
-    public const string ScreenObject = "MiniGamesScreen";
+    public const string Screen = "MiniGamesScreen";
     public const string ListHolder = "HolderSlider";
 
     /// <summary>Spelled so: the close button's name is part of the scene's contract.</summary>
     public const string CloseButton = "MiniDuugmmeClose";
 
+    // The games' buttons.
+    public const string JumpGame = "JumpIgra";
+    public const string FlappyGame = "FlappyIgra";
+    public const string FoodGame = "FoodIgra";
+    public const string WatchOutGame = "WatchIgra";
+    public const string SpikesGame = "SpikesIgra";
+    public const string MastermindGame = "MasterMindIgra";
+    public const string TicTacToeGame = "XOIgra";
+
     /// <summary>The covers over the list's top (with the title) and bottom edge: a touch that starts on them does not scroll.</summary>
     public const string TopCover = "BlokMain";
     public const string BottomCover = "Blok";
-
-    /// <summary>The group of the other apps' buttons; the host answers its installed-app check to this name.</summary>
-    public const string OtherAppsObject = "DownloadIcons";
 
     /// <summary>Button names of the other apps: this prefix and the app's place in the list.</summary>
     public const string OtherAppButtonPrefix = "OtherApp";

@@ -37,19 +37,19 @@ public static class MiniGamesScreenBuilder
 
     private static readonly TileLook[] Tiles =
     {
-        new(MenuGames.Jump, 51, Palette.Tangerine, JumpPicture.Draw, HighScore.Jump.Key),
-        new(MenuGames.Flappy, 55, Palette.SkyBlue, FlappyPicture.Draw, HighScore.Flappy.Key),
-        new(MenuGames.Food, 52, Palette.Coral, FoodPicture.Draw, HighScore.FoodDrop.Key),
-        new(MenuGames.WatchOut, 53, Palette.Teal, WatchOutPicture.Draw, HighScore.WatchOut.Key),
-        new(MenuGames.Spikes, 49, Palette.Grape, SpikesPicture.Draw, HighScore.Spikes.Key),
-        new(MenuGames.Mastermind, 58, Palette.Rose, CodePicture.Draw, HighScore.Mastermind.Key),
-        new(MenuGames.TicTacToe, 54, Palette.Leaf, TicTacPicture.Draw, ""),
+        new(MenuGames.Jump, LabelSlots.JumpGame, Palette.Tangerine, JumpPicture.Draw, HighScore.Jump.Key),
+        new(MenuGames.Flappy, LabelSlots.FlappyGame, Palette.SkyBlue, FlappyPicture.Draw, HighScore.Flappy.Key),
+        new(MenuGames.Food, LabelSlots.FoodGame, Palette.Coral, FoodPicture.Draw, HighScore.FoodDrop.Key),
+        new(MenuGames.WatchOut, LabelSlots.WatchOutGame, Palette.Teal, WatchOutPicture.Draw, HighScore.WatchOut.Key),
+        new(MenuGames.Spikes, LabelSlots.SpikesGame, Palette.Grape, SpikesPicture.Draw, HighScore.Spikes.Key),
+        new(MenuGames.Mastermind, LabelSlots.MastermindGame, Palette.Rose, CodePicture.Draw, HighScore.Mastermind.Key),
+        new(MenuGames.TicTacToe, LabelSlots.TicTacToeGame, Palette.Leaf, TicTacPicture.Draw, ""),
     };
 
     /// <param name="camera">the menu's camera: its hit tests and finger heights</param>
     public static GameObject Build(World world, MainSceneLabels labels, Camera camera)
     {
-        var root = world.CreateObject(MenuNames.ScreenObject);
+        var root = world.CreateObject(MenuNames.Screen);
         var backdrop = ScreenArt.Backdrop("MenuBackdrop", Top, Bottom);
         var card = ScreenArt.Card("MenuCard", CardSize.X, CardSize.Y, Palette.Panel);
         SpriteObjects.Create(world, root, "Backdrop", backdrop, Vector2.Zero, -20, SortingLayers.Front);
@@ -103,10 +103,10 @@ public static class MiniGamesScreenBuilder
 
     private static void Header(World world, GameObject root, MainSceneLabels labels)
     {
-        labels.Add(48, Labels.Create(world, root, "Title", new Vector2(0, HeaderY), 0.4f, Labels.Ink, 3.6f));
+        labels.Add(LabelSlots.GamesMenuTitle, Labels.Create(world, root, "Title", new Vector2(0, HeaderY), 0.4f, Labels.Ink, 3.6f));
         var close = SpriteObjects.Create(world, root, MenuNames.CloseButton, UiSprites.CloseButton(), new Vector2(2.2f, HeaderY), HeaderOrder, SortingLayers.Front);
         Deepen(Buttons.Make(close, Buttons.RoundSize), CloseDepth);
         close.AddComponent<ClipPlayer>().AddClip(ButtonClips.Press);
-        labels.Add(35, Labels.Create(world, close, "Caption", new Vector2(0, -0.56f), 0.18f, SoftInk, 1.1f));
+        labels.Add(LabelSlots.GamesMenuBack, Labels.Create(world, close, "Caption", new Vector2(0, -0.56f), 0.18f, SoftInk, 1.1f));
     }
 }

@@ -33,7 +33,7 @@ internal static class OtherAppsBuilder
     {
         var buttons = new Dictionary<string, string>();
         if (apps.Count == 0) return buttons;
-        var group = SpriteObjects.Group(world, list, MenuNames.OtherAppsObject, new Vector2(0, top));
+        var group = SpriteObjects.Group(world, list, BridgeNames.PromotedApps, new Vector2(0, top));
         Heading(world, group);
         var icons = new List<GameObject>();
         for (var i = 0; i < apps.Count; i++)

@@ -19,7 +19,7 @@ public sealed class TileBestScore : AppComponent
     public TextLabel? Number { get; set; }
 
     /// <summary>The game's name, and where it sits with the chip under it and without.</summary>
-    public Transform? Name { get; set; }
+    public Transform? NameLabel { get; set; }
     public Vector3 NameWithBest { get; set; }
     public Vector3 NameAlone { get; set; }
 
@@ -28,6 +28,6 @@ public sealed class TileBestScore : AppComponent
         var has = Key.Length > 0 && Prefs.HasKey(Key);
         Chip?.SetActive(has);
         if (has && Number != null) Number.Text = Prefs.GetInt(Key).ToString(CultureInfo.InvariantCulture);
-        if (Name != null) Name.LocalPosition = has ? NameWithBest : NameAlone;
+        if (NameLabel != null) NameLabel.LocalPosition = has ? NameWithBest : NameAlone;
     }
 }

@@ -4,6 +4,7 @@ using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Mathematics;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Frame;
+using Chatterpup.Kit;
 using Chatterpup.Platform;
 using Chatterpup.Services;
 
@@ -28,7 +29,9 @@ public sealed class miniGamesEkran : AppComponent
     /// <summary>How far one wheel notch moves the list: a short drag.</summary>
     public const float WheelStep = 0.9f;
 
+    private ButtonTaps? _taps;
     private float? _wheelTarget;
+    private float _lastFrameTime;
 
     /// <summary>The menu's camera: hit tests and finger heights go through it (scene data).</summary>
     public Camera? HudCamera { get; set; }
@@ -56,40 +59,43 @@ public sealed class miniGamesEkran : AppComponent
     public bool PoceoScroll { get; set; }
 
     /// <summary>Asks the host to open the maker's other app <paramref name="ime"/>.</summary>
-    public void MiniIgrica(string ime) => SendTo(BridgeObject, nameof(Komunikacija.OtvoriIgricu), ime);
+    public void MiniIgrica(string ime) => SendTo(PlatformNames.Bridge, nameof(Komunikacija.OtvoriIgricu), ime);
 
-    /// <summary>The name of what is under the finger, through the menu's camera; "" for nothing.</summary>
-    public string RaycastFunct() => HitName(HudCamera, ScreenHitDistance);
+    private ButtonTaps Taps => _taps ??= new ButtonTaps(this, PlayPressClip);
 
     protected override void OnEnable()
     {
+        Taps.Shown();
         // A drag or wheel turn does not carry over a hiding of the menu.
+        Taps.Forget();
         PoceoScroll = false;
         rez = "";
         _wheelTarget = null;
         if (Prefs.HasKey(MenuNames.OpenedKey)) return;
         Prefs.SetString(MenuNames.OpenedKey, MenuNames.OpenedValue);
-        SendTo(ServiceNames.GameServicesObject, nameof(GPlaySkripta.LogujSe));
+        SendTo(PlatformNames.GameServices, nameof(GPlaySkripta.LogujSe));
     }
 
     protected override void Update()
     {
+        var previousFrameTime = _lastFrameTime;
+        _lastFrameTime = Time.RealtimeSinceStartup;
+        if (Taps.InShownFrame) return;
         if (Input.GetKeyUp(Key.Escape)) ShowMainScreen();
-        if (Input.PointerPressed) FingerDown();
+        if (Taps.Press(HudCamera) is { } pressed) FingerDown(pressed);
         if (Input.PointerHeld && PoceoScroll) FollowFinger();
-        else if (Input.PointerReleased) FingerUp();
+        else if (Taps.Release(HudCamera) is { } released) FingerUp(released, previousFrameTime);
         if (!Input.PointerHeld) FollowWheel();
     }
 
-    private void FingerDown()
+    private void FingerDown(string pressed)
     {
-        rez = RaycastFunct();
+        rez = pressed;
         Vreme = Time.RealtimeSinceStartup;
         PocetnaSlider = ListHeight;
         PocetnaMis = FingerHeight;
         PoceoScroll = rez is not (MenuNames.TopCover or MenuNames.BottomCover);
         _wheelTarget = null;
-        PlayPressClip(rez);
     }
 
     private void FollowFinger()
@@ -98,11 +104,15 @@ public sealed class miniGamesEkran : AppComponent
         MoveListTowards(target);
     }
 
-    private void FingerUp()
+    /// <summary>
+    /// <paramref name="tapped"/>: the pressed name when the finger came up over it again, else "". The finger
+    /// may have come up at any moment since the last frame, so only the time up to that frame counts against
+    /// the tap: on long frames a quick tap still is one.
+    /// </summary>
+    private void FingerUp(string tapped, float lastFrameTime)
     {
         PoceoScroll = false;
-        if (rez.Length == 0 || RaycastFunct() != rez) return;
-        if (Time.RealtimeSinceStartup - Vreme < TapSeconds) Tap(rez);
+        if (tapped.Length > 0 && lastFrameTime - Vreme < TapSeconds) Tap(tapped);
     }
 
     /// <summary>Each wheel notch moves the list's target like a short drag; the list then glides there.</summary>
@@ -130,8 +140,8 @@ public sealed class miniGamesEkran : AppComponent
     private void StartGame(MenuGame game)
     {
         App.izIgrica = true;
-        SendTo(BridgeObject, nameof(Komunikacija.UcitajReklame), game.AdText);
-        SendTo(BridgeObject, nameof(Komunikacija.LogujDogadjaj), game.Event);
+        SendTo(PlatformNames.Bridge, nameof(Komunikacija.UcitajReklame), game.AdText);
+        SendTo(PlatformNames.Bridge, nameof(Komunikacija.LogujDogadjaj), game.Event);
         if (game == MenuGames.Mastermind) App.IzMastermind = false;
         PlaySound(ClickSound);
         World.Scenes.LoadScene(game.Scene);
@@ -139,12 +149,12 @@ public sealed class miniGamesEkran : AppComponent
 
     private void OpenOtherApp(string app)
     {
-        SendTo(BridgeObject, nameof(Komunikacija.LogujDogadjaj), MenuNames.OtherAppEventPrefix + app);
+        SendTo(PlatformNames.Bridge, nameof(Komunikacija.LogujDogadjaj), MenuNames.OtherAppEventPrefix + app);
         PlaySound(ClickSound);
         MiniIgrica(app);
     }
 
-    private void ShowMainScreen() => SendTo(KontrolaSve.ObjectName, nameof(KontrolaSve.UkljuciEkran), KontrolaSve.MainScreen);
+    private void ShowMainScreen() => SendTo(FrameNames.Switcher, FrameNames.ShowScreen, FrameNames.MainScreen);
 
     private float ListHeight => HolderSlider?.LocalPosition.Y ?? 0f;
 

@@ -23,7 +23,7 @@ internal sealed class MenuRun
 
     public AppRun Run { get; }
     public List<string> SignIns { get; } = new();
-    public miniGamesEkran Menu => Run.Object(MenuNames.ScreenObject).GetComponent<miniGamesEkran>()!;
+    public miniGamesEkran Menu => Run.Object(MenuNames.Screen).GetComponent<miniGamesEkran>()!;
     public Transform List => Menu.HolderSlider!;
     public float ListHeight => List.LocalPosition.Y;
 

@@ -32,22 +32,24 @@ public sealed class MenuTapTests
     }
 
     [Theory]
-    // seconds between press and release, the game clock's speed → the game starts
-    [InlineData(0.05f, 1f, true)]
-    [InlineData(0.14f, 1f, true)]
-    [InlineData(0.16f, 1f, false)]
-    [InlineData(0.6f, 1f, false)]
-    [InlineData(0.1f, 0f, true)]
-    [InlineData(0.6f, 0f, false)]
-    public void Only_a_release_within_0_15_s_of_real_time_is_a_tap(float seconds, float timeScale, bool starts)
+    // frame length, frames between the press's and the release's, game clock speed → the game starts
+    [InlineData(0.01, 5, 1f, true)]
+    [InlineData(0.01, 14, 1f, true)]
+    [InlineData(0.01, 16, 1f, false)]
+    [InlineData(0.01, 60, 1f, false)]
+    [InlineData(0.01, 10, 0f, true)]
+    [InlineData(0.01, 60, 0f, false)]
+    [InlineData(0.2, 0, 1f, true)]   // a quick tap on a slow machine: the release comes with the next frame
+    [InlineData(0.2, 1, 1f, false)]
+    public void Only_a_touch_shorter_than_0_15_s_of_real_time_is_a_tap(double frame, int framesHeld, float timeScale, bool starts)
     {
         var menu = new MenuRun();
         menu.Run.World.Time.TimeScale = timeScale;
-        var at = menu.Run.Host.ScreenOf("FlappyIgra");
+        var at = menu.Run.Host.ScreenOf(MenuNames.FlappyGame);
 
-        menu.Run.Host.Press(at);
-        menu.Run.Host.Frames((int)MathF.Round((seconds - 1 / 60f) / 0.01f), 0.01);
-        menu.Run.Host.Release(at);
+        menu.Run.Host.Press(at, frame);
+        menu.Run.Host.Frames(framesHeld, frame);
+        menu.Run.Host.Release(at, frame);
 
         Assert.Equal(starts ? SceneList.Flappy : SceneList.Main, menu.Run.World.Scenes.CurrentIndex);
     }
@@ -108,7 +110,7 @@ public sealed class MenuTapTests
     {
         var menu = new MenuRun();
 
-        Assert.Null(menu.Run.World.Find(MenuNames.OtherAppsObject));
+        Assert.Null(menu.Run.World.Find(Chatterpup.Bridge.BridgeNames.PromotedApps));
         Assert.DoesNotContain("host ProveriDownload", menu.Run.HostCalls);
     }
 

@@ -34,11 +34,9 @@ internal static class CodePicture
     {
         using var cover = RoundRect(x - 2, y, 98, 24, 8);
         PictureKit.Shape(canvas, cover, Palette.WoodShade);
-        for (var i = 0; i < 4; i++)
-        {
-            using var mark = Circle(x + 10 + i * 22, y + 12, 7.5f);
-            PictureKit.Shape(canvas, mark, Palette.Tone(Palette.WoodShade, -0.25f));
-        }
+        using var marks = new SKPath();
+        for (var i = 0; i < 4; i++) marks.AddCircle(x + 10 + i * 22, y + 12, 7.5f);
+        PictureKit.Shape(canvas, marks, Palette.Tone(Palette.WoodShade, -0.25f));
     }
 
     private static void Row(SKCanvas canvas, float x, float y, (int[] Guess, int Black, int White) row)
