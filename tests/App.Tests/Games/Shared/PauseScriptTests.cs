@@ -96,7 +96,7 @@ public sealed class PauseScriptTests
     }
 
     [Theory]
-    [InlineData(SceneList.Mastermind, true)]
+    [InlineData(SceneList.Jump, true)]
     [InlineData(SceneList.Spikes, false)]
     public void Leaving_the_app_pauses_a_game_that_has_the_pause_screen(int scene, bool pauses)
     {
@@ -115,9 +115,7 @@ public sealed class PauseScriptTests
         game.Pause();
         var resume = game.Host.ScreenOf(GameFrameNames.ResumeButton);
 
-        game.Host.Input.FeedPointerDown(resume);
-        game.Host.Input.FeedPointerUp(resume);
-        game.Host.Frame();
+        game.Host.QuickClick(resume);
 
         Assert.False(game.Paused);
     }

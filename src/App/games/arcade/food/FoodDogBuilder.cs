@@ -12,7 +12,7 @@ namespace Chatterpup.Games.Arcade.Food;
 /// </summary>
 public static class FoodDogBuilder
 {
-    public const string ObjectName = "Pas";
+    public const string ObjectName = "PicnicDog";
 
     /// <summary>Where the paws rest, and the puppet's scale against the main scene.</summary>
     public const float PawsY = -4.45f, DogScale = 0.42f;
@@ -25,7 +25,7 @@ public static class FoodDogBuilder
     public static CatcherParts Build(World world)
     {
         var dog = SpriteObjects.Group(world, null, ObjectName, new Vector2(0, PawsY));
-        var body = SpriteObjects.Group(world, dog, "Lutka", Vector2.Zero);
+        var body = SpriteObjects.Group(world, dog, "Puppet", Vector2.Zero);
         body.Transform.LocalScale = new Vector3(DogScale, DogScale, 1);
         var rig = DogPuppet.Build(world, body);
         rig.Root.Transform.LocalPosition = Vector3.Zero;

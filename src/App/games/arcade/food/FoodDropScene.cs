@@ -52,8 +52,8 @@ public static class FoodDropScene
         feedback.Pops = effects.Pops;
         feedback.Splats = effects.Splats;
         feedback.Shake = shake;
-        feedback.SplatSound = Sound(world, ground.GameObject, "SplatZvuk", SoundNames.Splat);
-        feedback.YuckSound = Sound(world, dog.Dog, "FujZvuk", SoundNames.Yuck);
+        feedback.SplatSound = Sound(world, ground.GameObject, "SplatSound", SoundNames.Splat);
+        feedback.YuckSound = Sound(world, dog.Dog, "YuckSound", SoundNames.Yuck);
 
         var tally = new FoodTally();
         foreach (var impact in new[] { dog.Catcher, ground })
@@ -78,10 +78,10 @@ public static class FoodDropScene
         var countdown = instructions.Countdown;
         countdown.KontrolaGame = controllerObject;
         countdown.SecZvuk = Sound(world, countdown.GameObject, "SecZvuk", SoundNames.Countdown);
-        countdown.TickZvuk = Sound(world, countdown.GameObject, "TickZvuk", SoundNames.Countdown);
-        countdown.GoZvuk = Sound(world, countdown.GameObject, "GoZvuk", SoundNames.Go);
+        countdown.TickZvuk = Sound(world, countdown.GameObject, "TickSound", SoundNames.Countdown);
+        countdown.GoZvuk = Sound(world, countdown.GameObject, "GoSound", SoundNames.Go);
 
-        var labels = world.CreateObject("Tekstovi").AddComponent<XMLFood>();
+        var labels = world.CreateObject("Labels").AddComponent<XMLFood>();
         labels.Normalan = Font.Bold;
         labels.thaiFont = Font.ThaiBold;
         labels.Tekstovi.AddRange(new[] { over.LeaderboardCaption, over.RestartCaption, over.QuitCaption, pause.ResumeCaption, instructions.TapToStart });
@@ -91,9 +91,9 @@ public static class FoodDropScene
 
     private static void Scenery(World world)
     {
-        var scenery = world.CreateObject("Piknik");
-        SpriteObjects.Create(world, scenery, "Livada", PicnicArt.Meadow(), Vector2.Zero, 0, SortingLayers.Behind);
-        SpriteObjects.Create(world, scenery, "Cebe", PicnicArt.Blanket(), new Vector2(0, FoodDogBuilder.PawsY + 0.35f), 0, SortingLayers.Back);
+        var scenery = world.CreateObject("Picnic");
+        SpriteObjects.Create(world, scenery, "Meadow", PicnicArt.Meadow(), Vector2.Zero, 0, SortingLayers.Behind);
+        SpriteObjects.Create(world, scenery, "Blanket", PicnicArt.Blanket(), new Vector2(0, FoodDogBuilder.PawsY + 0.35f), 0, SortingLayers.Back);
     }
 
     private static ImpactVocke Ground(World world)

@@ -20,7 +20,7 @@ public static class FoodEffectsBuilder
 
     public static Effects Build(World world)
     {
-        var root = world.CreateObject("Efekti");
+        var root = world.CreateObject("Effects");
         var pops = Ring(world, root, "Pops", Pops, (parent, i) => Pop(world, parent, i));
         var splats = Ring(world, root, "Splats", Splats, (parent, i) => Splat(world, parent, i));
         return new Effects(pops, splats);

@@ -5,8 +5,8 @@ public static class FoodNames
 {
     public const string Controller = "KontrolaVocke";
     public const string Instructions = "UputstvoDrop";
-    public const string Catcher = "Hvatac";
-    public const string Ground = "Zemlja";
+    public const string Catcher = "Catcher";
+    public const string Ground = "Ground";
 
     /// <summary>The object holding the four food containers.</summary>
     public const string AllFood = "Vocke";

@@ -20,7 +20,7 @@ public sealed class FigureHop : Component
     public Transform? Picture { get; set; }
 
     /// <summary>The jump animation's event: off the ground.</summary>
-    public void Odskoci()
+    public void Launch()
     {
         InAir = true;
         _speed = LaunchSpeed;

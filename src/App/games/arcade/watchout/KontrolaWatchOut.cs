@@ -8,6 +8,7 @@ using Chatterpup.Engine.Mathematics;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Engine.Timing;
 using Chatterpup.Games.Shared;
+using Chatterpup.Kit;
 using Chatterpup.Platform;
 
 namespace Chatterpup.Games.Arcade.WatchOut;
@@ -25,7 +26,7 @@ public sealed class KontrolaWatchOut : AppComponent
     private static readonly Wait PointWait = Wait.Seconds(WatchOutRules.PointDelay);
     private static readonly Wait GameOverWait = Wait.Seconds(GameOverDelay);
 
-    private int _switchedOnFrame = -1;
+    private ButtonTaps? _taps;
     private bool _pausedLastFrame, _nextPassPending;
 
     /// <summary>The figures: 0 left big, 1 left small, 2 right big, 3 right small.</summary>
@@ -69,9 +70,11 @@ public sealed class KontrolaWatchOut : AppComponent
     private bool PauseShowing => PauzaEkran?.ActiveSelf == true;
     private bool BothJumped => BrojKlikaLevo > 0 && BrojKlikaDesno > 0;
 
+    protected override void Awake() => _taps = new ButtonTaps(this, PlayPressAnimation);
+
     protected override void OnEnable()
     {
-        _switchedOnFrame = Time.FrameCount;
+        _taps?.Shown();
         NewPass();
     }
 
@@ -83,7 +86,7 @@ public sealed class KontrolaWatchOut : AppComponent
     protected override void Update()
     {
         // The tap that started the game, or that closed the pause screen, is not a jump.
-        var listening = Time.FrameCount != _switchedOnFrame && !_pausedLastFrame;
+        var listening = _taps?.InShownFrame == false && !_pausedLastFrame;
         if (listening && !Kraj && !PauseShowing) ReadInput();
         if (PauseShowing) return;
         MoveMovers();
@@ -198,24 +201,20 @@ public sealed class KontrolaWatchOut : AppComponent
         KrajEkran?.SetActive(true);
     }
 
-    /// <summary>The name under the finger (hit test of distance 30 through the main camera).</summary>
-    public string RaycastFunct(object? tach = null) => HitName(World.Cameras.Main, ScreenHitDistance);
-
     /// <summary>
     /// The pause button is read before the one-jump-per-side rule, so it answers at every moment of a pass.
     /// </summary>
     private void ReadInput()
     {
-        if (Input.PointerPressed)
+        var camera = World.Cameras.Main;
+        if (_taps?.Press(camera) is { } hit)
         {
-            var hit = RaycastFunct();
             if (hit == GameFrameNames.PauseButton)
             {
-                PlayPressAnimation(hit);
                 Pause();
                 return;
             }
-            if (!BothJumped && World.Cameras.Main is { } camera)
+            if (!BothJumped && camera != null)
             {
                 if (camera.ScreenToWorldPoint(Input.PointerPosition).X < 0f) KlikLevo();
                 else KlikDesno();

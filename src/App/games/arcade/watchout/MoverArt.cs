@@ -13,7 +13,7 @@ public static class MoverArt
 
     private static readonly SKColor[] Segments = { Palette.Coral, Palette.Sunflower, Palette.SkyBlue, Palette.Leaf, Palette.Grape, Palette.Tangerine };
 
-    public static Sprite Ball() => ArtKit.Sprite("Lopta", 84, 84, 42, 42, canvas =>
+    public static Sprite Ball() => ArtKit.Sprite("Ball", 84, 84, 42, 42, canvas =>
     {
         const float c = 42, r = BallRadius * 100;
         using var ball = Circle(c, c, r);
@@ -31,7 +31,7 @@ public static class MoverArt
         ArtKit.Outline(canvas, ball);
     });
 
-    public static Sprite Shadow() => ArtKit.Sprite("Senka", 90, 30, 45, 15, canvas => ArtKit.GroundShadow(canvas, 45, 15, 38, 9));
+    public static Sprite Shadow() => ArtKit.Sprite("Shadow", 90, 30, 45, 15, canvas => ArtKit.GroundShadow(canvas, 45, 15, 38, 9));
 
     /// <summary>The "bonk!" star that bursts where a ball hits a big figure.</summary>
     public static Sprite Bonk() => ArtKit.Sprite("Bonk", 160, 160, 80, 80, canvas =>
@@ -46,7 +46,7 @@ public static class MoverArt
     });
 
     /// <summary>A ring of little stars and dust that spreads from the hit.</summary>
-    public static Sprite Dust() => ArtKit.Sprite("Prasina", 240, 240, 120, 120, canvas =>
+    public static Sprite Dust() => ArtKit.Sprite("Dust", 240, 240, 120, 120, canvas =>
     {
         for (var i = 0; i < 8; i++)
         {

@@ -21,7 +21,7 @@ public static class StageArt
     private const float Margin = 30f;
 
     /// <summary>The sunny park: soft sky, sun, clouds and green hills behind the stage.</summary>
-    public static Sprite Day() => Backdrop("Dan", Palette.SkyLight, Palette.Sky, (canvas, w, h) =>
+    public static Sprite Day() => Backdrop("Day", Palette.SkyLight, Palette.Sky, (canvas, w, h) =>
     {
         using var glow = new SKPaint { Shader = ArtKit.RadialGlow(Palette.Glow, w * 0.75f, h * 0.14f, 170), IsAntialias = true };
         canvas.DrawCircle(w * 0.75f, h * 0.14f, 170, glow);
@@ -33,7 +33,7 @@ public static class StageArt
     });
 
     /// <summary>The dusk after every eighth colour: violet sky, a moon and stars, hills in shadow.</summary>
-    public static Sprite Dusk() => Backdrop("Sumrak", new SKColor(0x4B, 0x3F, 0x8F), new SKColor(0xF2, 0x9E, 0x8E), (canvas, w, h) =>
+    public static Sprite Dusk() => Backdrop("Dusk", new SKColor(0x4B, 0x3F, 0x8F), new SKColor(0xF2, 0x9E, 0x8E), (canvas, w, h) =>
     {
         foreach (var (x, y, r) in new[] { (0.12f, 0.08f, 9f), (0.3f, 0.18f, 6f), (0.5f, 0.06f, 8f), (0.86f, 0.26f, 7f), (0.66f, 0.2f, 5f), (0.2f, 0.32f, 6f) })
         {

@@ -9,7 +9,7 @@ namespace Chatterpup.Games.Arcade.WatchOut;
 public static class WatchOutClips
 {
     /// <summary>The drawing of a figure, between its body (which jumps) and the puppet.</summary>
-    public const string Picture = "Slika";
+    public const string Picture = "Picture";
 
     public const string Pop = "Pop";
     public const string Pulse = "Pulse";
@@ -43,7 +43,7 @@ public static class WatchOutClips
 
     /// <summary>The instructions' hand taps and lifts again and again.</summary>
     public static AnimationClip HandTap { get; } = AnimationClip.Build(Pulse, 1f).Wrap(WrapMode.Loop).Smooth()
-        .PositionY("Ruka", (0f, 0.35f), (0.35f, 0f), (0.5f, 0f), (1f, 0.35f))
-        .Scale("Krug", (0f, 0f), (0.35f, 0.2f), (0.7f, 1.3f), (1f, 1.3f))
-        .Alpha("Krug", (0f, 0f), (0.35f, 0.9f), (0.8f, 0f), (1f, 0f));
+        .PositionY("Hand", (0f, 0.35f), (0.35f, 0f), (0.5f, 0f), (1f, 0.35f))
+        .Scale("Ring", (0f, 0f), (0.35f, 0.2f), (0.7f, 1.3f), (1f, 1.3f))
+        .Alpha("Ring", (0f, 0f), (0.35f, 0.9f), (0.8f, 0f), (1f, 0f));
 }

@@ -21,7 +21,7 @@ public static class WatchOutFigureBuilder
 
     public static List<GameObject> Build(World world, ScreenShake shake)
     {
-        var row = SpriteObjects.Group(world, null, "Figure", new Vector2(0, StageArt.FloorTop));
+        var row = SpriteObjects.Group(world, null, "Figures", new Vector2(0, StageArt.FloorTop));
         var figures = new List<GameObject>
         {
             Figure(world, row, WatchOutNames.LeftBig, -1f, BigScale, shake),
@@ -39,7 +39,7 @@ public static class WatchOutFigureBuilder
     {
         var figure = SpriteObjects.Group(world, row, name, new Vector2(side * WatchOutRules.FigureX, 0));
         var picture = SpriteObjects.Group(world, figure, WatchOutClips.Picture, Vector2.Zero);
-        var puppet = SpriteObjects.Group(world, picture, "Lutka", Vector2.Zero);
+        var puppet = SpriteObjects.Group(world, picture, "Puppet", Vector2.Zero);
         puppet.Transform.LocalScale = new Vector3(scale, scale, 1);
         var rig = DogPuppet.Build(world, puppet);
         rig.Root.Transform.LocalPosition = Vector3.Zero;

@@ -8,7 +8,7 @@ namespace Chatterpup.Games.Arcade.WatchOut;
 public static class WatchOutGuideArt
 {
     /// <summary>A soft light over one half of the 5.625 × 10 view: tap here.</summary>
-    public static Sprite LitHalf() => ArtKit.Sprite("Osvetljeno", 282, 1000, 141, 500, canvas =>
+    public static Sprite LitHalf() => ArtKit.Sprite("LitHalf", 282, 1000, 141, 500, canvas =>
     {
         using var paint = ArtKit.FillPaint(SKColors.White.WithAlpha(0x55));
         canvas.DrawRect(0, 0, 282, 1000, paint);
@@ -18,7 +18,7 @@ public static class WatchOutGuideArt
     });
 
     /// <summary>Two fat arrows from the middle out to both sides, under which the balls roll.</summary>
-    public static Sprite OutwardArrows() => ArtKit.Sprite("Strelice", 440, 90, 220, 45, canvas =>
+    public static Sprite OutwardArrows() => ArtKit.Sprite("Arrows", 440, 90, 220, 45, canvas =>
     {
         foreach (var side in new[] { -1f, 1f })
         {

@@ -29,13 +29,13 @@ public static class WatchOutInstructionsBuilder
         root.Transform.LocalScale = new Vector3(zoom, zoom, 1);
         var steps = root.AddComponent<ObjasnjenjeWatch>();
 
-        var (middle, middleText) = Panel(world, root, "UputstvoSredina", "Things roll out from the\nmiddle. Don't let them hit\na big one!");
-        SpriteObjects.Create(world, middle, "Strelice", WatchOutGuideArt.OutwardArrows(), new Vector2(0, (StageArt.FloorTop - 1.2f) / zoom), HandOrder, SortingLayers.TextMenu);
-        var (right, rightText) = Panel(world, root, "UputstvoDesno", "Tap the right half to\njump on the right.");
+        var (middle, middleText) = Panel(world, root, "PanelMiddle", "Things roll out from the\nmiddle. Don't let them hit\na big one!");
+        SpriteObjects.Create(world, middle, "Arrows", WatchOutGuideArt.OutwardArrows(), new Vector2(0, (StageArt.FloorTop - 1.2f) / zoom), HandOrder, SortingLayers.TextMenu);
+        var (right, rightText) = Panel(world, root, "PanelRight", "Tap the right half to\njump on the right.");
         Half(world, right, 1f, zoom);
-        var (left, leftText) = Panel(world, root, "UputstvoLevo", "Tap the left half to\njump on the left.");
+        var (left, leftText) = Panel(world, root, "PanelLeft", "Tap the left half to\njump on the left.");
         Half(world, left, -1f, zoom);
-        var (tap, tapText) = Panel(world, root, "UputstvoTap", "Tap to start");
+        var (tap, tapText) = Panel(world, root, "PanelTap", "Tap to start");
         tapText.CharacterSize = 0.46f;
         tapText.Color = Color.FromHex("#E8604C");
         tapText.OutlineColor = Color.White;
@@ -58,7 +58,7 @@ public static class WatchOutInstructionsBuilder
         var title = Text(world, ribbon, "Title", "Watch Out!", Vector2.Zero, 0.38f, Labels.OnButton, 3.2f);
         title.OutlineColor = Labels.Ink;
         GameNameLabels.Add(root, title, GameNameLabels.WatchOut);
-        var text = Text(world, panel, "Tekst", english, CardCentre - new Vector2(0, 0.2f), 0.3f, Muted, 4.2f);
+        var text = Text(world, panel, "Text", english, CardCentre - new Vector2(0, 0.2f), 0.3f, Muted, 4.2f);
         return (panel, text);
     }
 
@@ -66,15 +66,15 @@ public static class WatchOutInstructionsBuilder
     private static void Half(World world, GameObject panel, float side, float zoom)
     {
         var x = side * 5.625f / 4;
-        SpriteObjects.Create(world, panel, "Osvetljeno", WatchOutGuideArt.LitHalf(), new Vector2(x, 0), LightOrder, SortingLayers.TextMenu);
+        SpriteObjects.Create(world, panel, "LitHalf", WatchOutGuideArt.LitHalf(), new Vector2(x, 0), LightOrder, SortingLayers.TextMenu);
         Pointer(world, panel, new Vector2(x, (StageArt.FloorTop - 1.8f) / zoom));
     }
 
     private static void Pointer(World world, GameObject panel, Vector2 at)
     {
-        var pointer = SpriteObjects.Group(world, panel, "Pokazivac", at);
-        SpriteObjects.Create(world, pointer, "Krug", HandArt.Ring(), Vector2.Zero, HandOrder, SortingLayers.TextMenu);
-        SpriteObjects.Create(world, pointer, "Ruka", HandArt.Hand(), Vector2.Zero, HandOrder + 1, SortingLayers.TextMenu);
+        var pointer = SpriteObjects.Group(world, panel, "Pointer", at);
+        SpriteObjects.Create(world, pointer, "Ring", HandArt.Ring(), Vector2.Zero, HandOrder, SortingLayers.TextMenu);
+        SpriteObjects.Create(world, pointer, "Hand", HandArt.Hand(), Vector2.Zero, HandOrder + 1, SortingLayers.TextMenu);
         var player = pointer.AddComponent<ClipPlayer>();
         player.AddClip(WatchOutClips.HandTap);
         player.PlayAutomatically = true;

@@ -27,7 +27,7 @@ public static class WatchOutMoverBuilder
     {
         var left = Mover(world, WatchOutNames.LeftMover);
         var right = Mover(world, WatchOutNames.RightMover);
-        var edge = SpriteObjects.Group(world, null, "Ivica", new Vector2(EdgeX, WatchOutRules.MoverStart.Y));
+        var edge = SpriteObjects.Group(world, null, "Edge", new Vector2(EdgeX, WatchOutRules.MoverStart.Y));
         var sensor = edge.AddComponent<BoxCollider>();
         sensor.IsTrigger = true;
         sensor.Size = new Vector3(0.4f, 3f, 1f);
@@ -41,17 +41,17 @@ public static class WatchOutMoverBuilder
         var mover = world.CreateObject(name);
         mover.Transform.Position = WatchOutRules.MoverStart;
         mover.AddComponent<Rigidbody>().IsKinematic = true;
-        SpriteObjects.Create(world, mover, "Senka", MoverArt.Shadow(), new Vector2(0, -MoverArt.BallRadius), 3, SortingLayers.Default);
-        var ball = SpriteObjects.Create(world, mover, "Lopta", MoverArt.Ball(), Vector2.Zero, 60, SortingLayers.Default);
+        SpriteObjects.Create(world, mover, "Shadow", MoverArt.Shadow(), new Vector2(0, -MoverArt.BallRadius), 3, SortingLayers.Default);
+        var ball = SpriteObjects.Create(world, mover, "Ball", MoverArt.Ball(), Vector2.Zero, 60, SortingLayers.Default);
         mover.AddComponent<RollingBall>().Ball = ball.Transform;
 
-        var hit = world.CreateObject("Udar", mover);
+        var hit = world.CreateObject("HitTrigger", mover);
         hit.AddComponent<SphereCollider>().Radius = TriggerRadius;
         hit.GetComponent<SphereCollider>()!.IsTrigger = true;
         var trigger = hit.AddComponent<TriggerMali>();
         trigger.Sprajt = ball;
 
-        var bonk = SpriteObjects.Create(world, mover, "Efekat", MoverArt.Bonk(), new Vector2(0, 0.35f), 70, SortingLayers.Front);
+        var bonk = SpriteObjects.Create(world, mover, "Bonk", MoverArt.Bonk(), new Vector2(0, 0.35f), 70, SortingLayers.Front);
         Plays(bonk, WatchOutClips.BonkPop);
         bonk.SetActive(false);
         trigger.Efekat = bonk;
@@ -62,7 +62,7 @@ public static class WatchOutMoverBuilder
     {
         var spawner = world.CreateObject(WatchOutNames.EffectSpawner);
         spawner.AddComponent<PustiEfekat>();
-        var dust = SpriteObjects.Create(world, spawner, "Prasina", MoverArt.Dust(), Vector2.Zero, 65, SortingLayers.Front);
+        var dust = SpriteObjects.Create(world, spawner, "Dust", MoverArt.Dust(), Vector2.Zero, 65, SortingLayers.Front);
         Plays(dust, WatchOutClips.DustRing);
         dust.SetActive(false);
     }

@@ -5,7 +5,7 @@ public static class WatchOutNames
 {
     /// <summary>The controller's object; the reporters address it by this name.</summary>
     public const string Controller = "Kontrola";
-    public const string Instructions = "Objasnjenje";
+    public const string Instructions = "ObjasnjenjeWatch";
     public const string EffectSpawner = "PustiEfekat";
 
     /// <summary>A hit counts only on an object whose name contains this.</summary>
@@ -19,7 +19,7 @@ public static class WatchOutNames
     public const string JumpClip = "Skok";
 
     /// <summary>The jump animation's event that pushes the figure off the ground.</summary>
-    public const string LaunchEvent = "Odskoci";
+    public const string LaunchEvent = "Launch";
 
     public const string Bounce = "Bounce";
 

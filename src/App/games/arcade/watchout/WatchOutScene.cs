@@ -51,15 +51,15 @@ public static class WatchOutScene
         game.KrajEkran = over.Root;
         game.PauzaEkran = pause.Root;
         game.HUD = hud.Root;
-        game.Jump = Sound(world, controllerObject, "SkokZvuk", SoundNames.Jump);
-        game.GameOver = Sound(world, controllerObject, "KrajZvuk", SoundNames.Bonk);
-        game.PointSound = Sound(world, controllerObject, "PoenZvuk", SoundNames.Score);
-        game.ColourSound = Sound(world, controllerObject, "BojaZvuk", SoundNames.ColourSwap);
+        game.Jump = Sound(world, controllerObject, "JumpSound", SoundNames.Jump);
+        game.GameOver = Sound(world, controllerObject, "GameOverSound", SoundNames.Bonk);
+        game.PointSound = Sound(world, controllerObject, "PointSound", SoundNames.Score);
+        game.ColourSound = Sound(world, controllerObject, "ColourSound", SoundNames.ColourSwap);
 
         var panels = WatchOutInstructionsBuilder.Build(world, zoom);
         panels.Steps.Kontrola = controllerObject;
 
-        var labels = world.CreateObject("Tekstovi").AddComponent<XMLWatchOut>();
+        var labels = world.CreateObject("Labels").AddComponent<XMLWatchOut>();
         labels.Normalan = Font.Bold;
         labels.thaiFont = Font.ThaiBold;
         labels.Tekstovi.AddRange(new[]

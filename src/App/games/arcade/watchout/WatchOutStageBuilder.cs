@@ -20,22 +20,22 @@ public static class WatchOutStageBuilder
 
     public static Stage Build(World world)
     {
-        var root = world.CreateObject("Scena");
-        var first = SpriteObjects.Create(world, root, "PrvaPozadina", StageArt.Day(), Vector2.Zero, 0, SortingLayers.Behind);
-        var second = SpriteObjects.Create(world, root, "DrugaPozadina", StageArt.Dusk(), Vector2.Zero, 0, SortingLayers.Behind);
+        var root = world.CreateObject("Stage");
+        var first = SpriteObjects.Create(world, root, "DayBackground", StageArt.Day(), Vector2.Zero, 0, SortingLayers.Behind);
+        var second = SpriteObjects.Create(world, root, "DuskBackground", StageArt.Dusk(), Vector2.Zero, 0, SortingLayers.Behind);
         second.SetActive(false);
-        var (leftTop, leftFront) = Half(world, root, "Levo", -1f);
-        var (rightTop, rightFront) = Half(world, root, "Desno", 1f);
+        var (leftTop, leftFront) = Half(world, root, "Left", -1f);
+        var (rightTop, rightFront) = Half(world, root, "Right", 1f);
         return new Stage(first, second, leftTop, leftFront, rightTop, rightFront);
     }
 
     private static (SpriteRenderer Top, SpriteRenderer Front) Half(World world, GameObject root, string side, float way)
     {
         var x = way * StageArt.ViewWidth / 4;
-        var top = SpriteObjects.Create(world, root, $"Belo{side}", StageArt.FloorTopHalf($"Belo{side}"), new Vector2(x, StageArt.FloorTop), 1, SortingLayers.Back);
-        var front = SpriteObjects.Create(world, root, $"Sivo{side}", StageArt.FloorFrontHalf($"Sivo{side}"),
+        var top = SpriteObjects.Create(world, root, $"FloorTop{side}", StageArt.FloorTopHalf($"FloorTop{side}"), new Vector2(x, StageArt.FloorTop), 1, SortingLayers.Back);
+        var front = SpriteObjects.Create(world, root, $"FloorFront{side}", StageArt.FloorFrontHalf($"FloorFront{side}"),
             new Vector2(x, StageArt.FloorTop - StageArt.TopDepth), 0, SortingLayers.Back);
-        SpriteObjects.Create(world, root, $"Sapa{side}", StageArt.TapPaw(), new Vector2(x, StageArt.FloorTop - 2.3f), 2, SortingLayers.Back)
+        SpriteObjects.Create(world, root, $"TapPaw{side}", StageArt.TapPaw(), new Vector2(x, StageArt.FloorTop - 2.3f), 2, SortingLayers.Back)
             .Transform.LocalEulerAngles = new Vector3(0, 0, -way * 12f);
         var tint = Colours[0];
         var topRenderer = top.GetComponent<SpriteRenderer>()!;

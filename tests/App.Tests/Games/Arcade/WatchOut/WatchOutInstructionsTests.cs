@@ -9,7 +9,7 @@ namespace Chatterpup.App.Tests.Games.Arcade.WatchOut;
 
 public sealed class WatchOutInstructionsTests
 {
-    private static readonly string[] Panels = { "UputstvoSredina", "UputstvoDesno", "UputstvoLevo", "UputstvoTap" };
+    private static readonly string[] Panels = { "PanelMiddle", "PanelRight", "PanelLeft", "PanelTap" };
 
     [Fact]
     public void A_first_time_player_taps_through_four_panels_and_later_games_need_one_tap()

@@ -55,11 +55,12 @@ internal sealed class WatchOutRun
         for (var i = 0; i < frames; i++) Host.Frame(Frame);
     }
 
-    /// <summary>A tap on a half of the screen, pressed and released in one frame.</summary>
+    /// <summary>A quick tap on a half of the screen: pressed and released between two frames, which the engine tells in two.</summary>
     public void Tap(Vector2 half)
     {
         Host.Input.FeedPointerDown(half);
         Host.Input.FeedPointerUp(half);
+        Host.Frame(Frame);
         Host.Frame(Frame);
     }
 
