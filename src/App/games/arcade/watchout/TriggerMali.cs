@@ -1,5 +1,6 @@
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Physics;
+using Chatterpup.Kit.Utilities;
 using Chatterpup.Platform;
 
 namespace Chatterpup.Games.Arcade.WatchOut;
@@ -21,7 +22,7 @@ public sealed class TriggerMali : AppComponent
         if (!other.GameObject.Name.Contains(WatchOutNames.BigMark, StringComparison.Ordinal)) return;
         Efekat?.SetActive(true);
         SendTo(WatchOutNames.Controller, nameof(KontrolaWatchOut.Poginuo));
-        SendTo(WatchOutNames.EffectSpawner, "PustiEff", Transform.Position);
+        SendTo(WatchOutNames.EffectSpawner, nameof(PustiEfekat.PustiEff), Transform.Position);
         GameObject.SetActive(false);
     }
 }
