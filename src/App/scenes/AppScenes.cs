@@ -17,7 +17,7 @@ public static class AppScenes
         Game(world, SceneList.FoodDrop, 107, Palette.Coral);
         Game(world, SceneList.WatchOut, 108, Palette.Tangerine);
         Game(world, SceneList.Spikes, 109, Palette.Grape);
-        Game(world, SceneList.Jump, 105, Palette.SkyBlue);
+        scenes.Register(SceneList.Jump, SceneList.Names[SceneList.Jump], Games.Jump.Building.JumpScene.Build);
         Game(world, SceneList.Mastermind, 110, Palette.Rose);
         Game(world, SceneList.TicTacToe, 111, Palette.Teal);
         Game(world, SceneList.Flappy, 106, Palette.Leaf);

@@ -23,6 +23,9 @@ public sealed class SoundClips
     /// <summary>The clip of the main scene's sound number <paramref name="number"/>, or null when no sound has it.</summary>
     public AudioClip? Bank(int number) => Catalog.Bank.TryGetValue(number, out var sound) ? _made.Value.ByName[sound.Name] : null;
 
+    /// <summary>The clip of the sound named <paramref name="name"/> (a <see cref="SoundNames"/> name), or null when there is none.</summary>
+    public AudioClip? Named(string name) => _made.Value.ByName.GetValueOrDefault(name);
+
     /// <summary>The process's clips; the app's bootstrap makes them.</summary>
     public static SoundClips Of(World world) => world.Services.Require<SoundClips>();
 

@@ -41,8 +41,8 @@ public sealed class KontrolaPlatformi : AppComponent
     public int PrethodnaPlatforma { get; set; }
     public int FederSkela { get; set; }
 
-    /// <summary>Told after every chunk with its base height and the places its platforms took (scene content adds to gaps).</summary>
-    public event Action<float, IReadOnlyList<Vector3>>? ChunkLaid;
+    /// <summary>Told after every chunk: its layout, base height and the places its platforms took (scene content fills gaps).</summary>
+    public event Action<Layout, float, IReadOnlyList<Vector3>>? ChunkLaid;
 
     private readonly List<Vector3> _laid = new();
 
@@ -99,7 +99,7 @@ public sealed class KontrolaPlatformi : AppComponent
             PoolOf(spot.Kind)?.NamestiNaPoziciji(at, code);
             _laid.Add(at);
         }
-        ChunkLaid?.Invoke(b, _laid);
+        ChunkLaid?.Invoke(layout, b, _laid);
     }
 
     private PlatformPool? PoolOf(PlatformKind kind) => kind switch

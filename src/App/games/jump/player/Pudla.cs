@@ -50,6 +50,9 @@ public sealed class Pudla : AppComponent, IJumpPlayerState, IJumperBoosts
     public List<AudioSource?> Zvuci { get; set; } = new();
     public KontrolaPlatformi? Kontrola { get; set; }
 
+    /// <summary>Scene data: the particle bursts; none in bare scenes.</summary>
+    public JumpEffects? Efekti { get; set; }
+
     public float[] DuzineMEGE { get; set; } = { 5, 6, 7, 8, 9 };
     public float[] DuzineSTITOVI { get; set; } = { 5, 6, 7, 8, 9 };
     public float[] DuzineMAGNETI { get; set; } = { 5, 6, 7, 8, 9 };

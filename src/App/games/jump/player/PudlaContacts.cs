@@ -75,7 +75,10 @@ internal sealed class PudlaContacts
             case JumpNames.Appearing: _dog.PovecajPoene(AppearingPoints); platform?.SendMessage(JumpNames.LandedOnMe); break;
             case JumpNames.Draggable: _dog.PovecajPoene(DraggablePoints); platform?.SendMessage(JumpNames.LandedOnMe); break;
             case JumpNames.Vanishing: platform?.SendMessage(JumpNames.VanishLanded); break;
-            case JumpNames.OneUse: platform?.SetActive(false); break;
+            case JumpNames.OneUse:
+                platform?.SetActive(false);
+                _dog.Efekti?.Poofed(other.Transform.Position);
+                break;
         }
     }
 
@@ -86,6 +89,7 @@ internal sealed class PudlaContacts
         _dog.PovecajPoene(FakePoints);
         AnimatorOf(other.GameObject)?.SetTrigger(JumpNames.Break);
         _dog.Play(Pudla.BreakSound);
+        _dog.Efekti?.Broke(other.Transform.Position);
     }
 
     private void Spring(Collider2D other)
@@ -96,6 +100,7 @@ internal sealed class PudlaContacts
         AnimatorOf(other.GameObject)?.SetTrigger(JumpNames.Bounced);
         _dog.Bounce(SpringBounce);
         _dog.Play(Pudla.SpringSound);
+        _dog.Efekti?.Launched(other.Transform.Position);
         _dog.Invoke(nameof(Pudla.EndSpring), SpringSeconds);
         _dog.PrethodniJeSpring = true;
     }
@@ -109,6 +114,7 @@ internal sealed class PudlaContacts
         AnimatorOf(other.GameObject)?.SetTrigger(JumpNames.Bounced);
         _dog.Bounce(TrampolineBounce);
         _dog.Play(Pudla.TrampolineSound);
+        _dog.Efekti?.Launched(other.Transform.Position);
         _dog.Invoke(nameof(Pudla.EndTrampoline), TrampolineSeconds);
     }
 
@@ -119,6 +125,7 @@ internal sealed class PudlaContacts
         JumpShared.Of(_dog.World).ZmajKoske = true;
         _dog.Zmaj1?.SetActive(true);
         other.GameObject.SetActive(false);
+        _dog.Efekti?.PickedUp(other.Transform.Position);
         _dog.PowerUps.StartRocket();
         _dog.Play(Pudla.RocketLoop);
         _dog.RaketaZvukTraje = true;
@@ -130,6 +137,7 @@ internal sealed class PudlaContacts
         _dog.ElisaUkljucena = true;
         JumpShared.Of(_dog.World).ZmajKoske = true;
         other.GameObject.SetActive(false);
+        _dog.Efekti?.PickedUp(other.Transform.Position);
         _dog.PowerUps.StartPropeller();
         _dog.Play(Pudla.PropellerLoop);
         _dog.ElisaZvukTraje = true;
@@ -165,6 +173,7 @@ internal sealed class PudlaContacts
             _dog.PovecajPoene(StompPoints);
             other.GameObject.Parent?.SetActive(false);
             _dog.Play(Pudla.StompSound);
+            _dog.Efekti?.Poofed(monster);
         }
         else if (_dog.PokupljenStit)
         {
@@ -183,6 +192,7 @@ internal sealed class PudlaContacts
         _dog.PovecajPoene(PickUpPoints);
         other.GameObject.SetActive(false);
         _dog.Play(Pudla.PickUpSound);
+        _dog.Efekti?.PickedUp(other.Transform.Position);
     }
 
     /// <summary>The animation of a touched part: on the part itself, else on the piece it belongs to.</summary>
