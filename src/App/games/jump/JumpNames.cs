@@ -2,19 +2,14 @@ namespace Chatterpup.Games.Jump;
 
 /// <summary>
 /// The jump game's contract strings: the names of objects and collider parts the player judges contacts
-/// by, the messages the pieces send each other, animation triggers and stored keys.
+/// by, the messages the pieces send each other, animation triggers and stored keys. What the games share
+/// (buttons, the launch counter, the best score) is named by the games' shared frame.
 /// </summary>
 public static class JumpNames
 {
     // Objects found by name.
     public const string Player = "kobeGlavni";
-    public const string LaunchCounter = "AchCounter";
     public const string Dragging = "KliktanjeNaPlatforme";
-    public const string PauseButton = "PauzaDugme";
-    public const string ResumeButton = "Resume";
-    public const string RestartButton = "Restart";
-    public const string QuitButton = "Quit";
-    public const string LeaderboardButton = "LeaderBoardSve";
 
     // Collider parts of platforms, judged on landing.
     public const string Ordinary = "PlatformaDete";
@@ -42,8 +37,6 @@ public static class JumpNames
     public const string DoublePoints = "DupliPoeni";
 
     // Messages.
-    public const string LaunchMessage = "PovecajJump";
-    public const string ScoreMessage = "ScorezaJump";
     public const string Pause = "Pauziraj";
     public const string Resume = "Odpauziraj";
     public const string ChangeState = "PromeniStanje";
@@ -65,7 +58,6 @@ public static class JumpNames
     public const string Speed = "Brzina";
 
     // Stored settings.
-    public const string BestKey = "PoeniBroj";
     public const string TutorialKey = "Tutorijal";
     public const string DragHintKey = "TapMove";
     public const string FlagValue = "aaa";

@@ -1,11 +1,12 @@
 using System.Numerics;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Storage;
-using Chatterpup.Frame;
+using Chatterpup.Platform;
 using Chatterpup.Games.Jump;
 using Chatterpup.Games.Jump.Building;
 using Chatterpup.Games.Jump.Player;
-using Chatterpup.Platform;
+using Chatterpup.Kit;
+using Chatterpup.App.Tests.Sounds;
 using Chatterpup.Testing;
 
 namespace Chatterpup.App.Tests.Games.Jump;
@@ -17,16 +18,20 @@ namespace Chatterpup.App.Tests.Games.Jump;
 /// </summary>
 internal sealed class JumpRun
 {
+    /// <summary>The sounds are deterministic and slow to make: every run shares one set.</summary>
+    private static readonly Lazy<SoundClips> Clips = new(() => new SoundClips(BuiltSounds.Catalog));
+
     public JumpRun(bool firstGame = false, IPlayerPrefs? prefs = null, ulong seed = 1)
     {
         Host = new TestHost();
+        World.Services.Register(Clips.Value);
         World.Prefs = prefs ?? new MemoryPlayerPrefs();
         World.Random = new Engine.Mathematics.RandomSource(seed);
         if (!firstGame) World.Prefs.SetString(JumpNames.TutorialKey, JumpNames.FlagValue);
         World.Scenes.Register(SceneList.Main, SceneList.MainName, _ => { });
         World.Scenes.Register(SceneList.Jump, SceneList.Names[SceneList.Jump], JumpScene.Build);
         Bridge = KeptAlive<ScoreRecorder>(AppComponent.BridgeObject);
-        Counter = KeptAlive<LaunchRecorder>(JumpNames.LaunchCounter);
+        Counter = KeptAlive<LaunchRecorder>(Chatterpup.Games.Shared.GameFrameNames.AchCounterObject);
         World.Scenes.LoadNow(SceneList.Jump);
         Host.Frame();
     }

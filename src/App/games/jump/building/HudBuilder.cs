@@ -1,12 +1,12 @@
 using System.Numerics;
 using Chatterpup.Art;
-using Chatterpup.Art.Settings;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Games.Jump.Art;
 using Chatterpup.Games.Jump.Scenery;
+using Chatterpup.Games.Shared;
 using Chatterpup.Games.Jump.Screens;
-using Chatterpup.Scenes;
+using Chatterpup.Kit;
 
 namespace Chatterpup.Games.Jump.Building;
 
@@ -30,8 +30,8 @@ internal static class HudBuilder
 
         var left = SpriteObjects.Group(world, top, "LevoHUD", Vector2.Zero);
         left.AddComponent<ZalepiLevo>().HudKamera = camera;
-        var pause = SpriteObjects.Create(world, left, JumpNames.PauseButton, ScreenArt.Round("PauseButton", Palette.Tangerine, JumpUiArt.Pause),
-            new Vector2(0.58f, Row), 0, SortingLayers.Front);
+        var pause = SpriteObjects.Create(world, left, GameFrameNames.PauseButton, FrameArt.PauseButton(), new Vector2(0.58f, Row), 0,
+            SortingLayers.Front);
         Buttons.Make(pause, Buttons.RoundSize);
 
         var (scoreCaption, score) = Counter(world, top, "Poeni", new Vector2(0.15f, Row), "Score", "0");

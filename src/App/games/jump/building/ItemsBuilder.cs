@@ -1,10 +1,11 @@
 using System.Numerics;
 using Chatterpup.Art;
+using Chatterpup.Kit;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Physics2D;
 using Chatterpup.Engine.Rendering;
-using Chatterpup.Frame.Utilities;
+using Chatterpup.Kit.Utilities;
 using Chatterpup.Games.Jump.Art;
 using Chatterpup.Games.Jump.Items;
 using Chatterpup.Games.Jump.Platforms;

@@ -3,6 +3,7 @@ using Chatterpup.Engine.Rendering;
 using Chatterpup.Games.Jump.Generator;
 using Chatterpup.Games.Jump.Platforms;
 using Chatterpup.Games.Jump.Screens;
+using Chatterpup.Games.Shared;
 using Chatterpup.Locale;
 
 namespace Chatterpup.Games.Jump.Building;
@@ -27,8 +28,8 @@ public static class JumpScene
         var dog = JumperBuilder.Build(world);
         var camera = SceneryBuilder.Build(world, dog.Transform);
         var hud = HudBuilder.Build(world, camera);
-        var pause = PauseBuilder.Build(world, camera, hud.Root);
-        var over = GameOverBuilder.Build(world, camera);
+        var pause = Pause(world, camera, hud.Root);
+        var over = GameOverPanelBuilder.Build(world, camera, GameFrameNames.JumpBoard);
         var items = ItemsBuilder.Build(world);
         var pools = PlatformsBuilder.Build(world, items);
         var generator = Generator(world, pools, dog);
@@ -40,7 +41,7 @@ public static class JumpScene
         dog.Zvuci = JumpSoundsBuilder.Dog(world, dog.GameObject);
         dog.Efekti = JumpEffectsBuilder.Build(world);
         (dog.HUD, dog.PauzaEkran, dog.GameOverEkran) = (hud.Root, pause.Root, over.Root);
-        (dog.PoeniText, dog.VisinaText, dog.ScoreText, dog.HighScoreText) = (hud.Score, hud.Height, over.Score, over.Best);
+        (dog.PoeniText, dog.VisinaText, dog.ScoreText, dog.HighScoreText) = (hud.Score, hud.Height, over.ScoreText, over.HighScoreText);
         Labels(world, hud, pause, over);
     }
 
@@ -75,20 +76,28 @@ public static class JumpScene
         pools.Pomeranje.TapMove = DragHintBuilder.Build(world);
     }
 
+    /// <summary>The frame's pause card, run by the jump game's own pause logic.</summary>
+    private static PausePanel Pause(World world, Camera camera, GameObject hud)
+    {
+        var pause = PausePanelBuilder.Draw(world, camera);
+        var screen = pause.Root.AddComponent<PauzaJump>();
+        screen.HUD = hud;
+        screen.KlikZvuk = JumpSoundsBuilder.Click(world, pause.Root);
+        return pause;
+    }
+
     /// <summary>
-    /// The loader fills the game-over screen's buttons and captions, the pause screen's title and Resume, and
-    /// the HUD's captions; the pause screen's Restart and Quit repeat the game-over screen's.
+    /// The loader's eight labels: the game-over buttons' captions, the pause card's Continue and title, the
+    /// score captions and the height caption. The frame's cards fill their other captions themselves.
     /// </summary>
-    private static void Labels(World world, HudBuilder.Hud hud, PauseBuilder.PauseScreen pause, GameOverBuilder.GameOverScreen over)
+    private static void Labels(World world, HudBuilder.Hud hud, PausePanel pause, GameOverPanel over)
     {
         var loader = world.CreateObject(nameof(XMLJump)).AddComponent<XMLJump>();
         (loader.Normalan, loader.thaiFont) = (Font.Bold, Font.ThaiBold);
         loader.Tekstovi.AddRange(new[]
         {
-            over.Leaderboard, over.Restart, over.Quit, pause.Resume, pause.Title, over.ScoreCaption, over.BestCaption, hud.HeightCaption,
+            over.LeaderboardCaption, over.RestartCaption, over.QuitCaption, pause.ResumeCaption, pause.Title, hud.ScoreCaption,
+            over.BestCaption, hud.HeightCaption,
         });
-        pause.Restart.GameObject.AddComponent<SameText>().Source = over.Restart;
-        pause.Quit.GameObject.AddComponent<SameText>().Source = over.Quit;
-        hud.ScoreCaption.GameObject.AddComponent<SameText>().Source = over.ScoreCaption;
     }
 }

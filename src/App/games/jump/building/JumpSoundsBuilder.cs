@@ -1,7 +1,7 @@
 using Chatterpup.Engine.Audio;
 using Chatterpup.Engine.Core;
 using Chatterpup.Games.Jump.Player;
-using Chatterpup.Scenes;
+using Chatterpup.Kit;
 using N = Chatterpup.Sounds.SoundNames;
 
 namespace Chatterpup.Games.Jump.Building;

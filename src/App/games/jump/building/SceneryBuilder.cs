@@ -3,10 +3,10 @@ using Chatterpup.Art;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Physics2D;
 using Chatterpup.Engine.Rendering;
-using Chatterpup.Frame.Utilities;
+using Chatterpup.Kit.Utilities;
 using Chatterpup.Games.Jump.Art;
 using Chatterpup.Games.Jump.Scenery;
-using Chatterpup.Scenes;
+using Chatterpup.Kit;
 
 namespace Chatterpup.Games.Jump.Building;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chatterpup.Art;
+using Chatterpup.Kit;
 using Chatterpup.Art.Settings;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;

@@ -6,8 +6,9 @@ using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Physics2D;
 using Chatterpup.Engine.Rendering;
-using Chatterpup.Frame.Utilities;
+using Chatterpup.Kit.Utilities;
 using Chatterpup.Games.Jump.Generator;
+using Chatterpup.Games.Shared;
 using Chatterpup.Platform;
 
 namespace Chatterpup.Games.Jump.Player;
@@ -118,7 +119,7 @@ public sealed class Pudla : AppComponent, IJumpPlayerState, IJumperBoosts
 
     protected override void Start()
     {
-        SendTo(JumpNames.LaunchCounter, JumpNames.LaunchMessage);
+        SendTo(GameFrameNames.AchCounterObject, nameof(AchCounter.PovecajJump));
         World.Physics.Gravity = new Vector3(0, -20, 0);
         Body.GravityScale = 1;
         ReadDurations();
@@ -199,17 +200,11 @@ public sealed class Pudla : AppComponent, IJumpPlayerState, IJumperBoosts
         Body.GravityScale = 0;
         _shared.Mrtav = true;
         var score = (int)_shared.PoeniBroj;
-        var best = Prefs.GetInt(JumpNames.BestKey);
-        if (best < score)
-        {
-            SendTo(BridgeObject, JumpNames.ScoreMessage, score);
-            Prefs.SetInt(JumpNames.BestKey, score);
-            best = score;
-        }
-        else SendTo(BridgeObject, JumpNames.ScoreMessage, best);
-        if (HighScoreText != null) HighScoreText.Text = Whole(best);
+        var result = HighScore.Jump.Record(World, score);
+        if (HighScoreText != null) HighScoreText.Text = Whole(result.Best);
         SacuvajVrednosti();
         if (ScoreText != null) ScoreText.Text = Whole(score);
+        GameOverEkran?.GetComponent<GameOverScores>()?.Show(result);
         GameOverEkran?.SetActive(true);
     }
 

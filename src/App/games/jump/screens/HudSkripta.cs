@@ -1,3 +1,4 @@
+using Chatterpup.Games.Shared;
 using Chatterpup.Platform;
 
 namespace Chatterpup.Games.Jump.Screens;
@@ -18,7 +19,7 @@ public sealed class HudSkripta : AppComponent
         }
         if (!Input.PointerReleased || rez.Length == 0) return;
         var released = HitName(camera, ScreenHitDistance);
-        if (rez == JumpNames.PauseButton && released == rez && !JumpShared.Of(World).Mrtav)
+        if (rez == GameFrameNames.PauseButton && released == rez && !JumpShared.Of(World).Mrtav)
             SendTo(JumpNames.Player, JumpNames.Pause);
     }
 }
