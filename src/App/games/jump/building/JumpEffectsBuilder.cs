@@ -38,6 +38,7 @@ internal static class JumpEffectsBuilder
         emitter.StartSpeed = (0.6f, 1.4f);
         emitter.StartSize = (0.18f, 0.3f);
         emitter.EndSizeFactor = 2.2f;
+        emitter.StartColor = (Color.FromHex("#E9E4F2"), Color.FromHex("#C9C3D6"));
         emitter.ColorOverLifetime = (Color.White, Color.White.WithAlpha(0f));
         emitter.MaxParticles = 60;
         emitter.SortingLayerName = SortingLayers.Default;

@@ -55,11 +55,11 @@ internal static class JumperBuilder
         parts.Add("ManjaPudla", JumperArt.BackLegFar(), Order + 1);
         parts.Add("ManjaPudla", JumperArt.FrontLegFar(), Order + 2);
         parts.Add("ManjaPudla", JumperArt.Body(), Order + 3);
-        parts.Add("ManjaPudla", JumperArt.BackLegNear(), Order + 4);
-        parts.Add("ManjaPudla", JumperArt.FrontLegNear(), Order + 5);
-        var head = parts.Add("ManjaPudla", JumperArt.Head(), Order + 6);
-        parts.Add("Head", JumperArt.Lid(), Order + 7);
-        parts.Add("Head", JumperArt.Ear(), Order + 8);
+        parts.Add("ManjaPudla", JumperArt.BackLegNear(), Order + 5);
+        parts.Add("ManjaPudla", JumperArt.FrontLegNear(), Order + 6);
+        var head = parts.Add("ManjaPudla", JumperArt.Head(), Order + 7);
+        parts.Add("Head", JumperArt.Lid(), Order + 8);
+        parts.Add("Head", JumperArt.Ear(), Order + 9);
         picture.AddComponent<Animator>().Controller = JumperClips.Poses();
         Loop(head.Transform.Find("Lid")!.GameObject, JumperClips.Blink());
         Loop(picture.Transform.Find("Tail")!.GameObject, JumperClips.Wag());
@@ -73,7 +73,9 @@ internal static class JumperBuilder
     private static GameObject Jetpack(World world, GameObject dog)
     {
         var group = SpriteObjects.Group(world, dog, "Zmaj1", Vector2.Zero);
-        var jetpack = SpriteObjects.Create(world, group, "Jetpack", WornArt.Jetpack(), new Vector2(0.3f, 0.02f), Order - 1);
+        var jetpack = SpriteObjects.Create(world, group, "Jetpack", WornArt.Jetpack(), new Vector2(0.3f, 0.02f), Order + 4);
+        jetpack.Transform.LocalScale = new Vector3(1.25f, 1.25f, 1);
+        jetpack.Transform.LocalEulerAngles = new Vector3(0, 0, -12);
         var flame = SpriteObjects.Create(world, jetpack, "Flame", WornArt.Flame(), new Vector2(0, -0.32f), Order - 2);
         Loop(flame, JumperClips.Flicker());
         JumpEffectsBuilder.Exhaust(world, flame);
@@ -83,8 +85,8 @@ internal static class JumperBuilder
 
     private static GameObject Cap(World world, GameObject head)
     {
-        var cap = SpriteObjects.Create(world, head, "ElisaGame", WornArt.PropellerCap(), new Vector2(-0.04f, 0.56f), Order + 9);
-        var blades = SpriteObjects.Create(world, cap, "Blades", PickUpArt.Blades(), new Vector2(0, 0.37f), Order + 10);
+        var cap = SpriteObjects.Create(world, head, "ElisaGame", WornArt.PropellerCap(), new Vector2(-0.04f, 0.56f), Order + 10);
+        var blades = SpriteObjects.Create(world, cap, "Blades", PickUpArt.Blades(), new Vector2(0, 0.37f), Order + 11);
         Loop(blades, JumperClips.Spin());
         cap.SetActive(false);
         return cap;

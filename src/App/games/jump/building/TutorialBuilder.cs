@@ -15,9 +15,12 @@ namespace Chatterpup.Games.Jump.Building;
 /// </summary>
 internal static class TutorialBuilder
 {
-    /// <summary>The steps' x, bottom to top, one every 1.6 units from −4.2; the hint card sits in the third gap.</summary>
-    private static readonly float[] Steps = { 0, 0.9f, -0.9f, -1.9f, -0.6f, 1.2f, 2.1f, 0.8f, -1.0f, -2.2f, -0.4f, 0.6f };
-    private const float FirstStep = -4.2f, StepRise = 1.6f, HintY = -0.2f;
+    /// <summary>
+    /// The steps' x, bottom to top, one every 1.6 units above the scene's start pad (the first step of the
+    /// stair); the hint card sits in the second gap.
+    /// </summary>
+    private static readonly float[] Steps = { 0.9f, -0.9f, -1.9f, -0.6f, 1.2f, 2.1f, 0.8f, -1.0f, -2.2f, -0.4f, 0.6f };
+    private const float FirstStep = JumpScene.StartPadY + StepRise, StepRise = 1.6f, HintY = FirstStep + 2.4f;
 
     public static GameObject Build(World world)
     {
