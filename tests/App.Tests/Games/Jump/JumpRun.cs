@@ -1,12 +1,12 @@
 using System.Numerics;
+using Chatterpup.App.Tests.Sounds;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Storage;
-using Chatterpup.Platform;
 using Chatterpup.Games.Jump;
 using Chatterpup.Games.Jump.Building;
 using Chatterpup.Games.Jump.Player;
 using Chatterpup.Kit;
-using Chatterpup.App.Tests.Sounds;
+using Chatterpup.Platform;
 using Chatterpup.Testing;
 
 namespace Chatterpup.App.Tests.Games.Jump;

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Chatterpup.Art;
-using Chatterpup.Kit;
 using Chatterpup.Art.Tutorial;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit;
 
 namespace Chatterpup.Games.Jump.Building;
 

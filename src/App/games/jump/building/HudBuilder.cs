@@ -4,8 +4,8 @@ using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Games.Jump.Art;
 using Chatterpup.Games.Jump.Scenery;
-using Chatterpup.Games.Shared;
 using Chatterpup.Games.Jump.Screens;
+using Chatterpup.Games.Shared;
 using Chatterpup.Kit;
 
 namespace Chatterpup.Games.Jump.Building;

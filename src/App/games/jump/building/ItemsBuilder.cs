@@ -1,14 +1,14 @@
 using System.Numerics;
 using Chatterpup.Art;
-using Chatterpup.Kit;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Physics2D;
 using Chatterpup.Engine.Rendering;
-using Chatterpup.Kit.Utilities;
 using Chatterpup.Games.Jump.Art;
 using Chatterpup.Games.Jump.Items;
 using Chatterpup.Games.Jump.Platforms;
+using Chatterpup.Kit;
+using Chatterpup.Kit.Utilities;
 
 namespace Chatterpup.Games.Jump.Building;
 

@@ -1,12 +1,12 @@
 using System.Numerics;
 using Chatterpup.Art;
-using Chatterpup.Kit;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Physics2D;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Games.Jump.Art;
 using Chatterpup.Games.Jump.Player;
+using Chatterpup.Kit;
 
 namespace Chatterpup.Games.Jump.Building;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Chatterpup.Art;
-using Chatterpup.Kit;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Physics2D;
@@ -8,6 +7,7 @@ using Chatterpup.Engine.Rendering;
 using Chatterpup.Games.Jump.Art;
 using Chatterpup.Games.Jump.Items;
 using Chatterpup.Games.Jump.Platforms;
+using Chatterpup.Kit;
 
 namespace Chatterpup.Games.Jump.Building;
 

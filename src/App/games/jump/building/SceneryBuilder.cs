@@ -3,10 +3,10 @@ using Chatterpup.Art;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Physics2D;
 using Chatterpup.Engine.Rendering;
-using Chatterpup.Kit.Utilities;
 using Chatterpup.Games.Jump.Art;
 using Chatterpup.Games.Jump.Scenery;
 using Chatterpup.Kit;
+using Chatterpup.Kit.Utilities;
 
 namespace Chatterpup.Games.Jump.Building;
 

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Chatterpup.Art;
-using Chatterpup.Kit;
 using Chatterpup.Art.Settings;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Games.Jump.Art;
+using Chatterpup.Kit;
 
 namespace Chatterpup.Games.Jump.Building;
 

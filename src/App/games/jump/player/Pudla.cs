@@ -6,9 +6,9 @@ using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Physics2D;
 using Chatterpup.Engine.Rendering;
-using Chatterpup.Kit.Utilities;
 using Chatterpup.Games.Jump.Generator;
 using Chatterpup.Games.Shared;
+using Chatterpup.Kit.Utilities;
 using Chatterpup.Platform;
 
 namespace Chatterpup.Games.Jump.Player;

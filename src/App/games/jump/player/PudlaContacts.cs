@@ -30,8 +30,12 @@ internal sealed class PudlaContacts
     public void Judge(Collider2D other)
     {
         var name = other.Name;
-        if (Array.IndexOf(JumpNames.SolidParts, name) >= 0) LandOnPlatform(other);
-        else switch (name)
+        if (Array.IndexOf(JumpNames.SolidParts, name) >= 0)
+        {
+            LandOnPlatform(other);
+            return;
+        }
+        switch (name)
         {
             case JumpNames.Fake: BreakFake(other); break;
             case JumpNames.Spring when !Boosting: Spring(other); break;
