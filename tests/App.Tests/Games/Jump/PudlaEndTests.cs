@@ -41,6 +41,22 @@ public sealed class PudlaEndTests
     }
 
     [Fact]
+    public void Flying_into_a_monster_stops_the_dog_and_the_camera_with_it()
+    {
+        var run = new JumpRun();
+        run.Host.Run(0.5);
+        run.Dog.Body.Velocity = new Vector2(0, 12);
+        run.Object("MonsteriSve").GetComponent<Chatterpup.Games.Jump.Items.ItemPool>()!
+            .NamestiNaPoziciji(run.Dog.Transform.Position + new Vector3(0, 0.4f, 0));
+        run.Host.Frame();
+        Assert.True(run.Dog.poginuoSigurno);
+
+        var camera = run.World.Cameras.Main!.Transform.Position.Y;
+        run.Host.Run(2);
+        Assert.Equal(camera, run.World.Cameras.Main!.Transform.Position.Y, 3);
+    }
+
+    [Fact]
     public void Statistics_add_up_games_times_and_the_running_mean()
     {
         var prefs = new MemoryPlayerPrefs();

@@ -192,10 +192,15 @@ public sealed class Pudla : AppComponent, IJumpPlayerState, IJumperBoosts
         Body.Velocity = BrzinaVel;
     }
 
+    /// <summary>
+    /// Ends the game. A kinematic body keeps its speed, so the speed goes too: a dog that flew into a monster
+    /// would otherwise rise for ever, the camera after it, under the game-over screen.
+    /// </summary>
     public void PoginuoSiSkroz()
     {
         poginuoSigurno = true;
         Body.IsKinematic = true;
+        Body.Velocity = Vector2.Zero;
         if (BoxCollider != null) BoxCollider.Enabled = false;
         Body.GravityScale = 0;
         _shared.Mrtav = true;
