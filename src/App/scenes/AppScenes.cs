@@ -2,6 +2,8 @@ using Chatterpup.Art;
 using Chatterpup.Engine.Core;
 using Chatterpup.Frame;
 using Chatterpup.Games.Jump.Building;
+using Chatterpup.Games.Puzzles.Mastermind.Scene;
+using Chatterpup.Games.Puzzles.TicTacToe.Scene;
 using Chatterpup.Games.Shared.StandIn;
 using Chatterpup.Platform;
 using Chatterpup.Tutorial;
@@ -21,8 +23,8 @@ public static class AppScenes
         Game(world, SceneList.WatchOut, PlaceholderScene.StandIn(StandInGames.WatchOut));
         Game(world, SceneList.Spikes, PlaceholderScene.StandIn(StandInGames.Spikes));
         Game(world, SceneList.Jump, JumpScene.Build);
-        Game(world, SceneList.Mastermind, PlaceholderScene.StandIn(StandInGames.Mastermind));
-        Game(world, SceneList.TicTacToe, PlaceholderScene.Titled(111, Palette.Teal));
+        Game(world, SceneList.Mastermind, MastermindScene.Build);
+        Game(world, SceneList.TicTacToe, TicTacToeScene.Build);
         Game(world, SceneList.Flappy, PlaceholderScene.StandIn(StandInGames.Flappy));
     }
 

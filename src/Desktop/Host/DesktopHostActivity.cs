@@ -1,3 +1,4 @@
+using Chatterpup.Bridge;
 using Chatterpup.Desktop.Config;
 using Chatterpup.Desktop.Host.Overlay;
 using Chatterpup.Desktop.Host.VideoCard;
@@ -78,7 +79,7 @@ public sealed class DesktopHostActivity : IHostActivity, IWebPages
 
     public bool CallForBool(string method, params string[] args)
     {
-        if (method != "CheckMicPermision")
+        if (method != HostCalls.MicrophonePermission)
         {
             Call(method, args);
             return false;
@@ -104,24 +105,24 @@ public sealed class DesktopHostActivity : IHostActivity, IWebPages
 
     private Dictionary<string, Func<string[], HostAnswer>> CallTable() => new(StringComparer.Ordinal)
     {
-        ["Reklame"] = _ => HostAnswer.LoggedOnly,
-        ["ShowChurnAd"] = _ => HostAnswer.LoggedOnly,
+        [HostCalls.Advertisement] = _ => HostAnswer.LoggedOnly,
+        [HostCalls.ChurnAdvertisement] = _ => HostAnswer.LoggedOnly,
         // Answered at once so the one-off advertisement path of the bridge can be exercised here.
-        ["UcitajReklamuZaChurnUsera"] = _ => Answer(HostNames.Bridge, "ChurnLoaded", AnswerText),
+        [HostCalls.LoadChurnAdvertisement] = _ => Answer(HostNames.Bridge, nameof(Komunikacija.ChurnLoaded), AnswerText),
         // No resume-time behaviour exists here for the mark to suppress.
-        ["OnemoguciResume"] = _ => HostAnswer.LoggedOnly,
-        ["PustiVideoReklame"] = _ => ShowVideo(),
-        ["ProveriVideokovceg"] = _ => Answer(HostNames.Bridge, "ProverioReklame", HostNames.Present),
-        ["CheckWhitchAdIsAvailable"] = _ => Answer(HostNames.Bridge, "ProverioReklame", HostNames.Present),
-        ["CheckMicPermision"] = _ => new HostAnswer(_environment.MicrophonePermitted ? "true (answer discarded)" : "false (answer discarded)"),
-        ["Facebook"] = _ => OpenPage("facebookUrl", _config.FacebookUrl),
-        ["Twitter"] = _ => OpenPage("twitterUrl", _config.TwitterUrl),
-        ["Rate"] = _ => OpenPage("rateUrl", _config.RateUrl),
-        ["MoreGames"] = _ => OpenPage("moreGamesUrl", _config.MoreGamesUrl),
-        ["Mail"] = _ => OpenMail(),
-        ["Share"] = _ => Share(),
-        ["ProveriDownload"] = _ => Answer(HostNames.DownloadIcons, "PodesiIkonice", new string(NotInstalled, _config.PromotedApps.Count)),
-        ["OtvoriIgricu"] = args => OpenPromotedApp(args.Length > 0 ? args[0] : ""),
+        [HostCalls.NoResume] = _ => HostAnswer.LoggedOnly,
+        [HostCalls.RewardedVideo] = _ => ShowVideo(),
+        [HostCalls.RewardedVideoCheck] = _ => Answer(HostNames.Bridge, nameof(Komunikacija.ProverioReklame), HostCalls.Present),
+        [HostCalls.AdvertisementCheck] = _ => Answer(HostNames.Bridge, nameof(Komunikacija.ProverioReklame), HostCalls.Present),
+        [HostCalls.MicrophonePermission] = _ => new HostAnswer(_environment.MicrophonePermitted ? "true (answer discarded)" : "false (answer discarded)"),
+        [HostCalls.Facebook] = _ => OpenPage("facebookUrl", _config.FacebookUrl),
+        [HostCalls.Twitter] = _ => OpenPage("twitterUrl", _config.TwitterUrl),
+        [HostCalls.Rate] = _ => OpenPage("rateUrl", _config.RateUrl),
+        [HostCalls.MoreGames] = _ => OpenPage("moreGamesUrl", _config.MoreGamesUrl),
+        [HostCalls.Mail] = _ => OpenMail(),
+        [HostCalls.Share] = _ => Share(),
+        [HostCalls.PromotedAppsCheck] = _ => Answer(HostNames.DownloadIcons, nameof(DownloadIcons.PodesiIkonice), new string(NotInstalled, _config.PromotedApps.Count)),
+        [HostCalls.OpenPromotedApp] = args => OpenPromotedApp(args.Length > 0 ? args[0] : ""),
     };
 
     private HostAnswer Answer(string objectName, string message, string text)

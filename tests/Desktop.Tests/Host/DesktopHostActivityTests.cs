@@ -43,6 +43,22 @@ public sealed class DesktopHostActivityTests
         Assert.Null(f.Clipboard.Text);
     }
 
+    public static TheoryData<string> AppCalls => new(typeof(HostCalls).GetFields()
+        .Where(f => f.IsLiteral && f.Name is not (nameof(HostCalls.Present) or nameof(HostCalls.Absent)))
+        .Select(f => (string)f.GetRawConstantValue()!));
+
+    [Theory]
+    [MemberData(nameof(AppCalls))]
+    public void Every_call_the_app_makes_is_one_the_desktop_host_knows(string method)
+    {
+        var f = InMainScene(TwoApps);
+
+        if (method == HostCalls.MicrophonePermission) f.Activity.CallForBool(method, "aaa");
+        else f.Activity.Call(method, "1");
+
+        Assert.DoesNotContain("unknown method", Assert.Single(f.CallLines), StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("Facebook", "1", "https://social.example/pup")]
     [InlineData("Twitter", "1", "https://short.example/pup")]

@@ -16,7 +16,7 @@ public sealed class LeaderboardCardTests
         foreach (var score in new[] { 12, 40, 25 })
         {
             rig.Clock.Advance(TimeSpan.FromHours(1));
-            rig.Host.Get(AppComponent.BridgeObject).SendMessage("SkorZaFlappy", score);
+            rig.Host.Get(PlatformNames.Bridge).SendMessage("SkorZaFlappy", score);
         }
 
         rig.Games.ShowLeaderBoard(0);

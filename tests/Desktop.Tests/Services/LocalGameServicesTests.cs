@@ -10,12 +10,12 @@ public sealed class LocalGameServicesTests
     {
         using var rig = new ServicesRig();
 
-        rig.Host.Get(AppComponent.BridgeObject).SendMessage("ScorezaJump", 30);
+        rig.Host.Get(PlatformNames.Bridge).SendMessage("ScorezaJump", 30);
         rig.Host.Frames(2);
         Assert.Null(rig.Store.Board("leaderboard.jump", 10).Best);
 
         rig.SignIn();
-        rig.Host.Get(AppComponent.BridgeObject).SendMessage("ScorezaJump", 30);
+        rig.Host.Get(PlatformNames.Bridge).SendMessage("ScorezaJump", 30);
         rig.Host.Frames(2);
         Assert.Equal(30, rig.Store.Board("leaderboard.jump", 10).Best);
     }

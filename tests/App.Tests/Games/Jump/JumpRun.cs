@@ -30,7 +30,7 @@ internal sealed class JumpRun
         if (!firstGame) World.Prefs.SetString(JumpNames.TutorialKey, JumpNames.FlagValue);
         World.Scenes.Register(SceneList.Main, SceneList.MainName, _ => { });
         World.Scenes.Register(SceneList.Jump, SceneList.Names[SceneList.Jump], JumpScene.Build);
-        Bridge = KeptAlive<ScoreRecorder>(AppComponent.BridgeObject);
+        Bridge = KeptAlive<ScoreRecorder>(PlatformNames.Bridge);
         Counter = KeptAlive<LaunchRecorder>(Chatterpup.Games.Shared.GameFrameNames.AchCounterObject);
         World.Scenes.LoadNow(SceneList.Jump);
         Host.Frame();
