@@ -41,8 +41,8 @@ internal sealed class ClimbingBot
         var v = dog.Body.Velocity;
         if (_frame++ % 10 == 0) _parts = _run.World.FindObjectsOfType<Collider2D>().Where(c => Targets.Contains(c.Name)).ToList();
         if (dog.Body.GravityScale == 0) { _run.Tilt(Toward(-at.X)); return; }
-        var Gravity = -_run.World.Physics2D.Gravity.Y;
-        var apex = v.Y > 0 ? at.Y + v.Y * v.Y / (2 * Gravity) : at.Y;
+        var gravity = -_run.World.Physics2D.Gravity.Y;
+        var apex = v.Y > 0 ? at.Y + v.Y * v.Y / (2 * gravity) : at.Y;
         Drag(at, apex);
         var edge = -dog.Granica;
         Collider2D? best = null;
@@ -53,16 +53,16 @@ internal sealed class ClimbingBot
             var p = part.Transform.Position;
             var land = p.Y + FeetBelowCentre;
             if (land > apex - 0.05f || land < Floor() || (v.Y <= 0 && p.Y >= at.Y - 0.2f)) continue;
-            var fall = (v.Y + MathF.Sqrt(MathF.Max(0, v.Y * v.Y + 2 * Gravity * (at.Y - land)))) / Gravity;
+            var fall = (v.Y + MathF.Sqrt(MathF.Max(0, v.Y * v.Y + 2 * gravity * (at.Y - land)))) / gravity;
             var dx = Wrapped(p.X - at.X, edge);
             if (MathF.Abs(dx) > MaxSideSpeed * fall * Margin || Covered(part, at.Y)) continue;
-            var reach = land + Lift(part.Name) * Lift(part.Name) / (2 * Gravity);
+            var reach = land + Lift(part.Name) * Lift(part.Name) / (2 * gravity);
             if (reach > bestY + 0.01f || (MathF.Abs(reach - bestY) <= 0.01f && MathF.Abs(dx) < MathF.Abs(bestDx)))
                 (best, bestY, bestDx) = (part, reach, dx);
         }
         if (dog.GreatestHeight > _best + 0.5f) (_best, _stuckSince) = (dog.GreatestHeight, _frame);
         // A tenth of a second ahead: at the climb's 20 frames a second a fast fall crosses the margin in one frame.
-        var soon = at.Y + v.Y * 0.1f - Gravity * 0.005f;
+        var soon = at.Y + v.Y * 0.1f - gravity * 0.005f;
         var falling = v.Y < 0 && soon < Floor() + (best == null ? 0.5f : 0.1f);
         if (falling || _frame - _stuckSince > StuckFrames)
         {
