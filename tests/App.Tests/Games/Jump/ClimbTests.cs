@@ -30,4 +30,18 @@ public sealed class ClimbTests
         Assert.DoesNotContain(run.Host.Log.Lines, line => line.Contains("pieces are out", StringComparison.Ordinal));
         Assert.All(run.World.FindObjectsOfType<Pool>(), p => Assert.True(p.HighWater < p.Transform.ChildCount, $"{p.Name} was emptied"));
     }
+
+    [Fact]
+    public void The_first_games_stair_carries_the_dog_to_the_generators_first_chunk()
+    {
+        var run = new JumpRun(firstGame: true);
+        var bot = new ClimbingBot(run);
+        for (var frames = 0; run.Dog.Transform.Position.Y < 30 && !run.Dog.poginuoSigurno && frames < 2000; frames++)
+        {
+            bot.Steer();
+            run.Host.Frame(0.05);
+        }
+        Assert.True(run.Dog.Transform.Position.Y >= 30, $"the climb stalled at {run.Dog.Transform.Position.Y:F0}");
+        Assert.Equal(0, bot.Rescues);
+    }
 }
