@@ -28,11 +28,11 @@ public sealed class KrajIgriceTests
     [Fact]
     public void The_leaderboard_button_shows_the_games_board_and_the_screen_stays()
     {
-        var game = new StandInRun(SceneList.Jump).Play(1);
+        var game = new StandInRun(SceneList.Flappy).Play(1);
 
         game.Host.Click(GameFrameNames.LeaderboardButton);
 
-        Assert.Equal(new[] { GameFrameNames.JumpBoard }, game.Services.Boards);
+        Assert.Equal(new[] { GameFrameNames.FlappyBoard }, game.Services.Boards);
         Assert.True(game.Host.Get(GameOverPanelBuilder.ObjectName).GetComponent<KrajIgrice>()!.KlikZvuk!.IsPlaying);
         Assert.True(game.Over);
         Assert.Equal(0, game.AdRequests);

@@ -96,7 +96,7 @@ public sealed class PauseScriptTests
     }
 
     [Theory]
-    [InlineData(SceneList.Jump, true)]
+    [InlineData(SceneList.Flappy, true)]
     [InlineData(SceneList.Spikes, false)]
     public void Leaving_the_app_pauses_a_game_that_has_the_pause_screen(int scene, bool pauses)
     {
