@@ -28,6 +28,23 @@ public sealed class FoodContactTests
     }
 
     [Fact]
+    public void Food_caught_half_way_falls_from_the_top_when_it_is_thrown_again()
+    {
+        var game = new FoodRun();
+        var food = game.Controller.OkVockeHolder!.GetChild(0);
+        food.SetParent(game.Controller.OkVockeHolder2, worldPositionStays: false);
+        food.GameObject.SetActive(true);
+        game.Step(1.2);
+        Assert.True(food.Position.Y < FoodClips.FallTop - 3f, "the food should be half-way down");
+
+        food.GameObject.SetActive(false);
+        food.GameObject.SetActive(true);
+        game.Step(game.Frame);
+
+        Assert.True(food.Position.Y > FoodClips.FallTop - 0.2f, $"a new throw starts at the top, not at {food.Position.Y}");
+    }
+
+    [Fact]
     public void The_seventh_miss_shows_seven_of_eight_and_the_eighth_ends_the_game_and_empties_the_label()
     {
         var game = new FoodRun();

@@ -89,6 +89,22 @@ public sealed class WatchOutPassTests
     }
 
     [Fact]
+    public void A_pass_ended_twice_sets_up_the_next_pass_once()
+    {
+        var game = new WatchOutRun().Begin();
+        var controller = game.Host.Get(WatchOutNames.Controller);
+        controller.SendMessage(nameof(KontrolaWatchOut.KrajJedne));
+        game.Step(0.1);
+        controller.SendMessage(nameof(KontrolaWatchOut.KrajJedne));
+        game.Step(WatchOutRules.PassPause(0) - 0.05);
+
+        var rolled = game.Game.Levo!.Position.X;
+        Assert.InRange(rolled, 0f, 0.2f);
+        game.Step(0.2);
+        Assert.Equal(rolled + 0.2f * game.BallSpeed, game.Game.Levo.Position.X, 0.03f);
+    }
+
+    [Fact]
     public void The_pause_button_answers_also_after_both_sides_jumped()
     {
         var game = new WatchOutRun().Begin();
