@@ -1,4 +1,5 @@
 using Chatterpup.Desktop.Host.Leaderboard;
+using Chatterpup.Games.Shared;
 using Chatterpup.Platform;
 
 namespace Chatterpup.Desktop.Tests.Services;
@@ -18,6 +19,20 @@ public sealed class LocalGameServicesTests
         rig.Host.Get(PlatformNames.Bridge).SendMessage("ScorezaJump", 30);
         rig.Host.Frames(2);
         Assert.Equal(30, rig.Store.Board("leaderboard.jump", 10).Best);
+    }
+
+    [Fact]
+    public void Games_played_while_signed_out_are_kept_and_their_best_shows_before_it_is_published()
+    {
+        using var rig = new ServicesRig();
+
+        HighScore.Spikes.Record(rig.World, 8);
+        rig.Host.Frames(2);
+        rig.Games.ShowLeaderBoard(GameFrameNames.SpikesBoard);
+        rig.Host.Frames(2);
+
+        Assert.Equal(new[] { ("8", true) }, rig.Card.View.Board.ShownRows.Select(r => (r.Score, r.Best)));
+        Assert.Equal("8", rig.Card.View.Board.BestScore.Text);
     }
 
     [Fact]
