@@ -1,4 +1,5 @@
 using Chatterpup.Bridge;
+using Chatterpup.Kit;
 using Chatterpup.Platform;
 namespace Chatterpup.Frame.Placeholders;
 
@@ -38,7 +39,7 @@ public sealed class GamesMenuPanel : PanelButtons
         SendTo(PlatformNames.Bridge, nameof(Komunikacija.UcitajReklame), game.Game);
         SendTo(PlatformNames.Bridge, nameof(Komunikacija.LogujDogadjaj), game.Event);
         if (game.Scene == SceneList.Mastermind) App.IzMastermind = false;
-        PlaySound(GlavniEkran.ClickSound);
+        KeptSoundPlayer.PlayBankAcrossLoad(World, ClickSound);
         World.Scenes.LoadScene(game.Scene);
     }
 }

@@ -54,6 +54,9 @@ public abstract class FramePanel : AppComponent
 
     protected void PlayClick() => KlikZvuk?.Play();
 
+    /// <summary>The click of a button that loads a scene: played on the kept-alive player, so the load does not cut it off.</summary>
+    protected void PlayClickAcrossLoad() => KeptSoundPlayer.PlayAcrossLoad(World, KlikZvuk);
+
     protected void LeaveForMenu()
     {
         App.izIgrica = true;

@@ -35,12 +35,12 @@ public sealed class KrajIgrice : FramePanel
                 break;
             case GameFrameNames.RestartButton:
                 RequestBetweenGamesAd();
-                PlayClick();
+                PlayClickAcrossLoad();
                 ReloadScene();
                 break;
             case GameFrameNames.QuitButton:
                 RequestBetweenGamesAd();
-                PlayClick();
+                PlayClickAcrossLoad();
                 LeaveForMenu();
                 break;
         }

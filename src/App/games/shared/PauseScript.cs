@@ -34,12 +34,12 @@ public sealed class PauseScript : FramePanel
         switch (button)
         {
             case GameFrameNames.RestartButton:
-                PlayClick();
+                PlayClickAcrossLoad();
                 Time.TimeScale = 1f;
                 ReloadScene();
                 break;
             case GameFrameNames.QuitButton:
-                PlayClick();
+                PlayClickAcrossLoad();
                 App.izIgrica = true;
                 if (landscape) Crno?.SetActive(true);
                 Time.TimeScale = 1f;
