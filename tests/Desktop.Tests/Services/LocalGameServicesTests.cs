@@ -47,6 +47,7 @@ public sealed class LocalGameServicesTests
         var toast = rig.Screens.Toast;
         Assert.True(toast.IsShown);
         Assert.Equal(("¡Logro desbloqueado!", "Rebote entre pinchos"), (toast.Headline, toast.AchievementName));
+        Assert.True(toast.Chime!.IsPlaying, "it chimes as it drops in");
         Assert.False(rig.Modal.IsShown, "the toast lets play go on");
 
         rig.Host.Run(AchievementToast.TotalSeconds + 0.1);
@@ -71,6 +72,7 @@ public sealed class LocalGameServicesTests
         rig.Host.Run(AchievementToast.TotalSeconds + 0.1);
         Assert.Equal(("Flying Pup", 0), (toast.AchievementName, toast.Waiting));
         Assert.True(toast.IsShown);
+        Assert.True(toast.Chime!.IsPlaying, "each unlock chimes as its note drops in");
     }
 
     [Fact]
