@@ -46,7 +46,7 @@ public abstract class FramePanel : AppComponent
                 return;
             }
         if (Taps.Press(World.Cameras.Main) is { } pressed) rez = pressed;
-        if (Taps.Release(World.Cameras.Main) is { Length: > 0 } tapped) Tap(tapped);
+        else if (Taps.Release(World.Cameras.Main) is { Length: > 0 } tapped) Tap(tapped);
     }
 
     /// <summary>The name of the object under the finger, through the scene's main camera; empty when none.</summary>
