@@ -1,6 +1,7 @@
 using Chatterpup.Art;
 using Chatterpup.Engine.Core;
 using Chatterpup.Frame;
+using Chatterpup.Games.Jump.Building;
 using Chatterpup.Games.Puzzles.Mastermind.Scene;
 using Chatterpup.Games.Puzzles.TicTacToe.Scene;
 using Chatterpup.Games.Shared.StandIn;
@@ -21,7 +22,7 @@ public static class AppScenes
         Game(world, SceneList.FoodDrop, PlaceholderScene.StandIn(StandInGames.FoodDrop));
         Game(world, SceneList.WatchOut, PlaceholderScene.StandIn(StandInGames.WatchOut));
         Game(world, SceneList.Spikes, PlaceholderScene.StandIn(StandInGames.Spikes));
-        Game(world, SceneList.Jump, PlaceholderScene.StandIn(StandInGames.Jump));
+        Game(world, SceneList.Jump, JumpScene.Build);
         Game(world, SceneList.Mastermind, MastermindScene.Build);
         Game(world, SceneList.TicTacToe, TicTacToeScene.Build);
         Game(world, SceneList.Flappy, PlaceholderScene.StandIn(StandInGames.Flappy));

@@ -143,7 +143,6 @@ public sealed class OtherScreensTests
     [InlineData(SceneList.FoodDrop, 107)]
     [InlineData(SceneList.WatchOut, 108)]
     [InlineData(SceneList.Spikes, 109)]
-    [InlineData(SceneList.Jump, 105)]
     [InlineData(SceneList.Flappy, 106)]
     public void Stand_in_scenes_show_their_name_and_lead_back_to_the_main_scene(int scene, int titleEntry)
     {
@@ -159,13 +158,23 @@ public sealed class OtherScreensTests
         Assert.Equal(SceneList.Main, run.World.Scenes.CurrentIndex);
     }
 
-    /// <summary>Tic-tac-toe has its exit button; the stand-in games end and go back to the games from the game-over screen.</summary>
+    /// <summary>
+    /// Tic-tac-toe has its exit button; the jump game is paused and quit; the stand-in games end and go back to
+    /// the games from the game-over screen.
+    /// </summary>
     private static void LeaveGame(AppRun run, int scene)
     {
         if (scene == SceneList.TicTacToe)
         {
             run.Host.Frame();
             run.Host.Click(Chatterpup.Games.Puzzles.TicTacToe.TicTacToeNames.Exit);
+            return;
+        }
+        if (scene == SceneList.Jump)
+        {
+            run.Host.Key(Key.Escape);
+            run.Host.Click(Chatterpup.Games.Shared.GameFrameNames.QuitButton);
+            run.Host.Frames(2);
             return;
         }
         run.Host.Click(Chatterpup.Games.Shared.StandIn.StandInGame.EndButton);

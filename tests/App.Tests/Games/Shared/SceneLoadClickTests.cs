@@ -39,13 +39,15 @@ public sealed class SceneLoadClickTests
     {
         "pause" => run => new StandInRun(run: run).Pause(),
         "game over" => run => new StandInRun(run: run).Play(1),
-        _ => run =>
-        {
-            run.App.PrviPut = false;
-            run.StartMain();
-            run.Screen("5");
-        },
+        _ => OpenGamesMenu,
     };
+
+    private static void OpenGamesMenu(AppRun run)
+    {
+        run.App.PrviPut = false;
+        run.StartMain();
+        run.Screen("5");
+    }
 
     /// <summary>The energy of the left channel between <see cref="TailFrom"/> and <see cref="TailTo"/> after the tap's frame began.</summary>
     private static double TailEnergy(Action<AppRun> open, string button)
