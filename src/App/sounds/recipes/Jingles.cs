@@ -73,14 +73,7 @@ internal static class Jingles
         Instruments.Chime(pcm, 0, 0.35, Pitch.Note(84), 0.5, ratio: 2);
         Instruments.Chime(pcm, 0.1, 0.8, Pitch.Note(91), 0.5, ratio: 2);
         Instruments.Chime(pcm, 0.1, 0.7, Pitch.Note(88), 0.25, ratio: 2);
-        var chance = s.Random();
-        for (int i = 0; i < 5; i++)
-        {
-            var sparkle = new Oscillator(Waveform.Sine);
-            double hz = chance.Range(4200f, 6800f);
-            double level = chance.Range(0.05f, 0.1f);
-            Mix.Add(pcm, 0.14 + 0.06 * i, 0.05, t => sparkle.Next(hz) * Envelope.Strike(t, 0.001, 0.04) * level);
-        }
+        Instruments.Sparkles(pcm, s, 0.14, 5, 0.06, 0.04, (4200f, 6800f), (0.05f, 0.1f));
         new Room(0.35, 0.55, 0.12).Apply(pcm);
         return pcm;
     }
