@@ -143,7 +143,7 @@ public sealed class miniGamesEkran : AppComponent
         SendTo(PlatformNames.Bridge, nameof(Komunikacija.UcitajReklame), game.AdText);
         SendTo(PlatformNames.Bridge, nameof(Komunikacija.LogujDogadjaj), game.Event);
         if (game == MenuGames.Mastermind) App.IzMastermind = false;
-        PlaySound(ClickSound);
+        KeptSoundPlayer.PlayBankAcrossLoad(World, ClickSound);
         World.Scenes.LoadScene(game.Scene);
     }
 

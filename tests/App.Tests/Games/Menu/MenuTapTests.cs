@@ -1,6 +1,7 @@
 using Chatterpup.Engine.Storage;
 using Chatterpup.Frame;
 using Chatterpup.Games.Menu;
+using Chatterpup.Kit;
 using Chatterpup.Platform;
 
 namespace Chatterpup.App.Tests.Games.Menu;
@@ -25,7 +26,7 @@ public sealed class MenuTapTests
         menu.Run.Host.Click(button);
 
         Assert.Equal(new[] { $"UcitajReklame {text}", $"LogujDogadjaj {analytics}" }, menu.Run.Bridge.Requests);
-        Assert.Equal(new[] { AppComponent.ClickSound }, menu.Run.Sounds.Played);
+        Assert.Same(SoundClips.Of(menu.Run.World).Bank(AppComponent.ClickSound), KeptSoundPlayer.Of(menu.Run.World)!.Playing);
         Assert.True(menu.Run.App.izIgrica);
         Assert.Equal(scene != SceneList.Mastermind, menu.Run.App.IzMastermind);
         Assert.Equal(scene, menu.Run.World.Scenes.CurrentIndex);

@@ -8,13 +8,17 @@ using Chatterpup.Platform;
 namespace Chatterpup.Games.Jump.Screens;
 
 /// <summary>
-/// The jump game's pause screen, on the frame's drawn pause card: Resume (or the back key, or P) plays on,
-/// Restart starts a fresh game and Quit goes back to the mini-games menu. Every way out sets the game clock
-/// running again first; leaving waits one frame and lets the game run before the scene changes.
+/// The jump game's pause screen, on the frame's drawn pause card: Resume (or the back key, P or Enter) plays
+/// on, Restart starts a fresh game and Quit goes back to the mini-games menu. Every way out sets the game
+/// clock running again first; leaving waits one frame and lets the game run before the scene changes.
 /// </summary>
 public sealed class PauzaJump : FramePanel
 {
-    private int _shownInFrame = -1;
+    private static readonly IReadOnlyDictionary<Key, string> Keys = new Dictionary<Key, string>
+    {
+        [Key.P] = GameFrameNames.ResumeButton,
+        [Key.Return] = GameFrameNames.ResumeButton,
+    };
 
     /// <summary>Scene data: the HUD, shown again on resume.</summary>
     public GameObject? HUD { get; set; }
@@ -22,17 +26,12 @@ public sealed class PauzaJump : FramePanel
     /// <summary>A scene load has begun; the screen takes no more input.</summary>
     public bool poceoUcitavanje { get; set; }
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        _shownInFrame = Time.FrameCount;
-    }
+    protected override IReadOnlyDictionary<Key, string> ShortcutKeys => Keys;
 
     protected override void Update()
     {
         if (poceoUcitavanje) return;
         base.Update();
-        if (!poceoUcitavanje && Time.FrameCount != _shownInFrame && Input.GetKeyDown(Key.P)) Back();
     }
 
     protected override void Back()
@@ -51,12 +50,12 @@ public sealed class PauzaJump : FramePanel
                 Back();
                 break;
             case GameFrameNames.RestartButton:
-                PlayClick();
+                PlayClickAcrossLoad();
                 Time.TimeScale = 1;
                 StartCoroutine(Load(World.Scenes.CurrentIndex));
                 break;
             case GameFrameNames.QuitButton:
-                PlayClick();
+                PlayClickAcrossLoad();
                 App.izIgrica = true;
                 Time.TimeScale = 1;
                 StartCoroutine(Load(SceneList.Main));
