@@ -47,6 +47,8 @@ public class SequenceTests
         }
 
         public void Later() => Steps.Add($"later@{Time.Time:0.00}");
+
+        private void Sooner() => Steps.Add($"sooner@{Time.Time:0.00}");
     }
 
     private static (TestHost host, Runner runner) Make()
@@ -158,6 +160,26 @@ public class SequenceTests
         Assert.Single(r.Steps);
         host.Frame(0.1);
         Assert.Equal(2, r.Steps.Count);
+    }
+
+    [Fact]
+    public void A_call_scheduled_twice_runs_twice_and_cancelling_it_by_name_keeps_the_others()
+    {
+        var (host, r) = Make();
+        r.Invoke(nameof(Runner.Later), 0.2f);
+        r.Invoke(nameof(Runner.Later), 0.2f);
+        r.Invoke("Sooner", 0.1f);
+        host.Frames(3, 0.1);
+        Assert.Equal(new[] { "sooner@0.20", "later@0.30", "later@0.30" }, r.Steps);
+
+        r.Invoke(nameof(Runner.Later), 0.2f);
+        r.Invoke("Sooner", 0.2f);
+        r.CancelInvoke(nameof(Runner.Later));
+        Assert.False(r.IsInvoking(nameof(Runner.Later)));
+        Assert.True(r.IsInvoking("Sooner"));
+        host.Frames(3, 0.1);
+        Assert.Equal("sooner@0.60", r.Steps[^1]);
+        Assert.Equal(4, r.Steps.Count);
     }
 
     [Fact]
