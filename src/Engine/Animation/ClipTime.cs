@@ -38,8 +38,8 @@ internal static class ClipTime
     /// <summary>Events at the point a playhead starts from, without any movement.</summary>
     public static void EventsAt(AnimationClip clip, float localTime, List<AnimationEvent> output)
     {
-        foreach (var e in clip.Events)
-            if (Math.Abs(e.Time - localTime) <= Tolerance) output.Add(e);
+        for (var i = 0; i < clip.Events.Count; i++)
+            if (Math.Abs(clip.Events[i].Time - localTime) <= Tolerance) output.Add(clip.Events[i]);
     }
 
     /// <summary>Events passed while the raw time moved from <paramref name="from"/> to <paramref name="to"/>, in the order passed.</summary>

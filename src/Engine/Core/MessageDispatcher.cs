@@ -97,15 +97,17 @@ internal sealed class MessageDispatcher
     {
         lock (Cache)
         {
-            if (Cache.TryGetValue((type, name), out var found)) return found;
-            var all = type.GetMethods(BindingFlags.Instance | BindingFlags.Public)
-                .Where(m => m.Name == name && m.GetParameters().Length <= 1 && !m.IsGenericMethodDefinition)
-                .Select(m => new Receiver(m, m.GetParameters() is [var p] ? p.ParameterType : null))
-                .ToArray();
-            Cache[(type, name)] = all;
-            return all;
+            if (!Cache.TryGetValue((type, name), out var found)) Cache[(type, name)] = found = Lookup(type, name);
+            return found;
         }
     }
+
+    // Apart from the cached path: the filter's closure over the name would otherwise be made on every call.
+    private static Receiver[] Lookup(Type type, string name)
+        => type.GetMethods(BindingFlags.Instance | BindingFlags.Public)
+            .Where(m => m.Name == name && m.GetParameters().Length <= 1 && !m.IsGenericMethodDefinition)
+            .Select(m => new Receiver(m, m.GetParameters() is [var p] ? p.ParameterType : null))
+            .ToArray();
 
     /// <summary>A receiving method and the type of its one parameter (null when it takes none).</summary>
     private readonly record struct Receiver(MethodInfo Method, Type? Parameter);

@@ -39,6 +39,14 @@ public class SequenceTests
             Steps.Add("outer-done");
         }
 
+        public IEnumerator NestedTwice()
+        {
+            yield return Nested();
+            Steps.Add("outermost-done");
+            yield return Wait.Seconds(0.5f);
+            Steps.Add($"end@{Time.Time:0.00}");
+        }
+
         public IEnumerator HidesItself()
         {
             yield return Wait.Seconds(0.2f);
@@ -85,6 +93,26 @@ public class SequenceTests
         r.StartCoroutine(r.Nested());
         host.Frames(6, 0.1);
         Assert.Equal(new[] { "begin@0.10", "after@0.60", "outer-done" }, r.Steps);
+    }
+
+    [Fact]
+    public void A_sequence_two_levels_deep_hands_back_to_each_level_in_turn()
+    {
+        var (host, r) = Make();
+        r.StartCoroutine(r.NestedTwice());
+        host.Frames(12, 0.1);
+        Assert.Equal(new[] { "begin@0.10", "after@0.60", "outer-done", "outermost-done", "end@1.10" }, r.Steps);
+    }
+
+    [Fact]
+    public void Sequences_waiting_the_same_duration_each_wake_at_their_own_time()
+    {
+        var (host, r) = Make();
+        r.StartCoroutine(r.WaitsHalfASecond());
+        host.Frames(2, 0.1);
+        r.StartCoroutine(r.WaitsHalfASecond());
+        host.Frames(6, 0.1);
+        Assert.Equal(new[] { "begin@0.10", "begin@0.30", "after@0.60", "after@0.80" }, r.Steps);
     }
 
     [Fact]
