@@ -27,7 +27,12 @@ public sealed class AnimatorController
 
     public AnimatorState EntryState { get; }
 
-    public AnimatorState? FindState(string name) => States.FirstOrDefault(s => s.Name == name);
+    public AnimatorState? FindState(string name)
+    {
+        for (var i = 0; i < States.Count; i++)
+            if (States[i].Name == name) return States[i];
+        return null;
+    }
 
     /// <summary>Every clip some state can play, each once.</summary>
     internal IEnumerable<AnimationClip> Clips => States.Where(s => s.Motion != null).SelectMany(s => s.Motion!.Clips).Distinct();

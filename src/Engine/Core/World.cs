@@ -106,6 +106,15 @@ public sealed class World
     public IEnumerable<T> FindObjectsOfType<T>() where T : class
         => Components.All.Where(c => !c.Destroyed && c.GameObject.ActiveInHierarchy).OfType<T>();
 
+    /// <summary>The first of <see cref="FindObjectsOfType{T}"/>, or null; it makes no iterator, for lookups in play.</summary>
+    public T? FindObjectOfType<T>() where T : class
+    {
+        var all = Components.All;
+        for (var i = 0; i < all.Count; i++)
+            if (all[i] is T found && !all[i].Destroyed && all[i].GameObject.ActiveInHierarchy) return found;
+        return null;
+    }
+
     /// <summary>Marks an object for teardown at the end of the frame; it stops being found at once.</summary>
     public void Destroy(GameObject? obj)
     {

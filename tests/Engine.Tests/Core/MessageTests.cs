@@ -78,6 +78,24 @@ public class MessageTests
     }
 
     [Theory]
+    [InlineData(-129)]
+    [InlineData(-128)]
+    [InlineData(0)]
+    [InlineData(1023)]
+    [InlineData(1024)]
+    [InlineData(int.MaxValue)]
+    public void A_whole_number_reaches_its_receiver_as_sent(int number)
+    {
+        var journal = new List<string>();
+        var host = new TestHost().Scene(w => w.CreateObject("target").AddComponent<Probe>().Journal = journal);
+        journal.Clear();
+        host.Get("target").SendMessage("Count", number);
+        host.Get("target").SendMessage("Say", number);
+        Assert.Equal(new[] { $"target.Count({number})" }, journal);
+        Assert.Single(host.Log.Lines, l => l.Contains("expects String, got Int32", StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData("three", "expects Int32, got String")]
     [InlineData(null, "needs a Int32 argument")]
     public void Wrong_or_missing_argument_is_skipped_and_logged_once_however_often_it_is_sent(object? argument, string logged)

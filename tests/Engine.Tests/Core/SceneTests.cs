@@ -81,6 +81,23 @@ public class SceneTests
         Assert.NotNull(host.Get("root").Transform.FindDeep("leaf"));
     }
 
+    [Fact]
+    public void The_first_object_of_a_type_is_the_first_active_one_alive()
+    {
+        var host = new TestHost().Scene(w =>
+        {
+            w.CreateObject("hidden").AddComponent<Probe>().Tag = "hidden";
+            w.Destroy(w.CreateObject("gone").AddComponent<Probe>().GameObject);
+            w.CreateObject("first").AddComponent<Probe>().Tag = "first";
+            w.CreateObject("second").AddComponent<Probe>().Tag = "second";
+        });
+        host.Get("hidden").SetActive(false);
+        host.Frame();
+        Assert.Equal("first", host.World.FindObjectOfType<Probe>()!.Tag);
+        Assert.Equal(host.World.FindObjectsOfType<Probe>().First(), host.World.FindObjectOfType<Probe>());
+        Assert.Null(host.World.FindObjectOfType<Chatterpup.Engine.Physics.Rigidbody>());
+    }
+
     [Theory]
     [InlineData("mid", "mid")]
     [InlineData("mid/leaf", "leaf")]
