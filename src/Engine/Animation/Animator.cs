@@ -173,8 +173,9 @@ public sealed class Animator : AnimationComponent
     {
         var defaults = new Dictionary<Channel, float>();
         if (_controller == null) return defaults;
-        foreach (var clip in _controller.Clips)
-            foreach (var channel in Binder.Bind(clip))
+        var clips = _controller.Clips;
+        for (var i = 0; i < clips.Count; i++)
+            foreach (var channel in Binder.Bind(clips[i]))
                 if (channel is { } c && !defaults.ContainsKey(c)) defaults[c] = PropertyAccess.Read(c);
         return defaults;
     }

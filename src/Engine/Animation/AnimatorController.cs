@@ -16,6 +16,8 @@ public sealed class AnimatorController
         EntryState = entry;
     }
 
+    private AnimationClip[]? _clips;
+
     public static AnimatorControllerBuilder Build(string name) => new(name);
 
     public string Name { get; }
@@ -34,8 +36,8 @@ public sealed class AnimatorController
         return null;
     }
 
-    /// <summary>Every clip some state can play, each once.</summary>
-    internal IEnumerable<AnimationClip> Clips => States.Where(s => s.Motion != null).SelectMany(s => s.Motion!.Clips).Distinct();
+    /// <summary>Every clip some state can play, each once; found once, for every animator that runs the machine.</summary>
+    internal IReadOnlyList<AnimationClip> Clips => _clips ??= States.Where(s => s.Motion != null).SelectMany(s => s.Motion!.Clips).Distinct().ToArray();
 
     public override string ToString() => Name;
 }
