@@ -18,6 +18,7 @@ public static class Program
         ["scenes"] = _ => Scenes.SceneBench.Run(),
         ["jump"] = _ => Games.JumpBench.Run(),
         ["arcade"] = _ => Arcade.ArcadeBench.Run(),
+        ["alloc"] = Allocation.AllocationBench.Run,
     };
 
     public static int Main(string[] args)
