@@ -30,7 +30,7 @@ public static class AllocationBench
             var step = Median(runs.Select(r => r.Step));
             var draw = Median(runs.Select(r => r.Draw));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"  {scene.Name}, after {scene.SettleSeconds} s: step {step:0.0} bytes — {Arcade.ArcadeBench.AllocationVerdict(step)}; draw (renderer) {draw:0.0} bytes — {Arcade.ArcadeBench.AllocationVerdict(draw)}; runs' steps {string.Join(", ", runs.Select(r => r.Step.ToString("0.0", CultureInfo.InvariantCulture)))}"));
+                $"  {scene.Name}, after {scene.SettleSeconds} s: step {step:0.0##} bytes — {Arcade.ArcadeBench.AllocationVerdict(step)}; draw (renderer) {draw:0.0##} bytes — {Arcade.ArcadeBench.AllocationVerdict(draw)}; runs' steps {string.Join(", ", runs.Select(r => r.Step.ToString("0.0", CultureInfo.InvariantCulture)))}"));
             if (withTypes && step > 0) PrintTypes(scene);
         }
     }
