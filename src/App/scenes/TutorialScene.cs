@@ -39,7 +39,8 @@ public static class TutorialScene
     /// </summary>
     private static readonly (string Trigger, float Seconds)[] DogReactions =
     {
-        (DogTriggers.Idle, 0f), (DogTriggers.SlapFromRight, 1.2f), ("", 0f), (DogTriggers.BellyGiggle, 1f), (DogTriggers.LegRight, 1f),
+        (DogTriggers.Idle, 0f), (DogTriggers.SlapFromRight, ClipLengths.SlapSide), ("", 0f), (DogTriggers.BellyGiggle, ClipLengths.BellyGiggle),
+        (DogTriggers.LegRight, ClipLengths.Leg),
     };
 
     private const int UiOrder = 30, HandOrder = 40;
