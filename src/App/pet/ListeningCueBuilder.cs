@@ -11,7 +11,7 @@ namespace Chatterpup.Pet;
 internal static class ListeningCueBuilder
 {
     /// <summary>Where the right ear points as it pricks up, clear of the head, the pictures and the buttons.</summary>
-    public static readonly Vector2 Position = new(2.08f, 1.05f);
+    public static readonly Vector2 Position = new(1.9f, 1.05f);
 
     public static ListeningCue Build(World world, GameObject listener, MicControlC mic)
     {

@@ -46,9 +46,9 @@ internal static class DogAccentArt
         puff.AddCircle(62, 52, 28);
         puff.AddCircle(50, 36, 22);
         using var merged = puff.Simplify()!;
-        ArtKit.Fill(canvas, merged, new SKColor(0xF6, 0xEE, 0xE2));
+        ArtKit.Fill(canvas, merged, new SKColor(0xF1, 0xE6, 0xD4));
         using var shade = Ellipse(54, 70, 30, 12);
-        ArtKit.Inside(canvas, merged, shade, new SKColor(0xE6, 0xD6, 0xC0));
+        ArtKit.Inside(canvas, merged, shade, new SKColor(0xDA, 0xC5, 0xA6));
     });
 
     private static Sprite Square(string name, Action<SKCanvas> draw) => ArtKit.Sprite(name, Side, Side, Mid, Mid, draw);

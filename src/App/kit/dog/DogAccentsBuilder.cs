@@ -35,9 +35,9 @@ internal static class DogAccentsBuilder
         e.Sprite = sprite;
         e.Shape = EmitterShape.Circle;
         e.Radius = 0.12f;
-        e.StartLifetime = (0.55f, 0.85f);
-        e.StartSpeed = (1.6f, 3f);
-        e.StartSize = (0.22f, 0.36f);
+        e.StartLifetime = (0.45f, 0.7f);
+        e.StartSpeed = (1f, 1.8f);
+        e.StartSize = (0.3f, 0.5f);
         e.StartRotation = (0f, 360f);
         e.RotationSpeed = (-320f, 320f);
         e.EndSizeFactor = 0.45f;
@@ -51,10 +51,10 @@ internal static class DogAccentsBuilder
         e.Sprite = sprite;
         e.Shape = EmitterShape.Cone;
         e.Radius = 0.35f;
-        e.ConeAngle = 35f;
+        e.ConeAngle = 40f;
         e.StartLifetime = (0.9f, 1.3f);
-        e.StartSpeed = (0.8f, 1.4f);
-        e.StartSize = (0.24f, 0.36f);
+        e.StartSpeed = (1.2f, 2f);
+        e.StartSize = (0.36f, 0.54f);
         e.StartRotation = (-18f, 18f);
         e.RotationSpeed = (-40f, 40f);
         e.EndSizeFactor = 0.75f;
@@ -70,10 +70,10 @@ internal static class DogAccentsBuilder
         e.Radius = 0.9f;
         e.ConeAngle = 80f;
         e.StartLifetime = (0.45f, 0.8f);
-        e.StartSpeed = (0.7f, 1.6f);
-        e.StartSize = (0.22f, 0.38f);
+        e.StartSpeed = (0.6f, 1.3f);
+        e.StartSize = (0.34f, 0.52f);
         e.StartRotation = (0f, 360f);
-        e.EndSizeFactor = 1.9f;
+        e.EndSizeFactor = 1.7f;
         e.GravityModifier = -0.04f;
         return e;
     }

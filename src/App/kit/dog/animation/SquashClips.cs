@@ -27,7 +27,7 @@ public static class SquashClips
 
     /// <summary>Pressed flat and wide, then a springy wobble.</summary>
     private static AnimationClip Squash(DogRig r) => new DogClip(r, Down, ClipLengths.SquashVertical)
-        .Stretch(r.Root.Transform, (0, 1, 1), (0.1f, 0.94f, 1.06f), (0.25f, 1.3f, 0.7f), (0.45f, 0.9f, 1.12f), (0.65f, 1.05f, 0.96f),
+        .Stretch(r.Root.Transform, (0, 1, 1), (0.1f, 0.95f, 1.05f), (0.25f, 1.2f, 0.72f), (0.45f, 0.92f, 1.1f), (0.65f, 1.05f, 0.96f),
             (0.85f, 0.98f, 1.02f), (1.05f, 1.005f, 0.995f), (ClipLengths.SquashVertical, 1, 1));
 
     /// <summary>Dragged sideways: widened and leaning the way the finger went (<paramref name="side"/> 1: left).</summary>

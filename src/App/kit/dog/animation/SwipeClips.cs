@@ -35,7 +35,7 @@ internal static class SwipeClips
         const float end = ClipLengths.SwipeUp, land = 0.76f;
         var earLeft = new (float, float)[]
         {
-            (0, 0), (0.16f, 6), (0.3f, 12), (0.48f, -10), (0.7f, -40), (land + 0.02f, -40), (0.86f, 10), (1f, -5), (1.15f, 2), (1.3f, 0),
+            (0, 0), (0.16f, 6), (0.3f, 12), (0.48f, -8), (0.7f, -26), (land + 0.02f, -24), (0.86f, 8), (1f, -4), (1.15f, 1.5f), (1.3f, 0),
         };
         return new DogClip(r, DogTriggers.SwipeUp, end)
             .Shift(r.Body, (0, 0, 0), (0.16f, 0, -0.14f), (0.3f, 0, 0.5f), (0.48f, 0, 0.95f), (0.62f, 0, 0.8f), (land, 0, 0), (0.86f, 0, -0.09f), (1f, 0, 0.02f), (1.12f, 0, 0))

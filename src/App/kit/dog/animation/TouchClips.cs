@@ -105,17 +105,17 @@ internal static class TouchClips
     private static AnimationClip TailFlick(DogRig r, string name, float side)
     {
         const float end = ClipLengths.Tail;
-        var tail = Keys.Spring(0.2f, 38 * side, 0.32f, 4, 0.5f, end).Prepend((0.1f, -8 * side)).Prepend((0f, 0f)).ToArray();
-        var head = new (float, float)[] { (0, 0), (0.12f, -2 * side), (0.28f, 8 * side), (0.85f, 7 * side), (end, 0) };
+        var tail = Keys.Spring(0.2f, 50 * side, 0.32f, 4, 0.5f, end).Prepend((0.1f, -10 * side)).Prepend((0f, 0f)).ToArray();
+        var head = new (float, float)[] { (0, 0), (0.12f, -2 * side), (0.28f, 10 * side), (0.85f, 9 * side), (end, 0) };
         return new DogClip(r, name, end)
             .Turn(r.Tail, tail)
             .Shift(r.Body, (0, 0, 0), (0.08f, 0, -0.03f), (0.18f, 0, 0.08f), (0.32f, 0, 0), (0.4f, 0, -0.02f), (0.55f, 0, 0))
             .Stretch(r.Body, (0, 1, 1), (0.08f, 1.03f, 0.97f), (0.18f, 0.97f, 1.04f), (0.32f, 1.02f, 0.98f), (0.5f, 1, 1))
             .Turn(r.Head, head)
-            .Shift(r.Head, (0, 0, 0), (0.28f, -0.06f * side, 0), (0.85f, -0.05f * side, 0), (end, 0, 0))
+            .Shift(r.Head, (0, 0, 0), (0.28f, -0.1f * side, 0), (0.85f, -0.09f * side, 0), (end, 0, 0))
             .Turn(r.EarLeft, Keys.Trail(head, 0.06f, 1.3f, end))
             .Turn(r.EarRight, Keys.Trail(head, 0.06f, 1.3f, end))
-            .Look((0, 0, 0), (0.2f, -0.07f * side, -0.04f), (0.85f, -0.07f * side, -0.04f), (end, 0, 0))
+            .Look((0, 0, 0), (0.2f, -0.08f * side, -0.05f), (0.85f, -0.08f * side, -0.05f), (end, 0, 0))
             .Brows((0, 0), (0.12f, 0.08f), (0.8f, 0.08f), (end, 0))
             .Mouth((0, 0), (0.2f, 0.35f), (0.6f, 0.3f), (0.85f, 0.15f), (end, 0));
     }
