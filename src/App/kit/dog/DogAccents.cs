@@ -18,13 +18,13 @@ public sealed class DogAccents : Component
 
     private const int StarBurst = 6, HeartBurst = 4, DustBurst = 9;
 
-    internal ParticleEmitter? LeftCheek { get; set; }
-    internal ParticleEmitter? RightCheek { get; set; }
-    internal ParticleEmitter? HeadTop { get; set; }
-    internal ParticleEmitter? Belly { get; set; }
-    internal ParticleEmitter? Floor { get; set; }
+    public ParticleEmitter? LeftCheek { get; internal set; }
+    public ParticleEmitter? RightCheek { get; internal set; }
+    public ParticleEmitter? HeadTop { get; internal set; }
+    public ParticleEmitter? Belly { get; internal set; }
+    public ParticleEmitter? Floor { get; internal set; }
 
-    /// <summary>Every emitter, for tests and pictures.</summary>
+    /// <summary>Every emitter.</summary>
     public IEnumerable<ParticleEmitter> Emitters => new[] { LeftCheek, RightCheek, HeadTop, Belly, Floor }.OfType<ParticleEmitter>();
 
     public void StarsOnLeftCheek() => LeftCheek?.Emit(StarBurst);

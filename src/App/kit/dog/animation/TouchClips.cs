@@ -34,12 +34,13 @@ internal static class TouchClips
     {
         const float end = ClipLengths.LaughEnd;
         var head = new (float, float)[] { (0, 3), (0.3f, -2.5f), (0.6f, 1), (end, 0) };
+        var ears = Keys.Spring(0, -8, 0.4f, 2, 0.4f, 0.8f).Plus(Keys.Trail(head, 0.07f, 1.4f, end));
         return new DogClip(r, DogTriggers.LaughEnd, end)
             .Eyes((0, 0.8f), (0.5f, 0.25f), (end, 0))
             .Mouth((0, 0.65f), (0.4f, 0.3f), (end, 0))
             .Turn(r.Head, head)
-            .Turn(r.EarLeft, Keys.Trail(head, 0.07f, 1.4f, end))
-            .Turn(r.EarRight, Keys.Trail(head, 0.07f, 1.4f, end))
+            .Turn(r.EarLeft, ears)
+            .Turn(r.EarRight, ears.Times(-1))
             .Turn(r.LegFrontLeft, (0, 14), (0.45f, -3), (0.7f, 1), (end, 0))
             .Turn(r.LegFrontRight, (0, -14), (0.45f, 3), (0.7f, -1), (end, 0))
             .Stretch(r.Body, (0, 1.02f, 0.98f), (0.3f, 0.97f, 1.05f), (0.6f, 1.01f, 0.99f), (end, 1, 1));
