@@ -36,15 +36,20 @@ public sealed class TutorialHandTests
                 using var alone = HandAlone(rig, renderer, hand);
                 if (ReactionFilm.TouchesEdge(alone, 1)) faults.Add($"step {step}, {shot * Loop / Shots:0.0} s into its demonstration: the hand leaves the view");
             }
-            using (var strip = ReactionFilm.Strip(frames))
-                ReactionFilm.SavePng(strip, Path.Combine(AppContext.BaseDirectory, "tutorial-hand", $"step{step}.png"));
-            foreach (var f in frames) f.Dispose();
+            SaveStrip(frames, $"step{step}.png");
             Assert.Equal(step, rig.Script.stanje);
             gestures[step - 1]();
             rig.Pause();
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
         Assert.True(hand.Color.A < 0.05f, $"after the last step the hand should be gone; its alpha is {hand.Color.A:0.00}");
+    }
+
+    private static void SaveStrip(List<SKBitmap> frames, string name)
+    {
+        using var strip = ReactionFilm.Strip(frames);
+        ReactionFilm.SavePng(strip, Path.Combine(AppContext.BaseDirectory, "tutorial-hand", name));
+        foreach (var f in frames) f.Dispose();
     }
 
     /// <summary>The frame with only the hand and its ring drawn, for where the hand is.</summary>

@@ -28,9 +28,9 @@ internal static class RoomArt
         ArtKit.Shape(canvas, skirting, Palette.Skirting, ArtKit.DetailLine);
         WindowArt.Draw(canvas, WindowArt.View.SunnyDay, Palette.Curtain, Palette.CurtainShade, Palette.Sunflower);
         RoomDecorArt.Clock(canvas, 92, 290);
-        RoomDecorArt.Shelf(canvas, 508, 360);
-        RoomDecorArt.Plant(canvas, 488, 360);
-        RoomDecorArt.Books(canvas, 540, 360);
+        RoomDecorArt.Shelf(canvas, 508, 336);
+        RoomDecorArt.Plant(canvas, 488, 336);
+        RoomDecorArt.Books(canvas, 540, 336);
     });
 
     public static CutoutPiece Floor() => new("Floor", new SKRect(0, RoomSpace.FloorTop, RoomSpace.Width, RoomSpace.Height), RoomSpace.Centre, canvas =>

@@ -40,27 +40,15 @@ internal static class RoomDecorArt
         using var board = RoundRect(x - width / 2, y, width, 12, 4);
         ArtKit.SoftShadow(canvas, board);
         ArtKit.Shape(canvas, board, Palette.Wood, ArtKit.DetailLine);
-        foreach (var side in new[] { -1f, 1f })
-        {
-            using var bracket = new SKPath();
-            bracket.MoveTo(x + side * (width / 2 - 18), y + 12);
-            bracket.LineTo(x + side * (width / 2 - 18), y + 30);
-            bracket.LineTo(x + side * (width / 2 - 34), y + 12);
-            ArtKit.Stroke(canvas, bracket, Palette.WoodShade, 4);
-        }
+        Bracket(canvas, x - width / 2 + 18, y, 1);
+        Bracket(canvas, x + width / 2 - 18, y, -1);
     }
 
     /// <summary>A leafy plant in a terracotta pot standing on a shelf top at <paramref name="y"/>.</summary>
     public static void Plant(SKCanvas canvas, float x, float y)
     {
         foreach (var (angle, length) in new[] { (-58f, 20f), (-28f, 26f), (0f, 30f), (28f, 26f), (58f, 20f) })
-        {
-            canvas.Save();
-            canvas.RotateDegrees(angle, x, y - 30);
-            using var leaf = Ellipse(x, y - 30 - length, 9, length);
-            ArtKit.Shape(canvas, leaf, Palette.Leaf, ArtKit.DetailLine);
-            canvas.Restore();
-        }
+            Leaf(canvas, x, y - 30, angle, length);
         using var pot = new SKPath();
         pot.MoveTo(x - 20, y - 30);
         pot.LineTo(x + 20, y - 30);
@@ -142,26 +130,55 @@ internal static class RoomDecorArt
             var bx = u * from.X + 2 * t * (1 - t) * sag.X + v * to.X;
             var by = u * from.Y + 2 * t * (1 - t) * sag.Y + v * to.Y;
             var colour = (i % 3) switch { 0 => Palette.Glow, 1 => Palette.Tone(Palette.Rose, 0.3f), _ => Palette.Tone(Palette.Teal, 0.4f) };
-            using var glow = ArtKit.RadialGlow(colour.WithAlpha(0x70), bx, by + 8, 20);
-            using var glowPaint = new SKPaint { Shader = glow, IsAntialias = true };
-            canvas.DrawCircle(bx, by + 8, 20, glowPaint);
-            using var bulb = Ellipse(bx, by + 8, 5, 7);
-            ArtKit.Fill(canvas, bulb, colour);
+            Bulb(canvas, bx, by + 8, colour);
         }
     }
 
     /// <summary>A glowing crescent-moon night light standing on a shelf top at <paramref name="y"/>, with its pool of warm light.</summary>
     public static void MoonLamp(SKCanvas canvas, float x, float y)
     {
-        using var pool = ArtKit.RadialGlow(Palette.Glow.WithAlpha(0x80), x, y - 34, 90);
-        using var poolPaint = new SKPaint { Shader = pool, IsAntialias = true };
-        canvas.DrawCircle(x, y - 34, 90, poolPaint);
+        Glow(canvas, Palette.Glow.WithAlpha(0x80), x, y - 34, 90);
         using var stand = RoundRect(x - 16, y - 8, 32, 8, 3);
         ArtKit.Shape(canvas, stand, Palette.Wood, ArtKit.DetailLine);
         using var moon = Circle(x, y - 36, 26);
         using var bite = Circle(x + 12, y - 44, 22);
         using var crescent = moon.Op(bite, SKPathOp.Difference)!;
         ArtKit.Shape(canvas, crescent, Palette.Glow, ArtKit.DetailLine);
+    }
+
+    /// <summary>A soft round pool of <paramref name="colour"/> fading out to nothing at <paramref name="r"/>.</summary>
+    public static void Glow(SKCanvas canvas, SKColor colour, float x, float y, float r)
+    {
+        using var glow = ArtKit.RadialGlow(colour, x, y, r);
+        using var paint = new SKPaint { Shader = glow, IsAntialias = true };
+        canvas.DrawCircle(x, y, r, paint);
+    }
+
+    /// <summary>A shelf bracket under the board's edge at <paramref name="x"/>, its brace towards the middle (<paramref name="inwards"/> 1: to the right).</summary>
+    private static void Bracket(SKCanvas canvas, float x, float y, float inwards)
+    {
+        using var bracket = new SKPath();
+        bracket.MoveTo(x, y + 12);
+        bracket.LineTo(x, y + 30);
+        bracket.LineTo(x + inwards * 16, y + 12);
+        ArtKit.Stroke(canvas, bracket, Palette.WoodShade, 4);
+    }
+
+    /// <summary>A leaf growing from <paramref name="y"/> at <paramref name="angle"/> degrees from upright.</summary>
+    private static void Leaf(SKCanvas canvas, float x, float y, float angle, float length)
+    {
+        canvas.Save();
+        canvas.RotateDegrees(angle, x, y);
+        using var leaf = Ellipse(x, y - length, 9, length);
+        ArtKit.Shape(canvas, leaf, Palette.Leaf, ArtKit.DetailLine);
+        canvas.Restore();
+    }
+
+    private static void Bulb(SKCanvas canvas, float x, float y, SKColor colour)
+    {
+        Glow(canvas, colour.WithAlpha(0x70), x, y, 20);
+        using var bulb = Ellipse(x, y, 5, 7);
+        ArtKit.Fill(canvas, bulb, colour);
     }
 
     /// <summary>A 30-unit toy block centred on <paramref name="x"/> with its top at <paramref name="top"/>, a white shape painted on its face.</summary>

@@ -39,11 +39,14 @@ internal static class WindowArt
         Curtain(canvas, 432, -1, curtain, curtainShade, tie);
         using var rod = RoundRect(156, 102, 288, 10, 5);
         ArtKit.Shape(canvas, rod, Palette.Wood, ArtKit.DetailLine);
-        foreach (var end in new[] { 156f, 444f })
-        {
-            using var knob = Circle(end, 107, 9);
-            ArtKit.Shape(canvas, knob, Palette.Wood, ArtKit.DetailLine);
-        }
+        Knob(canvas, 156);
+        Knob(canvas, 444);
+    }
+
+    private static void Knob(SKCanvas canvas, float x)
+    {
+        using var knob = Circle(x, 107, 9);
+        ArtKit.Shape(canvas, knob, Palette.Wood, ArtKit.DetailLine);
     }
 
     private static void Outside(SKCanvas canvas, View view)
@@ -121,9 +124,7 @@ internal static class WindowArt
     /// <summary>A crescent moon with a soft halo.</summary>
     public static void Moon(SKCanvas canvas, float x, float y, float r)
     {
-        using var halo = ArtKit.RadialGlow(Palette.Glow.WithAlpha(0x60), x, y, r * 2.2f);
-        using var haloPaint = new SKPaint { Shader = halo, IsAntialias = true };
-        canvas.DrawCircle(x, y, r * 2.2f, haloPaint);
+        RoomDecorArt.Glow(canvas, Palette.Glow.WithAlpha(0x60), x, y, r * 2.2f);
         using var moon = Circle(x, y, r);
         using var bite = Circle(x + r * 0.45f, y - r * 0.3f, r * 0.85f);
         using var crescent = moon.Op(bite, SKPathOp.Difference)!;
