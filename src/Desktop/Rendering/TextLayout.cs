@@ -14,6 +14,8 @@ public sealed class TextLayout : IDisposable
         Ascent = ascent;
         Descent = descent;
         Width = lines.Count == 0 ? 0 : lines.Max(l => l.Width);
+        RisesAbove = lines.Count == 0 || lines[0].Ink.IsEmpty ? 0 : MathF.Max(0, -lines[0].Ink.Top - ascent);
+        SinksBelow = lines.Count == 0 || lines[^1].Ink.IsEmpty ? 0 : MathF.Max(0, lines[^1].Ink.Bottom - descent);
     }
 
     public IReadOnlyList<TextLine> Lines { get; }
@@ -22,6 +24,14 @@ public sealed class TextLayout : IDisposable
     public float Ascent { get; }
 
     public float Descent { get; }
+
+    /// <summary>How far the first line's ink (stacked Thai marks, a capital's accent) rises above the ascent.</summary>
+    public float RisesAbove { get; }
+
+    /// <summary>How far the last line's ink sinks below the descent.</summary>
+    public float SinksBelow { get; }
+
+    /// <summary>The line height the label's size refers to: the main font's, whatever the text.</summary>
     public float LineHeight => Ascent + Descent;
     public float Width { get; }
     public int MissingGlyphs => Lines.Sum(l => l.MissingGlyphs);
@@ -32,5 +42,6 @@ public sealed class TextLayout : IDisposable
     }
 }
 
+/// <param name="Ink">The box the line's glyphs cover, from the line's start on its baseline (y down); empty for a blank line.</param>
 /// <param name="MissingGlyphs">Characters no installed font could draw (shown as boxes).</param>
-public sealed record TextLine(SKTextBlob? Blob, float Width, int MissingGlyphs);
+public sealed record TextLine(SKTextBlob? Blob, float Width, SKRect Ink, int MissingGlyphs);

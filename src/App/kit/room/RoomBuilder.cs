@@ -19,13 +19,25 @@ public static class RoomBuilder
         var wall = parts.Add("Room", RoomArt.Wall(), 0);
         var floor = parts.Add("Room", RoomArt.Floor(), 0);
         parts.Add("Room", RoomArt.Rug(), 1);
-        parts.Add("Room", RoomArt.Window(), 1);
+        Lower(parts.Add("Room", RoomArt.Window(), 1));
         var dragon = parts.Add("Room", PictureArt.Dragon(DragonCentre), 2);
         var cat = parts.Add("Room", PictureArt.Cat(CatCentre), 2);
         return new RoomRig(root, wall, floor, dragon, cat,
             WorldRect(dragon, parts.LocalRect("DragonPicture", PictureArt.FrameRect(DragonCentre))),
             WorldRect(cat, parts.LocalRect("CatPicture", PictureArt.FrameRect(CatCentre))));
     }
+
+    /// <summary>
+    /// The window hangs a little smaller and lower than drawn, below the captions of the buttons along the
+    /// top, which would otherwise sit on its rod and curtains.
+    /// </summary>
+    private static void Lower(GameObject window)
+    {
+        window.Transform.LocalScale = new Vector3(WindowScale, WindowScale, 1);
+        window.Transform.LocalPosition += new Vector3(0, -WindowDrop, 0);
+    }
+
+    private const float WindowScale = 0.78f, WindowDrop = 0.48f;
 
     private static Rect WorldRect(GameObject obj, Rect local)
     {

@@ -1,0 +1,70 @@
+using Chatterpup.App.Tests.Games.Shared;
+using Chatterpup.App.Tests.Scenes;
+using Chatterpup.Bridge;
+using Chatterpup.Frame;
+using Chatterpup.Games.Shared;
+using Chatterpup.Locale;
+using Chatterpup.Platform;
+using Chatterpup.Scenes;
+using Chatterpup.Settings;
+
+namespace Chatterpup.App.Tests.TextFit;
+
+/// <summary>Every screen the layout check measures in every language; a new screen is one more line.</summary>
+internal static class CheckedScreens
+{
+    public static IReadOnlyList<CheckedScreen> All { get; } = new[]
+    {
+        Main("main screen", r => r.Host.Get(BridgeNames.StandardPart).SendMessage("ProverioVideo", "ima")),
+        Main("drop-down menu", r => { r.Host.Get(BridgeNames.StandardPart).SendMessage("ProverioVideo", "ima"); r.Host.Click(FrameNames.MenuToggle); r.Host.Run(0.5); }),
+        Main("wardrobe", r => { r.Host.Click(FrameNames.WardrobeButton); r.Host.Run(0.5); }),
+        Main("settings", r => r.Screen(FrameNames.SettingsScreen)),
+        Main("contact", r => r.Screen(FrameNames.ContactScreen)),
+        Main("how-to", r => r.Screen(FrameNames.HowToScreen)),
+        Main("games menu", r => r.Screen(FrameNames.GamesMenu)),
+        Main("rating", r => r.Screen(FrameNames.RatingPrompt)),
+        Main("rating, second step", r => { r.Screen(FrameNames.RatingPrompt); r.Host.Click(SettingsNames.HappyFace); }),
+        Main("no-sound notice", r => r.Screen(FrameNames.NoSoundNotice)),
+        new("loader", Loader),
+        new("tutorial", Tutorial),
+        Game("pause panel", PausePanelBuilder.ObjectName, g => g.Pause().Host.Run(0.5)),
+        Game("game-over panel", GameOverPanelBuilder.ObjectName, g => { g.Play(3); g.Host.Run(1); }),
+    };
+
+    private static CheckedScreen Main(string name, Action<AppRun> show) => new(name, r => Once(name, () =>
+    {
+        r.App.PrviPut = false;
+        r.StartMain();
+        show(r);
+    }));
+
+    /// <summary>A game's shared panel over a stand-in game; only the panel's labels count, the game's own have their screen.</summary>
+    private static CheckedScreen Game(string name, string panel, Action<StandInRun> show)
+        => new(name, r => Once(name, () => show(new StandInRun(SceneList.Flappy, r)))) { Within = panel };
+
+    private static IEnumerable<string> Once(string name, Action show)
+    {
+        show();
+        yield return name;
+    }
+
+    private static IEnumerable<string> Loader(AppRun run)
+    {
+        run.World.Prefs.SetString(FrameNames.TutorialSeenKey, "aaaa");
+        run.StartLoader(run.World.Prefs.GetString(LocaleNames.LanguageKey, "")).RunLoader();
+        yield return "loader";
+    }
+
+    /// <summary>Each of the bubble's texts in turn: the five steps, "well done" and "ready".</summary>
+    private static IEnumerable<string> Tutorial(AppRun run)
+    {
+        run.World.Scenes.LoadNow(SceneList.Tutorial);
+        run.Host.Run(1.2);
+        var hints = TutorialScene.HintEntries.Select(e => run.Object($"Savet{e}")).ToList();
+        for (var i = 0; i < hints.Count; i++)
+        {
+            for (var j = 0; j < hints.Count; j++) hints[j].SetActive(j == i);
+            yield return $"tutorial, text {i + 1}";
+        }
+    }
+}
