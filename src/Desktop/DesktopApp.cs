@@ -101,8 +101,7 @@ public static class DesktopApp
         if (scenes.Count == 0) throw new StartupException("no scenes are installed");
         if (options.Scene is not { } wanted) return scenes.OrderBy(d => d.Index).First().Index;
         if (scenes.Any(d => d.Index == wanted)) return wanted;
-        var known = string.Join(", ", scenes.OrderBy(d => d.Index).Select(d => $"{d.Index} {d.Name}"));
-        throw new StartupException($"there is no scene {wanted} (scenes: {known})");
+        throw new StartupException($"there is no scene {wanted} (scenes: {SceneChoices.Listed})");
     }
 
     private static void CheckScreenshotFolder(DesktopOptions options)

@@ -19,7 +19,7 @@ public static class MainScreenUiBuilder
     public const float ActionSpacing = 1.1f;
 
     /// <summary>The x of the top row's outer buttons (games, cog) and of its middle ones (dress-up, chest), either side of the middle.</summary>
-    public const float TopOuterX = 2.15f, TopMiddleX = 0.72f;
+    public const float TopOuterX = 2.15f, TopMiddleX = 0.76f;
 
     private const int PanelOrder = 0, ButtonOrder = 2;
 

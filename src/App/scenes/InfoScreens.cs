@@ -15,8 +15,8 @@ public static class InfoScreens
     private static readonly Vector2 CardCentre = new(0, -0.2f);
     private static readonly Vector2 CardSize = new(5.1f, 8.8f);
     internal static readonly Vector2 ClosePosition = new(2.05f, 3.55f);
-    internal const float TitleY = 3.5f;
-    internal const float TitleWidth = 3.0f;
+    /// <summary>The title's line: left of the close button, with room to spare before it.</summary>
+    internal const float TitleX = -0.25f, TitleY = 3.5f, TitleWidth = 3.2f;
 
     internal static PanelBuilder Panel(World world, string name, MainSceneLabels labels, SKColor tone)
     {

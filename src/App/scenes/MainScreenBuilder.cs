@@ -29,7 +29,7 @@ public static class MainScreenBuilder
 
     /// <summary>Caption widths: a slot of the action row, the top row's outer and middle slots.</summary>
     private const float ActionWidth = MainScreenUiBuilder.ActionSpacing - 0.04f, OuterWidth = 1.08f,
-        MiddleWidth = 2 * MainScreenUiBuilder.TopMiddleX - 0.04f;
+        MiddleWidth = 2 * MainScreenUiBuilder.TopMiddleX - 0.1f;
     private static readonly Vector2 ChestSize = new(0.9f, 0.8f);
     private static readonly Vector2 TagSize = new(1.6f, 0.4f);
     private static readonly SkiaSharp.SKColor TagColour = Palette.Outline.WithAlpha(0xB0);

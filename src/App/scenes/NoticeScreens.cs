@@ -25,7 +25,7 @@ public static class NoticeScreens
     public static GameObject MiniGames(World world, MainSceneLabels labels, Camera camera)
     {
         var p = InfoScreens.Panel(world, "MiniGamesScreen", labels, Palette.Leaf);
-        p.Title(LabelSlots.GamesMenuTitle, InfoScreens.TitleY, InfoScreens.TitleWidth);
+        p.Title(LabelSlots.GamesMenuTitle, InfoScreens.TitleY, InfoScreens.TitleWidth, InfoScreens.TitleX);
         p.Close(FrameNames.GamesMenuClose, InfoScreens.ClosePosition, LabelSlots.GamesMenuBack);
         var list = world.CreateObject("HolderSlider", p.Root);
         var colours = new[] { Palette.Tangerine, Palette.SkyBlue, Palette.Coral, Palette.Teal, Palette.Grape, Palette.Rose, Palette.Leaf };

@@ -16,7 +16,7 @@ public static class BalancedWrap
         if (rightToLeft) Array.Reverse(words);
         var widths = words.Select(measure).ToArray();
         var space = measure(" ");
-        var breaks = Breaks(widths, space, width);
+        var breaks = Breaks(widths, words.Select(w => EndOf(w, rightToLeft)).ToArray(), space, width);
         var lines = new List<string>();
         for (var i = 0; i < breaks.Count; i++)
         {
@@ -28,8 +28,12 @@ public static class BalancedWrap
         return lines;
     }
 
-    /// <summary>The word index each line ends before: the fewest lines, then the least squared slack.</summary>
-    private static List<int> Breaks(float[] widths, float space, float width)
+    /// <summary>
+    /// The word index each line ends before: the fewest lines, then the least squared slack, a line ending
+    /// where a sentence ends rather than in the middle of the next one, and a line ending on a one-letter
+    /// word (a preposition such as "с", "w", "a") only when nothing else fits.
+    /// </summary>
+    private static List<int> Breaks(float[] widths, WordEnd[] wordEnds, float space, float width)
     {
         var n = widths.Length;
         var sums = new float[n + 1];
@@ -49,7 +53,7 @@ public static class BalancedWrap
                     var w = Span(j, i);
                     if (w > width && i - j > 1) break;
                     var slack = MathF.Max(0, width - w);
-                    var c = cost[l - 1, j] + slack * slack;
+                    var c = cost[l - 1, j] + slack * slack + (i < n ? EndCost(wordEnds[i - 1], width) : 0);
                     if (c < cost[l, i]) (cost[l, i], start[l, i]) = (c, j);
                 }
         var ends = new List<int>();
@@ -70,6 +74,23 @@ public static class BalancedWrap
         }
         return lines;
     }
+
+    private enum WordEnd { Plain, Sentence, OneLetter }
+
+    private static WordEnd EndOf(string word, bool rightToLeft)
+    {
+        if (word.Length == 1 && char.IsLetter(word[0])) return WordEnd.OneLetter;
+        // Shaped right-to-left text is in visual order: its closing mark stands at the word's left end.
+        var last = rightToLeft ? word[0] : word[^1];
+        return last is '.' or '!' or '?' or ':' or ';' or '\u061F' ? WordEnd.Sentence : WordEnd.Plain;
+    }
+
+    private static float EndCost(WordEnd end, float width) => end switch
+    {
+        WordEnd.OneLetter => width * width,
+        WordEnd.Sentence => -0.05f * width * width,
+        _ => 0,
+    };
 
     private static bool IsArabic(char c) => c is >= '\u0600' and <= '\u06FF' or >= '\uFB50' and <= '\uFDFF' or >= '\uFE70' and <= '\uFEFF';
 }

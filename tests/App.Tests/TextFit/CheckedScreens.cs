@@ -1,6 +1,7 @@
 using Chatterpup.App.Tests.Games.Shared;
 using Chatterpup.App.Tests.Scenes;
 using Chatterpup.Bridge;
+using Chatterpup.Engine.Input;
 using Chatterpup.Frame;
 using Chatterpup.Games.Shared;
 using Chatterpup.Locale;
@@ -16,8 +17,8 @@ internal static class CheckedScreens
     public static IReadOnlyList<CheckedScreen> All { get; } = new[]
     {
         Main("main screen", r => r.Host.Get(BridgeNames.StandardPart).SendMessage("ProverioVideo", "ima")),
-        Main("drop-down menu", r => { r.Host.Get(BridgeNames.StandardPart).SendMessage("ProverioVideo", "ima"); r.Host.Click(FrameNames.MenuToggle); r.Host.Run(0.5); }),
-        Main("wardrobe", r => { r.Host.Click(FrameNames.WardrobeButton); r.Host.Run(0.5); }),
+        Main("drop-down menu", Toggle(FrameNames.MenuToggle), Toggle(FrameNames.MenuToggle)),
+        Main("wardrobe", Toggle(FrameNames.WardrobeButton), r => { r.Host.Key(Key.Escape); r.Host.Run(0.5); }),
         Main("settings", r => r.Screen(FrameNames.SettingsScreen)),
         Main("contact", r => r.Screen(FrameNames.ContactScreen)),
         Main("how-to", r => r.Screen(FrameNames.HowToScreen)),
@@ -31,12 +32,23 @@ internal static class CheckedScreens
         Game("game-over panel", GameOverPanelBuilder.ObjectName, g => { g.Play(3); g.Host.Run(1); }),
     };
 
-    private static CheckedScreen Main(string name, Action<AppRun> show) => new(name, r => Once(name, () =>
+    /// <summary>A screen of the main scene, shown by <paramref name="show"/> and put away by <paramref name="hide"/> (or by the switch back to the main screen).</summary>
+    private static CheckedScreen Main(string name, Action<AppRun> show, Action<AppRun>? hide = null)
+        => new(name, r => MainVisit(r, name, show, hide)) { InMainScene = true };
+
+    private static IEnumerable<string> MainVisit(AppRun run, string name, Action<AppRun> show, Action<AppRun>? hide)
     {
-        r.App.PrviPut = false;
-        r.StartMain();
-        show(r);
-    }));
+        show(run);
+        yield return name;
+        hide?.Invoke(run);
+        run.Screen(FrameNames.MainScreen);
+    }
+
+    private static Action<AppRun> Toggle(string button) => r =>
+    {
+        r.Host.Click(button);
+        r.Host.Run(0.5);
+    };
 
     /// <summary>A game's shared panel over a stand-in game; only the panel's labels count, the game's own have their screen.</summary>
     private static CheckedScreen Game(string name, string panel, Action<StandInRun> show)

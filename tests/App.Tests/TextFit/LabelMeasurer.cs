@@ -59,7 +59,7 @@ internal sealed class LabelMeasurer : ITextMeasure, IDisposable
         var (container, containerName, sitsOn) = ContainerOf(label, ink, worldToCanvas, sprites);
         var over = new List<string>();
         foreach (var s in sprites.Where(s => DrawOrder.Instance.Compare(s, label) < 0 && (sitsOn == null || DrawOrder.Instance.Compare(s, sitsOn) > 0)))
-            if (lines.Select(line => PaintedAreas.PaintedIn(s, Shrunk(line), worldToCanvas)).FirstOrDefault(p => p != null) is { } painted)
+            if (lines.Select(line => PaintedAreas.PaintedIn(s, Grown(line), worldToCanvas)).FirstOrDefault(p => p != null) is { } painted)
                 over.Add($"{s.GameObject.Name} {MeasuredLabel.Box(painted)}");
         var region = scrollers.FindIndex(s => Under(label.Transform, s)) + 1;
         return new MeasuredLabel(names.Id(label), names.Entry(label), label.Text, lines, CapHeight(label, geometry.PixelsPerUnit),
@@ -88,10 +88,10 @@ internal sealed class LabelMeasurer : ITextMeasure, IDisposable
         return top == null ? (null, "", null) : (box, top.GameObject.Name, top);
     }
 
-    /// <summary>A line's box less a pixel all round, so drawings that only touch its edge do not count.</summary>
-    private static SKRect Shrunk(SKRect line)
+    /// <summary>A line's box and a pixel all round: a drawing that touches the text is as bad as one under it.</summary>
+    private static SKRect Grown(SKRect line)
     {
-        line.Inflate(-1, -1);
+        line.Inflate(1, 1);
         return line;
     }
 

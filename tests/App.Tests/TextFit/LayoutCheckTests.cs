@@ -10,7 +10,7 @@ namespace Chatterpup.App.Tests.TextFit;
 /// <summary>
 /// Every label of every screen in all nineteen languages, measured with the real fonts: legible, inside its
 /// drawing and the view, clear of the others, as big as in English. Each screen is brought up once per
-/// language, the languages side by side on the machine's cores. With CHATTERPUP_LAYOUT_SHOTS naming a
+/// language (the main scene's screens in one run of it), the languages side by side on the machine's cores. With CHATTERPUP_LAYOUT_SHOTS naming a
 /// folder, each measured moment is also drawn there as a PNG to look at.
 /// </summary>
 public sealed class LayoutCheckTests
@@ -44,11 +44,10 @@ public sealed class LayoutCheckTests
     {
         using var measurer = new LabelMeasurer();
         var results = new List<Measured>();
+        AppRun? main = null;
         foreach (var screen in CheckedScreens.All)
         {
-            var run = new AppRun();
-            run.World.Services.Register<ITextMeasure>(measurer);
-            run.World.Prefs.SetString(LocaleNames.LanguageKey, language);
+            var run = screen.InMainScene ? main ??= StartMain(NewRun(language, measurer)) : NewRun(language, measurer);
             foreach (var moment in screen.Visit(run))
             {
                 results.Add(new Measured(moment, LabelMeasurer.View(run.World), Unique(measurer.Measure(run.World, new LabelNames(run.World), screen.Within))));
@@ -56,6 +55,21 @@ public sealed class LayoutCheckTests
             }
         }
         return results;
+    }
+
+    private static AppRun NewRun(string language, LabelMeasurer measurer)
+    {
+        var run = new AppRun();
+        run.World.Services.Register<ITextMeasure>(measurer);
+        run.World.Prefs.SetString(LocaleNames.LanguageKey, language);
+        return run;
+    }
+
+    /// <summary>The main scene as a later start finds it: no rating prompt or notice in the way.</summary>
+    private static AppRun StartMain(AppRun run)
+    {
+        run.App.PrviPut = false;
+        return run.StartMain();
     }
 
     /// <summary>Labels that share a place (a list of like rows) are told apart by their order.</summary>

@@ -37,7 +37,7 @@ public static class RoomBuilder
         window.Transform.LocalPosition += new Vector3(0, -WindowDrop, 0);
     }
 
-    private const float WindowScale = 0.78f, WindowDrop = 0.48f;
+    private const float WindowScale = 0.78f, WindowDrop = 0.53f;
 
     private static Rect WorldRect(GameObject obj, Rect local)
     {
