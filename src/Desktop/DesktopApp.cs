@@ -45,7 +45,7 @@ public static class DesktopApp
             using var session = WindowSession.Open(options, world.Input, clock, log);
             world.Prefs = prefs.Value;
             devices.Start(log);
-            session.Input.AudioDevicesChanged = devices.RecordingDevicesChanged;
+            session.Input.AudioDeviceChanged = devices.DeviceChanged;
             var config = HostInstaller.LoadConfig(log);
             var host = HostInstaller.Install(world, config, options, devices, hostLog);
             HostInstaller.WatchSettings(prefs.Value, world, host);

@@ -40,8 +40,8 @@ public sealed class PanelBuilder
     public GameObject Card(Vector2 centre, Vector2 size, SKColor? fill = null)
         => SpriteObjects.Create(_world, Root, "Card", ScreenArt.Card("Card", size.X, size.Y, fill ?? Palette.Panel), centre, CardOrder, SortingLayers.Front);
 
-    public TextLabel Title(int slot, float y, float maxWidth = 4.6f, float x = 0f)
-        => _labels.Add(slot, Labels.Create(_world, Root, $"Title{slot}", new Vector2(x, y), TitleSize, Labels.Ink, maxWidth));
+    public TextLabel Title(int slot, float y, float maxWidth = 4.6f)
+        => _labels.Add(slot, Labels.Create(_world, Root, $"Title{slot}", new Vector2(0, y), TitleSize, Labels.Ink, maxWidth));
 
     /// <summary>A text line or paragraph, broken into balanced lines where it is wider than <paramref name="maxWidth"/>.</summary>
     public TextLabel Text(int slot, Vector2 position, float size = TextSize, float maxWidth = 4.6f, GameObject? parent = null)

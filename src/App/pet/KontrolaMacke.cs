@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Chatterpup.Bridge;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Input;
@@ -24,6 +23,7 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
     public const float SwipeSeconds = 0.5f;
     public const float TickleSeconds = 0.55f;
     public const float ListenerDelay = 0.5f;
+    public const float DeviceCheckSeconds = 0.5f;
 
     private static readonly Key[] ActionKeys = { Key.Q, Key.W, Key.E, Key.R, Key.T };
 
@@ -31,6 +31,7 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
     private Coroutine? _tickle;
     private PetActions? _actions;
     private PetGestures? _gestures;
+    private ListenerReturn? _return;
 
     public Animator? MackaAnim { get; set; }
     public List<string> Trigeri { get; set; } = new();
@@ -76,6 +77,7 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
 
     private PetActions Actions => _actions ??= new PetActions(this);
     private PetGestures Gestures => _gestures ??= new PetGestures(this);
+    private ListenerReturn Return => _return ??= new ListenerReturn(this);
 
     protected override void OnEnable()
     {
@@ -89,7 +91,7 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
     {
         Sirina = World.Screen.Width;
         Visina = World.Screen.Height;
-        if (!ListenerShown && MayListen()) SlushanjeObjekat!.SetActive(true);
+        if (!ListenerShown) _wait = StartCoroutine(Return.WhenAllowed());
     }
 
     protected override void OnDisable() => Prdez?.SetActive(false);
@@ -196,16 +198,8 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
         FireTrigger(TriggerOf(PetReactions.Idle));
         mozeanimacija = true;
         yield return Wait.Seconds(ListenerDelay);
-        if (!ListenerShown && mozeanimacija && MayListen()) SlushanjeObjekat!.SetActive(true);
+        yield return Return.WhenAllowed();
     }
-
-    /// <summary>
-    /// Premium dogs never listen, nor does a dog without a recording device; otherwise the host bridge decides
-    /// (no bridge: no permission).
-    /// </summary>
-    private bool MayListen()
-        => SlushanjeObjekat != null && !Premium && World.Audio.Microphone.Devices.Count > 0
-           && Find(PlatformNames.Bridge)?.GetComponent<Komunikacija>() is { } bridge && bridge.CheckMicPermision();
 
     private void HideListener()
     {

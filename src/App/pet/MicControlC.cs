@@ -16,7 +16,6 @@ public sealed class MicControlC : AppComponent
 {
     public const float SilentDb = -80f;
     public const int ClipSeconds = 10;
-    public const int AnyRateFallback = 44100;
     public const float ListenSeconds = 3f;
     public const float SilenceWindowSeconds = 1f;
     public const float MaxRecordingSeconds = 7f;
@@ -47,6 +46,19 @@ public sealed class MicControlC : AppComponent
     public float PragCula { get; set; } = 50f;
     public float loudness { get; private set; }
 
+    /// <summary>
+    /// The mixer's own rate when the device's range has it, so the recording reaches the voice effect
+    /// without a conversion; otherwise the top of the range.
+    /// </summary>
+    public int RecordingRate
+    {
+        get
+        {
+            var mixerRate = World.Audio.Output.OutputRate;
+            return mixerRate >= minFreq && mixerRate <= maxFreq ? mixerRate : maxFreq;
+        }
+    }
+
     /// <summary>The mixer holding <see cref="PetNames.ListenerAttenuation"/> of the listener's output group.</summary>
     public AudioMixer? mixer { get; set; }
 
@@ -72,7 +84,7 @@ public sealed class MicControlC : AppComponent
         selectedDevice = devices.Count > 0 ? devices[0] : "";
         microphone.GetDeviceCaps(selectedDevice, out var min, out var max);
         (minFreq, maxFreq) = (min, max);
-        if (min == 0 && max == 0) maxFreq = AnyRateFallback;
+        if (min == 0 && max == 0) maxFreq = World.Audio.Output.OutputRate;
     }
 
     protected override void OnDisable()
@@ -118,7 +130,7 @@ public sealed class MicControlC : AppComponent
     /// <summary>Records the device into a fresh looping clip, which becomes the source's clip; false without a device.</summary>
     public bool StartMicrophone()
     {
-        var clip = World.Audio.Microphone.Start(selectedDevice, true, ClipSeconds, maxFreq);
+        var clip = World.Audio.Microphone.Start(selectedDevice, true, ClipSeconds, RecordingRate);
         if (clip == null) return false;
         if (Source is { } source) source.Clip = clip;
         return true;
@@ -160,7 +172,7 @@ public sealed class MicControlC : AppComponent
         yield return Wait.Seconds(0.5f);
         var started = StartMicrophone();
         var deadline = Time.Time + FirstSampleTimeout;
-        var lag = Math.Max(1, (int)(ReadLagSeconds * (Source?.Clip?.Frequency ?? maxFreq)));
+        var lag = Math.Max(1, (int)(ReadLagSeconds * (Source?.Clip?.Frequency ?? RecordingRate)));
         yield return Wait.Until(() => !started || RecordedSamples >= lag || Time.Time >= deadline);
         if (RecordedSamples <= 0)
         {
@@ -199,8 +211,10 @@ public sealed class MicControlC : AppComponent
 
     /// <summary>
     /// Happens once per cycle. Playback starts a little before the first loud moment (the clip's start at
-    /// the earliest: that moment always falls in the clip's first pass) and lasts until the end of the
-    /// recording; the looping source carries on over the clip's wrap, where the recording went on too.
+    /// the earliest: that moment always falls in the clip's first pass), fading in, and lasts until the end
+    /// of the recording; the looping source carries on over the clip's wrap, where the recording went on too.
+    /// Opening the group starts its voice effect afresh, so nothing of the live input it heard while closed
+    /// comes out before the repeat.
     /// </summary>
     private void EndRecording()
     {
@@ -209,13 +223,9 @@ public sealed class MicControlC : AppComponent
         StopMicrophone();
         mixer?.SetFloat(PetNames.ListenerAttenuation, 0f);
         var source = Source;
-        var rate = source?.Clip?.Frequency ?? maxFreq;
+        var rate = source?.Clip?.Frequency ?? RecordingRate;
         var from = Math.Max(0, _heardAtSample - (int)(PreRollSeconds * rate));
-        if (source != null)
-        {
-            source.Play();
-            source.TimeSamples = from;
-        }
+        source?.PlayFrom(from);
         SlushanjeSkripta?.Pushtam(Time.Time - Vreme + (float)(_heardAtSample - from) / rate);
     }
 }

@@ -73,16 +73,18 @@ public sealed class VoiceEffect : IAudioEffect
     public void ProcessBlock(Span<float> interleaved, int channels, int sampleRate)
     {
         var table = _table;
-        if (_resetPending || _shifter is null || _shifter.Table != table || _shifter.Channels != channels
+        if (_shifter is null || _shifter.Table != table || _shifter.Channels != channels
             || _shifter.Window != Wsola.WindowFor(sampleRate))
         {
-            _resetPending = false;
             _shifter = new StreamingPitchShifter(channels, table, Wsola.WindowFor(sampleRate));
         }
+        else if (_resetPending) _shifter.Reset();
+        _resetPending = false;
         _shifter.Process(interleaved);
     }
 
     /// <inheritdoc/>
+    /// <remarks>Takes effect at the next block, in place: the stream restarts with one latency of silence.</remarks>
     public void Reset() => _resetPending = true;
 
     private static SincTable TableFor(float ratio)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Chatterpup.DressUp;
 using Chatterpup.Engine.Input;
+using Chatterpup.Testing;
 
 namespace Chatterpup.App.Tests.DressUp;
 
@@ -21,6 +22,28 @@ public sealed class DressUpKontrolaTests
             Assert.False(scene.IsActive(DressUpNames.PutOnButton));
         }
         Assert.Empty(scene.Sounds.Played);
+    }
+
+    [Theory]
+    [InlineData(InputPace.OneFrame)]
+    [InlineData(InputPace.Frames100Ms)]
+    [InlineData(InputPace.Frames150Ms)]
+    public void Tabs_and_arrows_answer_a_quick_click_and_long_frames(InputPace pace)
+    {
+        var scene = WardrobeScene.Build().Open();
+        void Tap(string button)
+        {
+            var at = scene.Host.ScreenOf(button);
+            scene.Host.Gesture(at, at, pace);
+        }
+
+        Tap(Tabs[1]);
+        Assert.Equal(1, scene.Control.TrenutnoSelektovan);
+        Tap(Right);
+        Assert.Equal(0, scene.ShownGlasses);
+        Tap(Right);
+        Tap(Left);
+        Assert.Equal(0, scene.ShownGlasses);
     }
 
     /// <summary>Forward: none, 0, 1, …, last, none; back from none: the last.</summary>

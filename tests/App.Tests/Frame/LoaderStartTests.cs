@@ -8,6 +8,7 @@ using Chatterpup.Frame;
 using Chatterpup.Locale;
 using Chatterpup.Platform;
 using Chatterpup.Scenes;
+using Chatterpup.Testing;
 
 namespace Chatterpup.App.Tests.Frame;
 
@@ -60,6 +61,26 @@ public sealed class LoaderStartTests
 
         run.Host.Click(FrameNames.ContinueButton);
         Assert.Equal(new[] { "Reklame Pocetak" }, run.Bridge.Requests);
+        Assert.Equal(SceneList.Main, run.World.Scenes.CurrentIndex);
+    }
+
+    [Theory]
+    [InlineData(InputPace.OneFrame)]
+    [InlineData(InputPace.Frames150Ms)]
+    public void Continue_and_the_microphone_notice_answer_a_quick_click_and_long_frames(InputPace pace)
+    {
+        var notice = new AppRun().StartLoader();
+        notice.World.Scenes.Current.RootObjects.Single(o => o.Name == LoaderScene.NoticeName).SetActive(true);
+        notice.Host.Frame();
+        var ok = notice.Host.ScreenOf(FrameNames.OkButton);
+        notice.Host.Gesture(ok, ok, pace);
+        Assert.Equal(SceneList.Tutorial, notice.World.Scenes.CurrentIndex);
+
+        var prefs = new MemoryPlayerPrefs();
+        prefs.SetString(FrameNames.TutorialSeenKey, "aaaa");
+        var run = new AppRun(prefs).StartLoader().RunLoader();
+        var button = run.Host.ScreenOf(FrameNames.ContinueButton);
+        run.Host.Gesture(button, button, pace);
         Assert.Equal(SceneList.Main, run.World.Scenes.CurrentIndex);
     }
 

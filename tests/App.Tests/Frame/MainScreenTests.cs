@@ -4,6 +4,7 @@ using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Input;
 using Chatterpup.Frame;
 using Chatterpup.Platform;
+using Chatterpup.Testing;
 
 namespace Chatterpup.App.Tests.Frame;
 
@@ -39,6 +40,27 @@ public sealed class MainScreenTests
 
         Assert.Equal(new[] { effect }, Effects(run, menuWasOpen));
         Assert.Equal(clicks ? new[] { GlavniEkran.ClickSound } : Array.Empty<int>(), run.Sounds.Played);
+    }
+
+    [Theory]
+    [InlineData("SettingsDugme", "screen 1", InputPace.OneFrame)]
+    [InlineData("SettingsDugme", "screen 1", InputPace.Frames150Ms)]
+    [InlineData("DugmeMiniGames", "screen 5", InputPace.OneFrame)]
+    [InlineData("DugmeMiniGames", "screen 5", InputPace.Frames100Ms)]
+    [InlineData("DugmeMleko", "pet 0", InputPace.OneFrame)]
+    [InlineData("DugmeNamig", "pet 4", InputPace.Frames150Ms)]
+    [InlineData("DugmeDressUp", "wardrobe", InputPace.OneFrame)]
+    [InlineData("DugmeDressUp", "wardrobe", InputPace.Frames150Ms)]
+    public void Buttons_answer_a_quick_click_and_long_frames(string button, string effect, InputPace pace)
+    {
+        var run = MainScreen();
+        if (MenuButtons.Contains(button)) OpenMenu(run);
+        var menuWasOpen = Handler(run).Spusteno;
+        var at = run.Host.ScreenOf(button);
+
+        run.Host.Gesture(at, at, pace);
+
+        Assert.Equal(new[] { effect }, Effects(run, menuWasOpen));
     }
 
     [Fact]

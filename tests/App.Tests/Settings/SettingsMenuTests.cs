@@ -3,6 +3,7 @@ using Chatterpup.Engine.Rendering;
 using Chatterpup.Engine.Text;
 using Chatterpup.Locale;
 using Chatterpup.Settings;
+using Chatterpup.Testing;
 
 namespace Chatterpup.App.Tests.Settings;
 
@@ -27,6 +28,19 @@ public sealed class SettingsMenuTests
         Assert.Equal(new[] { $"Zastava{index}" }, s.ShownFlags);
         Assert.Equal(Languages.DisplayNames[index], s.Menu.ImeJezika!.Text);
         Assert.Equal(Enumerable.Repeat(Click, presses), s.Messages);
+    }
+
+    [Theory]
+    [InlineData(InputPace.OneFrame)]
+    [InlineData(InputPace.Frames150Ms)]
+    public void The_language_button_answers_a_quick_click_and_long_frames(InputPace pace)
+    {
+        var s = SettingsRig.WithLanguage("Engleski");
+        var at = s.Rig.PixelOf(SettingsNames.LanguageButton);
+        s.Rig.Host.Gesture(at, at, pace);
+        Assert.Equal("Francuski", s.Rig.World.Prefs.GetString(LocaleNames.LanguageKey));
+        s.Rig.Host.Gesture(at, at, pace);
+        Assert.NotEqual("Francuski", s.Rig.World.Prefs.GetString(LocaleNames.LanguageKey));
     }
 
     [Fact]

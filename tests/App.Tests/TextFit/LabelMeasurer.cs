@@ -2,7 +2,6 @@ using Chatterpup.Desktop.Rendering;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Diagnostics;
 using Chatterpup.Engine.Rendering;
-using Chatterpup.Settings;
 using SkiaSharp;
 
 namespace Chatterpup.App.Tests.TextFit;
@@ -16,6 +15,9 @@ internal sealed class LabelMeasurer : ITextMeasure, IDisposable
 {
     private const string CapitalProbe = "H", ThaiProbe = "ก";
 
+    /// <summary>The object the screens scroll their content in (the how-to text, the games menu's list).</summary>
+    private const string ScrollingContent = "HolderSlider";
+
     private readonly FontCatalog _fonts = new(new MemoryLog());
     private readonly TextLayoutBuilder _layouts;
 
@@ -27,11 +29,10 @@ internal sealed class LabelMeasurer : ITextMeasure, IDisposable
         var camera = world.Cameras.Main ?? throw new InvalidOperationException("the scene has no camera");
         var worldToCanvas = WorldToCanvas(world, camera);
         var sprites = world.FindObjectsOfType<SpriteRenderer>().Where(Drawn).ToList();
-        var scrollers = world.FindObjectsOfType<HowToEkran>().Select(s => s.HolderSlider).OfType<Transform>().ToList();
         var measured = new List<MeasuredLabel>();
         var scope = within == null ? null : world.Find(within)?.Transform;
         foreach (var label in world.FindObjectsOfType<TextLabel>().Where(Shown).Where(l => scope == null || Under(l.Transform, scope)))
-            if (Measure(label, worldToCanvas, sprites, scrollers, names) is { } m) measured.Add(m);
+            if (Measure(label, worldToCanvas, sprites, names) is { } m) measured.Add(m);
         return measured;
     }
 
@@ -49,7 +50,7 @@ internal sealed class LabelMeasurer : ITextMeasure, IDisposable
 
     public static SKRect View(World world) => SKRect.Create(world.Screen.Width, world.Screen.Height);
 
-    private MeasuredLabel? Measure(TextLabel label, SKMatrix worldToCanvas, List<SpriteRenderer> sprites, List<Transform> scrollers, LabelNames names)
+    private MeasuredLabel? Measure(TextLabel label, SKMatrix worldToCanvas, List<SpriteRenderer> sprites, LabelNames names)
     {
         using var layout = _layouts.Build(label);
         var geometry = LabelGeometry.Of(layout, label, worldToCanvas);
@@ -61,7 +62,7 @@ internal sealed class LabelMeasurer : ITextMeasure, IDisposable
         foreach (var s in sprites.Where(s => DrawOrder.Instance.Compare(s, label) < 0 && (sitsOn == null || DrawOrder.Instance.Compare(s, sitsOn) > 0)))
             if (lines.Select(line => PaintedAreas.PaintedIn(s, Grown(line), worldToCanvas)).FirstOrDefault(p => p != null) is { } painted)
                 over.Add($"{s.GameObject.Name} {MeasuredLabel.Box(painted)}");
-        var region = scrollers.FindIndex(s => Under(label.Transform, s)) + 1;
+        var region = ScrollRegion(label.Transform);
         return new MeasuredLabel(names.Id(label), names.Entry(label), label.Text, lines, CapHeight(label, geometry.PixelsPerUnit),
             container, containerName, over, label.Transform.Parent, region);
     }
@@ -93,6 +94,14 @@ internal sealed class LabelMeasurer : ITextMeasure, IDisposable
     {
         line.Inflate(1, 1);
         return line;
+    }
+
+    /// <summary>0 for a fixed label; for one in scrolling content, a number its content's labels share.</summary>
+    private static int ScrollRegion(Transform t)
+    {
+        for (var p = t.Parent; p != null; p = p.Parent)
+            if (p.GameObject.Name == ScrollingContent) return p.GameObject.GetHashCode() | 1;
+        return 0;
     }
 
     private static bool Under(Transform t, Transform ancestor)

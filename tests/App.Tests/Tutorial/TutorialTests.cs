@@ -7,6 +7,7 @@ using Chatterpup.Locale;
 using Chatterpup.Platform;
 using Chatterpup.Scenes;
 using Chatterpup.Sounds;
+using Chatterpup.Testing;
 using Chatterpup.Tutorial;
 
 namespace Chatterpup.App.Tests.Tutorial;
@@ -47,6 +48,36 @@ public sealed class TutorialTests
         rig.Host.Run(0.6);
         Assert.Equal(SceneList.Main, rig.Scene);
         Assert.Empty(rig.Messages);
+    }
+
+    [Theory]
+    [InlineData(InputPace.OneFrame)]
+    [InlineData(InputPace.Frames100Ms)]
+    [InlineData(InputPace.Frames150Ms)]
+    public void Each_gesture_counts_from_a_quick_click_and_on_long_frames(InputPace pace)
+    {
+        var rig = TutorialRig.Build();
+        rig.Pace = pace;
+        foreach (var gesture in GestureNames)
+        {
+            var step = rig.Script.stanje;
+            Do(rig, gesture);
+            if (gesture != "legs") Assert.Equal(step + 1, rig.Script.stanje);
+        }
+        rig.Host.Run(2.1);
+        Assert.Equal(SceneList.Main, rig.Scene);
+    }
+
+    [Theory]
+    [InlineData(InputPace.OneFrame)]
+    [InlineData(InputPace.Frames150Ms)]
+    public void Skip_works_from_a_quick_click_and_on_long_frames(InputPace pace)
+    {
+        var rig = TutorialRig.Build();
+        rig.Pace = pace;
+        rig.Tap(rig.Host.ScreenOf(TutorialNames.SkipButton));
+        rig.Host.Frame();
+        Assert.Equal(SceneList.Main, rig.Scene);
     }
 
     /// <summary>Gestures done at the wrong step change nothing (the legs are not even touchable in step 1).</summary>

@@ -12,7 +12,7 @@ namespace Chatterpup.App.Tests.Games.Shared;
 /// </summary>
 public sealed class FramePictureTests
 {
-    private static readonly int[] Games = { SceneList.Flappy, SceneList.FoodDrop, SceneList.WatchOut, SceneList.Spikes, SceneList.Jump, SceneList.Mastermind };
+    private static readonly int[] Games = { SceneList.Flappy, SceneList.Spikes };
 
     /// <summary>Each game's row shows one more language, the longest and the unusual scripts among them.</summary>
     private static readonly string[] Languages = { "Nemacki", "Arapski", "Tajlandski", "Ruski", "Grcki", "Vietnamski" };

@@ -1,3 +1,4 @@
+using Chatterpup.Engine.Input;
 using Chatterpup.Games.Shared;
 using Chatterpup.Platform;
 
@@ -7,6 +8,8 @@ public sealed class KrajIgriceTests
 {
     [Theory]
     [InlineData(GameFrameNames.RestartButton, SceneList.Flappy, 1)]
+    [InlineData("enter key", SceneList.Flappy, 1)]
+    [InlineData("space key", SceneList.Flappy, 1)]
     [InlineData(GameFrameNames.QuitButton, SceneList.Main, 1)]
     [InlineData("back key", SceneList.Main, 0)]
     public void Restart_and_quit_ask_for_the_between_games_advertisement_before_leaving_the_back_key_does_not(string way, int sceneAfter, int ads)
@@ -16,6 +19,8 @@ public sealed class KrajIgriceTests
         game.Run.App.izIgrica = false;
 
         if (way == "back key") game.Back();
+        else if (way == "enter key") game.Host.Key(Key.Return);
+        else if (way == "space key") game.Host.Key(Key.Space);
         else game.Host.Click(way);
         game.Host.Frame();
 
@@ -25,16 +30,40 @@ public sealed class KrajIgriceTests
         else Assert.Equal(0, game.Game.Score);
     }
 
-    [Fact]
-    public void The_leaderboard_button_shows_the_games_board_and_the_screen_stays()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_leaderboard_button_shows_the_games_board_and_the_screen_stays(bool byKey)
     {
-        var game = new StandInRun(SceneList.WatchOut).Play(1);
+        var game = new StandInRun(SceneList.Flappy).Play(1);
 
-        game.Host.Click(GameFrameNames.LeaderboardButton);
+        if (byKey) game.Host.Key(Key.L);
+        else game.Host.Click(GameFrameNames.LeaderboardButton);
 
-        Assert.Equal(new[] { GameFrameNames.WatchOutBoard }, game.Services.Boards);
+        Assert.Equal(new[] { GameFrameNames.FlappyBoard }, game.Services.Boards);
         Assert.True(game.Host.Get(GameOverPanelBuilder.ObjectName).GetComponent<KrajIgrice>()!.KlikZvuk!.IsPlaying);
         Assert.True(game.Over);
+        Assert.Equal(0, game.AdRequests);
+    }
+
+    [Theory]
+    [InlineData(Key.Return)]
+    [InlineData(Key.Space)]
+    [InlineData(Key.L)]
+    [InlineData(Key.Escape)]
+    public void A_key_held_down_as_the_game_ends_does_nothing_on_the_game_over_screen(Key key)
+    {
+        var game = new StandInRun();
+        game.Host.Input.FeedKeyDown(key);
+        game.Host.Frame();
+        game.Play(0);
+
+        game.Host.Input.FeedKeyUp(key);
+        game.Host.Frame();
+
+        Assert.True(game.Over);
+        Assert.Equal(SceneList.Flappy, game.World.Scenes.CurrentIndex);
+        Assert.Empty(game.Services.Boards);
         Assert.Equal(0, game.AdRequests);
     }
 
