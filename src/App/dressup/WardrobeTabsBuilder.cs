@@ -14,7 +14,7 @@ namespace Chatterpup.DressUp;
 /// </summary>
 internal static class WardrobeTabsBuilder
 {
-    public const float RowY = -4.3f;
+    public const float RowY = -4.26f;
     public const float Spacing = 1.3f;
 
     private static readonly string[] English = { "Hats", "Glasses", "Suits", "Backgrounds" };

@@ -15,7 +15,7 @@ namespace Chatterpup.Frame;
 public static class MainScreenUiBuilder
 {
     public const float TopRowY = 4.38f;
-    public const float ActionRowY = -4.3f;
+    public const float ActionRowY = -4.26f;
     public const float ActionSpacing = 1.1f;
 
     /// <summary>The x of the top row's outer buttons (games, cog) and of its middle ones (dress-up, chest), either side of the middle.</summary>

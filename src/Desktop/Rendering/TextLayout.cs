@@ -8,13 +8,15 @@ namespace Chatterpup.Desktop.Rendering;
 /// </summary>
 public sealed class TextLayout : IDisposable
 {
-    public TextLayout(IReadOnlyList<TextLine> lines, float ascent, float descent)
+    /// <param name="reservedRise">room kept above the first line whatever its ink (for Thai, its tallest stacked marks)</param>
+    public TextLayout(IReadOnlyList<TextLine> lines, float ascent, float descent, float reservedRise = 0)
     {
         Lines = lines;
         Ascent = ascent;
         Descent = descent;
         Width = lines.Count == 0 ? 0 : lines.Max(l => l.Width);
-        RisesAbove = lines.Count == 0 || lines[0].Ink.IsEmpty ? 0 : MathF.Max(0, -lines[0].Ink.Top - ascent);
+        var rise = lines.Count == 0 || lines[0].Ink.IsEmpty ? 0 : MathF.Max(0, -lines[0].Ink.Top - ascent);
+        RisesAbove = MathF.Max(rise, reservedRise);
         SinksBelow = lines.Count == 0 || lines[^1].Ink.IsEmpty ? 0 : MathF.Max(0, lines[^1].Ink.Bottom - descent);
     }
 
@@ -25,7 +27,10 @@ public sealed class TextLayout : IDisposable
 
     public float Descent { get; }
 
-    /// <summary>How far the first line's ink (stacked Thai marks, a capital's accent) rises above the ascent.</summary>
+    /// <summary>
+    /// How far the first line's ink (stacked Thai marks, a capital's accent) rises above the ascent; for Thai
+    /// always the room its tallest marks take, so Thai captions side by side share one baseline.
+    /// </summary>
     public float RisesAbove { get; }
 
     /// <summary>How far the last line's ink sinks below the descent.</summary>

@@ -21,8 +21,11 @@ public sealed class TextLayoutBuilder : IDisposable
     private readonly Dictionary<SKTypeface, SKFont> _skFonts = new();
     private readonly Dictionary<SKTypeface, SKShaper> _shapers = new();
     private readonly List<Run> _runs = new();
+    /// <summary>A consonant with a vowel and a tone mark stacked over it: the height most Thai lines reach.</summary>
+    private const string StackedThai = "กื้";
     private int _missing;
     private SKRect _ink;
+    private float? _thaiRise;
 
     public TextLayoutBuilder(FontCatalog fonts) => _fonts = fonts;
 
@@ -35,6 +38,7 @@ public sealed class TextLayoutBuilder : IDisposable
         var primary = _fonts.For(role);
         var (ascent, descent) = LineMetrics();
         var lines = new List<TextLine>();
+        var reserved = text.Any(c => FontCatalog.IsThai(c)) ? ThaiMarksRise(primary) : 0;
         foreach (var raw in text.Split('\n'))
         {
             var line = raw.TrimEnd('\r');
@@ -43,7 +47,7 @@ public sealed class TextLayoutBuilder : IDisposable
                 foreach (var part in BalancedWrap.Lines(line, wrapWidth, t => Measure(t, primary)))
                     lines.Add(BuildLine(part, primary));
         }
-        return new TextLayout(lines, ascent, descent);
+        return new TextLayout(lines, ascent, descent, reserved);
     }
 
     /// <summary>The label's <see cref="TextLabel.MaxWidth"/> in layout units when it wraps; else 0.</summary>
@@ -71,6 +75,17 @@ public sealed class TextLayoutBuilder : IDisposable
     {
         FontOf(_fonts.Normal).GetFontMetrics(out var metrics);
         return (-metrics.Ascent, metrics.Descent);
+    }
+
+    /// <summary>How far a stack of Thai marks rises above the main font's ascent (a line that rises further keeps its own room).</summary>
+    private float ThaiMarksRise(SKTypeface primary)
+    {
+        if (_thaiRise is { } known) return known;
+        var line = BuildLine(StackedThai, primary);
+        line.Blob?.Dispose();
+        var (ascent, _) = LineMetrics();
+        _thaiRise = line.Ink.IsEmpty ? 0 : MathF.Max(0, -line.Ink.Top - ascent);
+        return _thaiRise.Value;
     }
 
     private float Measure(string text, SKTypeface primary)
