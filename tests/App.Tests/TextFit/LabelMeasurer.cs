@@ -58,13 +58,18 @@ internal sealed class LabelMeasurer : ITextMeasure, IDisposable
         if (lines.Count == 0 || geometry.PixelsPerUnit < 1e-3f) return null;
         var ink = lines.Aggregate(SKRect.Union);
         var (container, containerName, sitsOn) = ContainerOf(label, ink, worldToCanvas, sprites);
+        return new MeasuredLabel(names.Id(label), names.Entry(label), label.Text, lines, CapHeight(label, geometry.PixelsPerUnit),
+            container, containerName, DrawingsUnder(label, sitsOn, lines, worldToCanvas, sprites), label.Transform.Parent, ScrollingContentOf(label.Transform));
+    }
+
+    /// <summary>The drawings between the one the label sits on and the label that paint under its lines, with where.</summary>
+    private static List<string> DrawingsUnder(TextLabel label, SpriteRenderer? sitsOn, List<SKRect> lines, SKMatrix worldToCanvas, List<SpriteRenderer> sprites)
+    {
         var over = new List<string>();
         foreach (var s in sprites.Where(s => DrawOrder.Instance.Compare(s, label) < 0 && (sitsOn == null || DrawOrder.Instance.Compare(s, sitsOn) > 0)))
             if (lines.Select(line => PaintedAreas.PaintedIn(s, Grown(line), worldToCanvas)).FirstOrDefault(p => p != null) is { } painted)
                 over.Add($"{s.GameObject.Name} {MeasuredLabel.Box(painted)}");
-        var region = ScrollRegion(label.Transform);
-        return new MeasuredLabel(names.Id(label), names.Entry(label), label.Text, lines, CapHeight(label, geometry.PixelsPerUnit),
-            container, containerName, over, label.Transform.Parent, region);
+        return over;
     }
 
     /// <summary>How tall a capital stands, or a base consonant in a Thai text, at the label's place.</summary>
@@ -96,12 +101,12 @@ internal sealed class LabelMeasurer : ITextMeasure, IDisposable
         return line;
     }
 
-    /// <summary>0 for a fixed label; for one in scrolling content, a number its content's labels share.</summary>
-    private static int ScrollRegion(Transform t)
+    /// <summary>The scrolling content the label is part of; null for a label that stays put.</summary>
+    private static Transform? ScrollingContentOf(Transform t)
     {
         for (var p = t.Parent; p != null; p = p.Parent)
-            if (p.GameObject.Name == ScrollingContent) return p.GameObject.GetHashCode() | 1;
-        return 0;
+            if (p.GameObject.Name == ScrollingContent) return p;
+        return null;
     }
 
     private static bool Under(Transform t, Transform ancestor)

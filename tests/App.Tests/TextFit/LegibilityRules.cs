@@ -30,8 +30,8 @@ internal static class LegibilityRules
             if (label.CapHeight < MinCapHeight) yield return $"{label.Describe}: letters {Px(label.CapHeight)} tall, under {Px(MinCapHeight)}";
             if (english != null && english.TryGetValue(label.Id, out var reference) && Changed(label.CapHeight, reference))
                 yield return $"{label.Describe}: letters {Px(label.CapHeight)} tall against {Px(reference)} in English";
-            if (!Inside(label.Ink, view, label.Region != 0)) yield return $"{label.Describe}: {Box(label.Ink)} leaves the view";
-            if (label.Container is { } box && !Inside(label.Ink, box, label.Region != 0))
+            if (!Inside(label.Ink, view, label.Scrolls != null)) yield return $"{label.Describe}: {Box(label.Ink)} leaves the view";
+            if (label.Container is { } box && !Inside(label.Ink, box, label.Scrolls != null))
                 yield return $"{label.Describe}: {Box(label.Ink)} leaves {label.ContainerName} {Box(box)}";
             foreach (var drawing in label.Over) yield return $"{label.Describe}: {Box(label.Ink)} runs over {drawing}";
             if (StrayWord(label.Text) is { } stray) yield return $"{label.Describe}: \"{stray}\" alone on a line";
@@ -55,10 +55,10 @@ internal static class LegibilityRules
     private static bool Changed(float size, float reference)
         => size < reference * (1 - SizeTolerance) - 0.05f || size > reference * (1 + SizeTolerance) + 0.05f;
 
-    /// <summary>Labels in different regions never meet: scrolling content passes under the window's frame.</summary>
+    /// <summary>Scrolling content and the fixed screen never meet: the content passes under the window's frame.</summary>
     private static bool Collide(MeasuredLabel a, MeasuredLabel b)
     {
-        if (a.Region != b.Region || (a.Owner != null && a.Owner == b.Owner && a.Text == b.Text)) return false;
+        if (!Equals(a.Scrolls, b.Scrolls) || (a.Owner != null && a.Owner == b.Owner && a.Text == b.Text)) return false;
         foreach (var la in a.Lines)
             foreach (var lb in b.Lines)
             {

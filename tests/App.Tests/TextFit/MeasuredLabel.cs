@@ -12,9 +12,9 @@ namespace Chatterpup.App.Tests.TextFit;
 /// <param name="Container">the drawing the label sits on (button, pill, card, sign), when it sits on one</param>
 /// <param name="Over">drawings above that one which the label's ink runs over</param>
 /// <param name="Owner">the label's parent: labels with one owner and one text are a label and its drop shadow</param>
-/// <param name="Region">0 for the fixed screen; another number for content that scrolls inside a window</param>
+/// <param name="Scrolls">the content the label scrolls with inside a window; null for the fixed screen</param>
 internal sealed record MeasuredLabel(string Id, string Entry, string Text, IReadOnlyList<SKRect> Lines, float CapHeight,
-    SKRect? Container, string ContainerName, IReadOnlyList<string> Over, object? Owner, int Region)
+    SKRect? Container, string ContainerName, IReadOnlyList<string> Over, object? Owner, object? Scrolls)
 {
     public SKRect Ink => Lines.Aggregate(SKRect.Union);
 
