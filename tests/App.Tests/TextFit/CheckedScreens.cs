@@ -16,16 +16,16 @@ internal static class CheckedScreens
 {
     public static IReadOnlyList<CheckedScreen> All { get; } = new[]
     {
-        Main("main screen", r => r.Host.Get(BridgeNames.StandardPart).SendMessage("ProverioVideo", "ima")),
-        Main("drop-down menu", Toggle(FrameNames.MenuToggle), Toggle(FrameNames.MenuToggle)),
-        Main("wardrobe", Toggle(FrameNames.WardrobeButton), r => { r.Host.Key(Key.Escape); r.Host.Run(0.5); }),
-        Main("settings", r => r.Screen(FrameNames.SettingsScreen)),
-        Main("contact", r => r.Screen(FrameNames.ContactScreen)),
-        Main("how-to", r => r.Screen(FrameNames.HowToScreen)),
-        Main("games menu", r => r.Screen(FrameNames.GamesMenu)),
-        Main("rating", r => r.Screen(FrameNames.RatingPrompt)),
-        Main("rating, second step", r => { r.Screen(FrameNames.RatingPrompt); r.Host.Click(SettingsNames.HappyFace); }),
-        Main("no-sound notice", r => r.Screen(FrameNames.NoSoundNotice)),
+        OnMainScene("main screen", r => r.Host.Get(BridgeNames.StandardPart).SendMessage("ProverioVideo", "ima")),
+        OnMainScene("drop-down menu", Toggle(FrameNames.MenuToggle), Toggle(FrameNames.MenuToggle)),
+        OnMainScene("wardrobe", Toggle(FrameNames.WardrobeButton), r => { r.Host.Key(Key.Escape); r.Host.Run(0.5); }),
+        OnMainScene("settings", r => r.Screen(FrameNames.SettingsScreen)),
+        OnMainScene("contact", r => r.Screen(FrameNames.ContactScreen)),
+        OnMainScene("how-to", r => r.Screen(FrameNames.HowToScreen)),
+        OnMainScene("games menu", r => r.Screen(FrameNames.GamesMenu)),
+        OnMainScene("rating", r => r.Screen(FrameNames.RatingPrompt)),
+        OnMainScene("rating, second step", r => { r.Screen(FrameNames.RatingPrompt); r.Host.Click(SettingsNames.HappyFace); }),
+        OnMainScene("no-sound notice", r => r.Screen(FrameNames.NoSoundNotice)),
         new("loader", Loader),
         new("tutorial", Tutorial),
         Game("pause panel", PausePanelBuilder.ObjectName, g => g.Pause().Host.Run(0.5)),
@@ -33,7 +33,7 @@ internal static class CheckedScreens
     };
 
     /// <summary>A screen of the main scene, shown by <paramref name="show"/> and put away by <paramref name="hide"/> (or by the switch back to the main screen).</summary>
-    private static CheckedScreen Main(string name, Action<AppRun> show, Action<AppRun>? hide = null)
+    private static CheckedScreen OnMainScene(string name, Action<AppRun> show, Action<AppRun>? hide = null)
         => new(name, r => MainVisit(r, name, show, hide)) { InMainScene = true };
 
     private static IEnumerable<string> MainVisit(AppRun run, string name, Action<AppRun> show, Action<AppRun>? hide)
