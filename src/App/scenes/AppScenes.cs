@@ -1,6 +1,7 @@
 using Chatterpup.Art;
 using Chatterpup.Engine.Core;
 using Chatterpup.Frame;
+using Chatterpup.Games.Arcade.Flappy;
 using Chatterpup.Games.Shared.StandIn;
 using Chatterpup.Platform;
 using Chatterpup.Tutorial;
@@ -22,7 +23,7 @@ public static class AppScenes
         Game(world, SceneList.Jump, PlaceholderScene.StandIn(StandInGames.Jump));
         Game(world, SceneList.Mastermind, PlaceholderScene.StandIn(StandInGames.Mastermind));
         Game(world, SceneList.TicTacToe, PlaceholderScene.Titled(111, Palette.Teal));
-        Game(world, SceneList.Flappy, PlaceholderScene.StandIn(StandInGames.Flappy));
+        Game(world, SceneList.Flappy, FlappyScene.Build);
     }
 
     private static void Game(World world, int index, Action<World> build)

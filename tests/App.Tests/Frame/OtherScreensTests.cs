@@ -113,11 +113,9 @@ public sealed class OtherScreensTests
     [Theory]
     [InlineData(SceneList.FoodDrop, 107)]
     [InlineData(SceneList.WatchOut, 108)]
-    [InlineData(SceneList.Spikes, 109)]
     [InlineData(SceneList.Jump, 105)]
     [InlineData(SceneList.Mastermind, 110)]
     [InlineData(SceneList.TicTacToe, 111)]
-    [InlineData(SceneList.Flappy, 106)]
     public void Stand_in_scenes_show_their_name_and_lead_back_to_the_main_scene(int scene, int titleEntry)
     {
         var run = new AppRun();

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Chatterpup.Engine.Animation;
+using Chatterpup.Engine.Core;
+using Chatterpup.Engine.Physics;
+using Chatterpup.Engine.Rendering;
+using Chatterpup.Games.Shared;
+using Chatterpup.Games.Shared.FlyingPup;
+using Chatterpup.Kit;
+
+namespace Chatterpup.Games.Arcade.Flappy;
+
+/// <summary>Builds the <see cref="FlappyFeedback"/> and its pieces: sparkles, the new-best stamp, the crash's flash, stars and tumbling pup.</summary>
+public static class FlappyEffectsBuilder
+{
+    /// <summary>Scale of the winged pup against the dog at home: about one world unit across.</summary>
+    public const float PupScale = 0.2f;
+
+    private const string Spin = "Vrtnja";
+
+    public static FlappyFeedback Build(World world, Camera camera, GameObject hud, Rigidbody dog, FlyingPupPose pose, ClipPlayer scorePop)
+    {
+        var feedback = world.CreateObject("Efekti").AddComponent<FlappyFeedback>();
+        feedback.Dog = dog;
+        feedback.Pose = pose;
+        feedback.ScorePop = scorePop;
+        feedback.Sparkle = Burst(world, "Iskre", speed: 3f, size: 0.22f);
+        feedback.CrashStars = Burst(world, "Zvezde", speed: 5f, size: 0.34f);
+        feedback.Banner = NewBestBannerBuilder.Build(world, hud, new Vector2(0, 2.85f), HighScore.Flappy.Best(world));
+        feedback.Flash = Flash(world, camera);
+        feedback.Tumble = Tumble(world);
+        return feedback;
+    }
+
+    private static ParticleEmitter Burst(World world, string name, float speed, float size)
+    {
+        var emitter = world.CreateObject(name).AddComponent<ParticleEmitter>();
+        emitter.Sprite = FlappyArt.Star();
+        emitter.PlayOnAwake = false;
+        emitter.RateOverTime = 0f;
+        emitter.MaxParticles = 32;
+        emitter.Shape = EmitterShape.Circle;
+        emitter.Radius = 0.25f;
+        emitter.StartLifetime = (0.45f, 0.8f);
+        emitter.StartSpeed = (speed * 0.5f, speed);
+        emitter.StartSize = (size * 0.6f, size);
+        emitter.RotationSpeed = (-360f, 360f);
+        emitter.GravityModifier = 0.35f;
+        emitter.ColorOverLifetime = (Color.White, Color.White.WithAlpha(0f));
+        emitter.EndSizeFactor = 0.5f;
+        emitter.SortingLayerName = SortingLayers.Front;
+        emitter.SortingOrder = 20;
+        return emitter;
+    }
+
+    /// <summary>A white sheet over the view that blinks on and fades at the crash.</summary>
+    private static ClipPlayer Flash(World world, Camera camera)
+    {
+        var flash = SpriteObjects.Create(world, camera.GameObject, "Blesak", FlappyArt.Flash(), Vector2.Zero, 90, SortingLayers.TextMenu);
+        flash.Transform.LocalPosition = new Vector3(0, 0, -camera.Transform.Position.Z);
+        var player = flash.AddComponent<ClipPlayer>();
+        player.AddClip(AnimationClip.Build(FlappyFeedback.FlashClip, 0.4f).Smooth()
+            .Alpha("", (0f, 0.85f), (0.4f, 0f))
+            .Active("", (0f, true), (0.4f, false)));
+        flash.SetActive(false);
+        return player;
+    }
+
+    /// <summary>The dizzy pup knocked out of the sky: it bounces off the post and spins down out of view.</summary>
+    private static ClipPlayer Tumble(World world)
+    {
+        var root = world.CreateObject("Pad");
+        var spin = SpriteObjects.Group(world, root, Spin, Vector2.Zero);
+        var pup = FlyingPupBuilder.Build(world, spin, PupScale, SortingLayers.Front, 30);
+        pup.Mood = PupMood.Hurt;
+        var player = root.AddComponent<ClipPlayer>();
+        player.AddClip(AnimationClip.Build(FlappyFeedback.TumbleClip, 1.6f).Smooth()
+            .Position(Spin, (0f, 0f, 0f), (0.3f, -0.5f, 0.7f), (1.6f, -1.4f, -7f))
+            .RotationZ(Spin, (0f, 0f), (1.6f, 620f))
+            .Active("", (0f, true), (1.6f, false)));
+        root.SetActive(false);
+        return player;
+    }
+}
