@@ -2,6 +2,7 @@ using Chatterpup.Art;
 using Chatterpup.Engine.Core;
 using Chatterpup.Frame;
 using Chatterpup.Games.Arcade.Flappy;
+using Chatterpup.Games.Arcade.Spikes;
 using Chatterpup.Games.Shared.StandIn;
 using Chatterpup.Platform;
 using Chatterpup.Tutorial;
@@ -19,7 +20,7 @@ public static class AppScenes
         scenes.Register(SceneList.Main, SceneList.MainName, MainScene.Build);
         Game(world, SceneList.FoodDrop, PlaceholderScene.StandIn(StandInGames.FoodDrop));
         Game(world, SceneList.WatchOut, PlaceholderScene.StandIn(StandInGames.WatchOut));
-        Game(world, SceneList.Spikes, PlaceholderScene.StandIn(StandInGames.Spikes));
+        Game(world, SceneList.Spikes, SpikesScene.Build);
         Game(world, SceneList.Jump, PlaceholderScene.StandIn(StandInGames.Jump));
         Game(world, SceneList.Mastermind, PlaceholderScene.StandIn(StandInGames.Mastermind));
         Game(world, SceneList.TicTacToe, PlaceholderScene.Titled(111, Palette.Teal));

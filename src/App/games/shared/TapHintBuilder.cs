@@ -12,9 +12,9 @@ using Chatterpup.Kit;
 namespace Chatterpup.Games.Shared;
 
 /// <summary>
-/// The how-to-play hint of the tap-to-fly games, shown until the first tap: a caption on a ribbon (the game's
-/// label loader fills it), a hand tapping with a ripple, and the best score so far beside a trophy (hidden
-/// while there is none). It draws on the text layer, under the game screens.
+/// The how-to-play hint of the tap-to-fly games, shown until the first tap: a caption on a ribbon at its
+/// origin (the game's label loader fills it), the best score so far beside a trophy above it (hidden while
+/// there is none), and a hand tapping with a ripple below to the right. It draws on the text layer, under the game screens.
 /// </summary>
 public static class TapHintBuilder
 {
@@ -30,7 +30,7 @@ public static class TapHintBuilder
         var root = SpriteObjects.Group(world, parent, "Objashnjenje", Vector2.Zero);
         root.Transform.LocalPosition = at;
         var ribbon = SpriteObjects.Create(world, root, "HintRibbon", FrameArt.Ribbon("HintRibbon", 3.6f, 0.74f, Palette.Tangerine),
-            new Vector2(0, 0.9f), Order, SortingLayers.TextMenu);
+            Vector2.Zero, Order, SortingLayers.TextMenu);
         var caption = Labels.Create(world, ribbon, "HintCaption", Vector2.Zero, 0.36f, Labels.OnButton, 3.3f, text: TapToFlyEnglish);
         caption.OutlineColor = Labels.Ink;
         caption.SortingOrder = Order + 5;
@@ -40,7 +40,7 @@ public static class TapHintBuilder
         pulse.DefaultClip = "HintPulse";
         pulse.PlayAutomatically = true;
 
-        var hand = SpriteObjects.Group(world, root, "TapHand", new Vector2(0.35f, -0.75f));
+        var hand = SpriteObjects.Group(world, root, "TapHand", new Vector2(0.9f, -1.25f));
         SpriteObjects.Create(world, hand, Ring, HandArt.Ring(), Vector2.Zero, Order, SortingLayers.TextMenu);
         var sprite = SpriteObjects.Create(world, hand, Hand, HandArt.Hand(), Vector2.Zero, Order + 1, SortingLayers.TextMenu);
         sprite.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
@@ -61,7 +61,7 @@ public static class TapHintBuilder
 
     private static void BestBadge(World world, GameObject root, int best)
     {
-        var well = SpriteObjects.Create(world, root, "HintBest", FrameArt.Well("HintBest", 2.3f, 0.62f), new Vector2(0, -2.05f),
+        var well = SpriteObjects.Create(world, root, "HintBest", FrameArt.Well("HintBest", 2.3f, 0.62f), new Vector2(0, 0.95f),
             Order, SortingLayers.TextMenu);
         SpriteObjects.Create(world, well, "HintTrophy", ScreenArt.Badge("HintTrophy", Palette.Sunflower, SettingsIcons.Trophy, 24f),
             new Vector2(-0.85f, 0), Order + 1, SortingLayers.TextMenu);

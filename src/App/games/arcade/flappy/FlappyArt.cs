@@ -90,11 +90,4 @@ public static class FlappyArt
         using var star = Shapes.Star(20, 20, 17, 8);
         ArtKit.Shape(canvas, star, Palette.Gold, 3f);
     });
-
-    /// <summary>A plain white sheet over the whole view, for the crash's flash.</summary>
-    public static Sprite Flash() => ArtKit.Sprite("FlappyFlash", 640, 1060, 320, 530, canvas =>
-    {
-        using var paint = ArtKit.FillPaint(SKColors.White);
-        canvas.DrawRect(0, 0, 640, 1060, paint);
-    });
 }

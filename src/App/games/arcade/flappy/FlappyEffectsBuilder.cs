@@ -26,7 +26,7 @@ public static class FlappyEffectsBuilder
         feedback.Sparkle = Burst(world, "Iskre", speed: 3f, size: 0.22f);
         feedback.CrashStars = Burst(world, "Zvezde", speed: 5f, size: 0.34f);
         feedback.Banner = NewBestBannerBuilder.Build(world, hud, new Vector2(0, 2.85f), HighScore.Flappy.Best(world));
-        feedback.Flash = Flash(world, camera);
+        feedback.Flash = FlashSheetBuilder.Build(world, camera);
         feedback.Tumble = Tumble(world);
         return feedback;
     }
@@ -50,19 +50,6 @@ public static class FlappyEffectsBuilder
         emitter.SortingLayerName = SortingLayers.Front;
         emitter.SortingOrder = 20;
         return emitter;
-    }
-
-    /// <summary>A white sheet over the view that blinks on and fades at the crash.</summary>
-    private static ClipPlayer Flash(World world, Camera camera)
-    {
-        var flash = SpriteObjects.Create(world, camera.GameObject, "Blesak", FlappyArt.Flash(), Vector2.Zero, 90, SortingLayers.TextMenu);
-        flash.Transform.LocalPosition = new Vector3(0, 0, -camera.Transform.Position.Z);
-        var player = flash.AddComponent<ClipPlayer>();
-        player.AddClip(AnimationClip.Build(FlappyFeedback.FlashClip, 0.4f).Smooth()
-            .Alpha("", (0f, 0.85f), (0.4f, 0f))
-            .Active("", (0f, true), (0.4f, false)));
-        flash.SetActive(false);
-        return player;
     }
 
     /// <summary>The dizzy pup knocked out of the sky: it bounces off the post and spins down out of view.</summary>

@@ -16,7 +16,7 @@ namespace Chatterpup.Games.Arcade.Flappy;
 /// </summary>
 public sealed class FlappyFeedback : Component
 {
-    public const string PopClip = "ScorePop", FlashClip = "CrashFlash", TumbleClip = "Tumble";
+    public const string PopClip = "ScorePop", TumbleClip = "Tumble";
 
     /// <summary>Falling faster than this widens the pup's eyes.</summary>
     private const float ScaredBelow = -10f;
@@ -59,7 +59,7 @@ public sealed class FlappyFeedback : Component
         if (Flash != null)
         {
             Flash.GameObject.SetActive(true);
-            Replay(Flash, FlashClip);
+            Replay(Flash, FlashSheetBuilder.Clip);
         }
         Burst(CrashStars, Stars);
         if (Tumble == null || picture == null) return;

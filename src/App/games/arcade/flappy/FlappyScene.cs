@@ -38,7 +38,7 @@ public static class FlappyScene
 
         var (hud, score) = FlappyHudBuilder.Build(world, camera);
         var best = HighScore.Flappy.Best(world);
-        var (hint, hintCaption) = TapHintBuilder.Build(world, camera.GameObject, new Vector3(0.3f, 1.55f, -camera.Transform.Position.Z), best);
+        var (hint, hintCaption) = TapHintBuilder.Build(world, camera.GameObject, new Vector3(0.3f, 2.1f, -camera.Transform.Position.Z), best);
         var pause = PausePanelBuilder.Build(world, camera, hud);
         var over = GameOverPanelBuilder.Build(world, camera, GameFrameNames.FlappyBoard);
 

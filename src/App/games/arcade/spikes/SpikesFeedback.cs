@@ -1,0 +1,65 @@
+using Chatterpup.Engine.Animation;
+using Chatterpup.Engine.Core;
+using Chatterpup.Engine.Physics;
+using Chatterpup.Games.Shared;
+using Chatterpup.Games.Shared.FlyingPup;
+
+namespace Chatterpup.Games.Arcade.Spikes;
+
+/// <summary>
+/// What makes the box feel alive, apart from its rules: the pup beats its wings on every hop and squashes
+/// against the walls, its ears stream with its speed, a point pops the big score, a candy is snapped up, the
+/// first point past the best stamps "new best!", and a crash shakes the box and flashes it.
+/// </summary>
+public sealed class SpikesFeedback : Component
+{
+    public const string PopClip = "ScorePop", SquashClip = "WallSquash", ShakeClip = "BoxShake";
+
+    private const float ScaredBelow = -7f;
+
+    private bool _crashed;
+
+    public Rigidbody? Dog { get; set; }
+    public FlyingPupPose? Pose { get; set; }
+    public ClipPlayer? Squash { get; set; }
+    public ClipPlayer? ScorePop { get; set; }
+    public NewBestBanner? Banner { get; set; }
+    public ClipPlayer? Shake { get; set; }
+    public ClipPlayer? Flash { get; set; }
+
+    protected override void Update()
+    {
+        if (Pose == null || Dog == null || _crashed) return;
+        var rise = Dog.IsKinematic ? 0f : Dog.Velocity.Y;
+        Pose.Rise = rise;
+        Pose.Mood = rise < ScaredBelow ? PupMood.Wow : PupMood.Cheerful;
+    }
+
+    public void Hop() => Pose?.Flap();
+
+    public void Wall() => Replay(Squash, SquashClip);
+
+    public void Candy() => Pose?.Chomp();
+
+    public void Point(int score)
+    {
+        Replay(ScorePop, PopClip);
+        Banner?.ScoreChanged(score);
+    }
+
+    public void Crash()
+    {
+        _crashed = true;
+        if (Pose != null) Pose.Mood = PupMood.Hurt;
+        Replay(Shake, ShakeClip);
+        if (Flash == null) return;
+        Flash.GameObject.SetActive(true);
+        Replay(Flash, FlashSheetBuilder.Clip);
+    }
+
+    private static void Replay(ClipPlayer? player, string clip)
+    {
+        player?.Stop();
+        player?.Play(clip);
+    }
+}
