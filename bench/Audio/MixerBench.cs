@@ -34,9 +34,10 @@ public static class MixerBench
         {
             for (int b = 0; b < blocks; b++) software.Render(block);
         }
-        double ms = BenchSignals.BestMs(20, OneSecond);
+        var times = RunTimes.Of(OneSecond);
         long bytes = BenchSignals.AllocatedBy(OneSecond);
-        Console.WriteLine($"mixer: 1 s of 16 voices at 48 kHz in 512-frame blocks: {ms:F2} ms (target ≤ {TargetMs} ms, " +
-                          $"{BenchSignals.Verdict(ms, TargetMs)}), {bytes} bytes allocated");
+        Console.WriteLine($"mixer: 1 s of 16 voices at 48 kHz in 512-frame blocks, 8 of them through the sinc resampler: " +
+                          $"median {times.Show()} ms of 15 runs (target ≤ {TargetMs} ms, {BenchSignals.Verdict(times.Median, TargetMs)}), " +
+                          $"{bytes} bytes allocated");
     }
 }

@@ -24,7 +24,7 @@ public static class LocaleBench
         var (world, loader) = MainScene(log);
         foreach (string language in Measured)
         {
-            world.Prefs.SetString(Languages.PrefsKey, language);
+            world.Prefs.SetString(LocaleNames.LanguageKey, language);
             for (int i = 0; i < WarmUp; i++) loader.PromeniJezik();
             var ms = new double[Runs];
             for (int i = 0; i < Runs; i++)

@@ -14,7 +14,7 @@ namespace Chatterpup.Desktop;
 
 /// <summary>
 /// Wires the world to the machine: data folder and stored settings, scenes, sound and microphone, window and
-/// drawing, the host activity, then runs frames until the window closes. Everything opened is closed again
+/// drawing, the host activity and the game services, then runs frames until the window closes. Everything opened is closed again
 /// in reverse order, settings flushed last.
 /// </summary>
 public static class DesktopApp
@@ -44,8 +44,11 @@ public static class DesktopApp
             using var session = WindowSession.Open(options, world.Input, clock, log);
             world.Prefs = prefs.Value;
             devices.Start(log);
-            session.Input.AudioDevicesChanged = devices.RecordingDevicesChanged;
-            HostInstaller.Install(world, options, devices, hostLog, log);
+            session.Input.AudioDeviceChanged = devices.DeviceChanged;
+            var config = HostInstaller.LoadConfig(log);
+            var host = HostInstaller.Install(world, config, options, devices, hostLog);
+            HostInstaller.WatchSettings(prefs.Value, world, host);
+            using var services = ServicesInstaller.Install(world, config, host, dataDir, log);
             using var offscreen = new OffscreenRenderer(fonts.Value, log);
             world.Screen.Capture = new FrameCapture(world, offscreen);
             using var loop = new FrameLoop(world, session, fonts.Value, options, clock, lifetime, log);
@@ -86,7 +89,7 @@ public static class DesktopApp
     private static SqlitePlayerPrefs OpenSettings(string dataDir, ILog log)
     {
         try { return new SqlitePlayerPrefs(Path.Combine(dataDir, DataFolder.SettingsFile), log); }
-        catch (SettingsStoreUnavailableException e) { throw new StartupException($"cannot open the settings in '{dataDir}': {e.Message}"); }
+        catch (SettingsStoreUnavailableException e) { throw new StartupException(e.Message); }
     }
 
     private static int StartScene(World world, DesktopOptions options)

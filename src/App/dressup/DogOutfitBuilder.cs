@@ -13,7 +13,6 @@ namespace Chatterpup.DressUp;
 /// </summary>
 public static class DogOutfitBuilder
 {
-    public const string LoaderObject = "UcitajPodesavanja";
 
     public static DogOutfit Dress(World world, DogRig dog, RoomRig? room = null)
     {
@@ -23,7 +22,7 @@ public static class DogOutfitBuilder
         if (wall != null) wall.SharedMaterial = materials.Pozadina;
         var headwear = HeadwearBuilder.Build(world, dog);
 
-        var loader = world.CreateObject(LoaderObject).AddComponent<UcitajPodesavanja>();
+        var loader = world.CreateObject(DressUpNames.OutfitLoader).AddComponent<UcitajPodesavanja>();
         loader.Kape = headwear.Hats.ToList();
         loader.Naocare = headwear.Glasses.ToList();
         loader.Odelo = materials.Odelo;

@@ -4,6 +4,7 @@ using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Physics;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit;
 using Chatterpup.Platform;
 
 namespace Chatterpup.DressUp;
@@ -19,20 +20,11 @@ namespace Chatterpup.DressUp;
 public sealed class DressUpKontrola : AppComponent
 {
     public const int ItemChangeSound = 21;
-    public const string CloseButton = "xDressDugme";
-    public const string LeftArrow = "StrelicaLevoDugme";
-    public const string RightArrow = "StrelicaDesnoDugme";
-    public const string WornButton = "SelektovanoDugme";
-    public const string PutOnButton = "ObuciDugme";
-
-    private static readonly string[] Tabs = { "KapeDugme", "NaocareDugme", "SkinDugme", "PozadineDugme" };
-
-    /// <summary>The category tabs, in category order.</summary>
-    public static IReadOnlyList<string> TabButtons => Tabs;
 
     private const int WornState = 0, PutOnState = 1;
 
     private bool _shownBefore;
+    private ButtonTaps? _taps;
 
     /// <summary>Scenery shown with the background of the room's pictures.</summary>
     public GameObject? Slike { get; set; }
@@ -81,8 +73,11 @@ public sealed class DressUpKontrola : AppComponent
 
     public Camera? HudCamera { get; set; }
 
+    private ButtonTaps Taps => _taps ??= new ButtonTaps(this, name => AnimateButton(Find(name), 1));
+
     protected override void OnEnable()
     {
+        Taps.Shown();
         if (!_shownBefore)
         {
             _shownBefore = true;
@@ -105,20 +100,17 @@ public sealed class DressUpKontrola : AppComponent
     protected override void LateUpdate()
     {
         FollowAnchors();
+        if (Taps.InShownFrame) return;
         if (Input.GetKeyDown(Key.Escape))
         {
             Close();
             return;
         }
-        if (Input.PointerPressed)
-        {
-            rez = RaycastFunct(Input.PointerPosition);
-            if (rez.Length > 0) AnimateButton(Find(rez), 1);
-        }
-        if (Input.PointerReleased && rez.Length > 0)
+        if (Taps.Press(HudCamera) is { } pressed) rez = pressed;
+        if (Taps.Release(HudCamera) is { } tapped && rez.Length > 0)
         {
             AnimateButton(Find(rez), 2);
-            if (RaycastFunct(Input.PointerPosition) == rez) Tap(rez);
+            if (tapped.Length > 0) Tap(tapped);
         }
     }
 
@@ -193,14 +185,14 @@ public sealed class DressUpKontrola : AppComponent
         => HudCamera == null ? "" : HitTest.NameAt(World, HudCamera, tach, ScreenHitDistance);
 
     /// <summary>Press (1) plays a button's press clip; release (2) has no animation.</summary>
-    public void AnimateButton(GameObject? btn, int Onoff)
+    public void AnimateButton(GameObject? btn, int onoff)
     {
-        if (btn != null && Onoff == 1) PlayPressAnimation(btn.Name);
+        if (btn != null && onoff == 1) PlayPressAnimation(btn.Name);
     }
 
     private void Tap(string name)
     {
-        var tab = Array.IndexOf(Tabs, name);
+        var tab = DressUpNames.TabButtons.IndexOf(name);
         if (tab >= 0)
         {
             if (TrenutnoSelektovan == tab) Step(tab, +1);
@@ -210,10 +202,10 @@ public sealed class DressUpKontrola : AppComponent
         }
         switch (name)
         {
-            case CloseButton: Close(); break;
-            case LeftArrow: PromeniLevo(); ProveriDeo(); break;
-            case RightArrow: PromeniDesno(); ProveriDeo(); break;
-            case PutOnButton: IzaberiDeo(); ProveriDeo(); break;
+            case DressUpNames.CloseButton: Close(); break;
+            case DressUpNames.LeftArrow: PromeniLevo(); ProveriDeo(); break;
+            case DressUpNames.RightArrow: PromeniDesno(); ProveriDeo(); break;
+            case DressUpNames.PutOnButton: IzaberiDeo(); ProveriDeo(); break;
         }
     }
 

@@ -24,20 +24,20 @@ public static class MainScreenUiBuilder
         var root = SpriteObjects.Group(world, parent, "MainScreenButtons", Vector2.Zero);
         var actions = new[]
         {
-            ("DugmeMleko", UiSprites.MilkButton()),
-            ("DugmeTruba", UiSprites.TrumpetButton()),
-            ("DugmeGrebe", UiSprites.ScratchButton()),
-            ("DugmeAplauz", UiSprites.ApplauseButton()),
-            ("DugmeNamig", UiSprites.WinkButton()),
+            (FrameNames.MilkButton, UiSprites.MilkButton()),
+            (FrameNames.TrumpetButton, UiSprites.TrumpetButton()),
+            (FrameNames.ScratchButton, UiSprites.ScratchButton()),
+            (FrameNames.ApplauseButton, UiSprites.ApplauseButton()),
+            (FrameNames.WinkButton, UiSprites.WinkButton()),
         }.Select((a, i) => Button(world, root, a.Item1, a.Item2, new Vector2((i - 2) * ActionSpacing, ActionRowY))).ToList();
-        var miniGames = Button(world, root, "DugmeMiniGames", UiSprites.MiniGamesButton(), new Vector2(-2.2f, TopRowY));
-        var dressUp = Button(world, root, "DugmeDressUp", UiSprites.DressUpButton(), new Vector2(-1.15f, TopRowY));
-        var chest = Button(world, root, "KovcegDuggme", UiSprites.Chest(), new Vector2(1.1f, TopRowY));
+        var miniGames = Button(world, root, FrameNames.GamesButton, UiSprites.MiniGamesButton(), new Vector2(-2.2f, TopRowY));
+        var dressUp = Button(world, root, FrameNames.WardrobeButton, UiSprites.DressUpButton(), new Vector2(-1.15f, TopRowY));
+        var chest = Button(world, root, FrameNames.VideoChestButton, UiSprites.Chest(), new Vector2(1.1f, TopRowY));
         chest.SetActive(false);
         var dropMenu = SpriteObjects.Create(world, root, "DropMenu", UiSprites.DropMenuPanel(), new Vector2(2.2f, TopRowY), PanelOrder, SortingLayers.Front);
-        var settings = Button(world, dropMenu, "SettingsDugme", UiSprites.SettingsButton(), UiSprites.DropMenuSlots[0]);
-        var moreGames = Button(world, dropMenu, "MoreGamesDugme", UiSprites.MoreGamesButton(), UiSprites.DropMenuSlots[1]);
-        var cog = Button(world, root, "settingsBtn", UiSprites.SettingsCog(), new Vector2(2.2f, TopRowY));
+        var settings = Button(world, dropMenu, FrameNames.SettingsButton, UiSprites.SettingsButton(), UiSprites.DropMenuSlots[0]);
+        var moreGames = Button(world, dropMenu, FrameNames.MoreGamesButton, UiSprites.MoreGamesButton(), UiSprites.DropMenuSlots[1]);
+        var cog = Button(world, root, FrameNames.MenuToggle, UiSprites.SettingsCog(), new Vector2(2.2f, TopRowY));
         return new MainScreenUi(root, actions, miniGames, dressUp, cog, dropMenu, settings, moreGames, chest);
     }
 

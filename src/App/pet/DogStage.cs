@@ -12,7 +12,6 @@ namespace Chatterpup.Pet;
 /// </summary>
 public sealed class DogStage
 {
-    public const string ListenerName = "Slushanje";
 
     private DogStage(RoomRig room, DogRig dog, DogAnimators animators, KontrolaMacke controller, GameObject listener, ScratchMarks marks)
     {
@@ -72,7 +71,7 @@ public sealed class DogStage
 
     private static GameObject Listen(World world, GameObject? parent, DogRig dog, DogAnimators animators)
     {
-        var listener = world.CreateObject(ListenerName, parent);
+        var listener = world.CreateObject(PetNames.Listener, parent);
         listener.SetActive(false);
         var source = listener.AddComponent<AudioSource>();
         source.OutputGroup = ListenerVoice.GroupIn(world.Audio.Mixer);

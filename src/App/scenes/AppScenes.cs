@@ -3,6 +3,8 @@ using Chatterpup.Engine.Core;
 using Chatterpup.Frame;
 using Chatterpup.Games.Arcade.Flappy;
 using Chatterpup.Games.Arcade.Spikes;
+using Chatterpup.Games.Puzzles.Mastermind.Scene;
+using Chatterpup.Games.Puzzles.TicTacToe.Scene;
 using Chatterpup.Games.Shared.StandIn;
 using Chatterpup.Platform;
 using Chatterpup.Tutorial;
@@ -22,8 +24,8 @@ public static class AppScenes
         Game(world, SceneList.WatchOut, PlaceholderScene.StandIn(StandInGames.WatchOut));
         Game(world, SceneList.Spikes, SpikesScene.Build);
         Game(world, SceneList.Jump, PlaceholderScene.StandIn(StandInGames.Jump));
-        Game(world, SceneList.Mastermind, PlaceholderScene.StandIn(StandInGames.Mastermind));
-        Game(world, SceneList.TicTacToe, PlaceholderScene.Titled(111, Palette.Teal));
+        Game(world, SceneList.Mastermind, MastermindScene.Build);
+        Game(world, SceneList.TicTacToe, TicTacToeScene.Build);
         Game(world, SceneList.Flappy, FlappyScene.Build);
     }
 

@@ -18,10 +18,10 @@ public static class KeptAliveObjects
 {
     public static void Create(World world)
     {
-        world.CreateObject(AppComponent.BridgeObject).AddComponent<Komunikacija>();
-        world.CreateObject(ServiceNames.GameServicesObject).AddComponent<GPlaySkripta>();
+        world.CreateObject(PlatformNames.Bridge).AddComponent<Komunikacija>();
+        world.CreateObject(PlatformNames.GameServices).AddComponent<GPlaySkripta>();
         world.CreateObject(ServiceNames.RemoteConfigObject).AddComponent<FirebaseSve>();
-        world.CreateObject(Slikanje.ObjectName).AddComponent<Slikanje>();
+        world.CreateObject(PetNames.ScreenshotTaker).AddComponent<Slikanje>();
         world.CreateObject(GameFrameNames.AchCounterObject).AddComponent<AchCounter>();
     }
 }

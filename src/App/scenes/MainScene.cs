@@ -32,7 +32,7 @@ public static class MainScene
         };
         for (var i = 1; i < screens.Count; i++) screens[i]!.SetActive(false);
 
-        var control = world.CreateObject(KontrolaSve.ObjectName);
+        var control = world.CreateObject(FrameNames.Switcher);
         control.AddComponent<KontrolaSve>().Ekrani = screens;
         control.AddComponent<kontrolaEkrana>();
         var parser = AddLocalizer(world, labels);

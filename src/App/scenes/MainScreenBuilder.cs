@@ -1,6 +1,7 @@
 using System.Numerics;
 using Chatterpup.Art;
 using Chatterpup.Art.Ui;
+using Chatterpup.Bridge;
 using Chatterpup.DressUp;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
@@ -37,7 +38,7 @@ public static class MainScreenBuilder
         // The handler comes before the wardrobe, so that in the frame where the back key closes the wardrobe
         // the handler still sees it open and does not quit as well.
         var handler = world.CreateObject("1Glavni", screen).AddComponent<GlavniEkran>();
-        var standard = world.CreateObject("2Standardni", screen);
+        var standard = world.CreateObject(BridgeNames.StandardPart, screen);
         var ui = MainScreenUiBuilder.Build(world, standard);
         MakeButtons(ui);
         var dropMenu = DropMenu(world, ui, labels);
@@ -80,7 +81,7 @@ public static class MainScreenBuilder
         panel.Name = MenuPanel;
         panel.Transform.SetParent(group.Transform, worldPositionStays: false);
         panel.Transform.LocalPosition = Vector3.Zero;
-        labels.Add(31, Caption(world, group, MenuToggleCaption, new Vector2(0, -CaptionGap)));
+        labels.Add(LabelSlots.Options, Caption(world, group, MenuToggleCaption, new Vector2(0, -CaptionGap)));
         var player = group.AddComponent<ClipPlayer>();
         player.AddClip(ButtonClips.MenuOpen(MenuPanel, MenuButtons, MenuToggleCaption));
         player.AddClip(ButtonClips.MenuClosed(MenuPanel, MenuButtons, MenuToggleCaption));
@@ -89,13 +90,13 @@ public static class MainScreenBuilder
 
     private static void AddCaptions(World world, MainScreenUi ui, MainSceneLabels labels)
     {
-        int[] actionSlots = { 5, 6, 7, 12, 13 };
+        int[] actionSlots = { LabelSlots.Milk, LabelSlots.Trumpet, LabelSlots.Scratch, LabelSlots.Applause, LabelSlots.Wink };
         for (var i = 0; i < actionSlots.Length; i++) Below(world, ui.ActionButtons[i], actionSlots[i], labels);
-        Below(world, ui.MiniGames, 40, labels);
-        Below(world, ui.DressUp, 14, labels);
-        Below(world, ui.Chest, 42, labels).MaxWidth = 1.4f;
-        Beside(world, ui.Settings, 18, labels);
-        Beside(world, ui.MoreGames, 15, labels);
+        Below(world, ui.MiniGames, LabelSlots.Games, labels);
+        Below(world, ui.DressUp, LabelSlots.Wardrobe, labels);
+        Below(world, ui.Chest, LabelSlots.BonusVideo, labels).MaxWidth = 1.4f;
+        Beside(world, ui.Settings, LabelSlots.Settings, labels);
+        Beside(world, ui.MoreGames, LabelSlots.MoreGames, labels);
     }
 
     private static TextLabel Below(World world, GameObject button, int slot, MainSceneLabels labels)

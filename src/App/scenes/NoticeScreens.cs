@@ -18,15 +18,15 @@ public static class NoticeScreens
     // Button and the main-scene label slot of its game's name, in the menu's order.
     private static readonly (string Button, int Slot)[] Games =
     {
-        ("JumpIgra", 51), ("FlappyIgra", 55), ("FoodIgra", 52), ("WatchIgra", 53),
-        ("SpikesIgra", 49), ("MasterMindIgra", 58), ("XOIgra", 54),
+        (FrameNames.JumpGame, LabelSlots.JumpGame), (FrameNames.FlappyGame, LabelSlots.FlappyGame), (FrameNames.FoodGame, LabelSlots.FoodGame), (FrameNames.WatchOutGame, LabelSlots.WatchOutGame),
+        (FrameNames.SpikesGame, LabelSlots.SpikesGame), (FrameNames.MastermindGame, LabelSlots.MastermindGame), (FrameNames.TicTacToeGame, LabelSlots.TicTacToeGame),
     };
 
     public static GameObject MiniGames(World world, MainSceneLabels labels, Camera camera)
     {
         var p = InfoScreens.Panel(world, "MiniGamesScreen", labels, Palette.Leaf);
-        p.Title(48, InfoScreens.TitleY, InfoScreens.TitleWidth);
-        p.Close(GamesMenuPanel.CloseButton, InfoScreens.ClosePosition, 35);
+        p.Title(LabelSlots.GamesMenuTitle, InfoScreens.TitleY, InfoScreens.TitleWidth);
+        p.Close(FrameNames.GamesMenuClose, InfoScreens.ClosePosition, LabelSlots.GamesMenuBack);
         var list = world.CreateObject("HolderSlider", p.Root);
         var colours = new[] { Palette.Tangerine, Palette.SkyBlue, Palette.Coral, Palette.Teal, Palette.Grape, Palette.Rose, Palette.Leaf };
         for (var i = 0; i < Games.Length; i++)
@@ -41,8 +41,8 @@ public static class NoticeScreens
         p.Backdrop(Palette.Tone(Palette.SkyBlue, 0.75f), Palette.Tone(Palette.SkyBlue, 0.45f));
         p.Card(new Vector2(0, 0.2f), new Vector2(4.9f, 5.2f));
         SpriteObjects.Create(world, p.Root, "MutedSpeaker", PanelArt.MutedSpeaker(), new Vector2(0, 1.7f), 1, SortingLayers.Front);
-        p.Text(57, new Vector2(0, 0.1f), 0.3f, 4.3f);
-        p.Pill(ObjashnjenjeEkran.OkButton, 41, new Vector2(0, -1.55f), new Vector2(3.0f, 0.8f), Palette.Leaf);
+        p.Text(LabelSlots.NoSoundText, new Vector2(0, 0.1f), 0.3f, 4.3f);
+        p.Pill(FrameNames.OkButton, LabelSlots.NoSoundContinue, new Vector2(0, -1.55f), new Vector2(3.0f, 0.8f), Palette.Leaf);
         p.Root.AddComponent<ObjashnjenjeEkran>().HUD = camera;
         return p.Root;
     }

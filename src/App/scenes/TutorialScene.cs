@@ -47,7 +47,7 @@ public static class TutorialScene
 
     public static void Build(World world)
     {
-        var camera = world.CreateObject("Main Camera");
+        var camera = world.CreateObject(KitNames.MainCamera);
         camera.Tag = Camera.MainCameraTag;
         camera.Transform.LocalPosition = new Vector3(0, 0, -10);
         camera.AddComponent<Camera>().OrthographicSize = 5f;
@@ -77,10 +77,10 @@ public static class TutorialScene
             script.DuzineMacka.Add(seconds);
         }
 
-        HitArea(world, TutorijalScript.Belly, dog.BellyZone);
-        HitArea(world, TutorijalScript.SlapZone, dog.HeadRightZone);
-        script.NogeColl1 = HitArea(world, TutorijalScript.Legs, dog.LegsLeftZone);
-        script.NogeColl2 = HitArea(world, TutorijalScript.Legs, dog.LegsRightZone);
+        HitArea(world, PetZones.Belly, dog.BellyZone);
+        HitArea(world, PetZones.SlapRight, dog.HeadRightZone);
+        script.NogeColl1 = HitArea(world, TutorialNames.LegsZone, dog.LegsLeftZone);
+        script.NogeColl2 = HitArea(world, TutorialNames.LegsZone, dog.LegsRightZone);
         script.NogeColl1.SetActive(false);
         script.NogeColl2.SetActive(false);
         return dog;
@@ -97,9 +97,9 @@ public static class TutorialScene
 
     private static void AddHand(World world, TutorijalScript script, HandMotions.Targets targets)
     {
-        var hand = SpriteObjects.Group(world, null, "Ruka", targets.Belly);
-        SpriteObjects.Create(world, hand, "Krug", HandArt.Ring(), Vector2.Zero, HandOrder, SortingLayers.Front);
-        SpriteObjects.Create(world, hand, "Sprite", HandArt.Hand(), Vector2.Zero, HandOrder + 1, SortingLayers.Front);
+        var hand = SpriteObjects.Group(world, null, TutorialNames.Hand, targets.Belly);
+        SpriteObjects.Create(world, hand, TutorialNames.HandRing, HandArt.Ring(), Vector2.Zero, HandOrder, SortingLayers.Front);
+        SpriteObjects.Create(world, hand, TutorialNames.HandPicture, HandArt.Hand(), Vector2.Zero, HandOrder + 1, SortingLayers.Front);
         hand.Transform.LocalScale = new Vector3(HandScale, HandScale, 1);
         var animator = hand.AddComponent<Animator>();
         animator.Controller = HandMotions.Controller(targets);
@@ -108,7 +108,7 @@ public static class TutorialScene
 
     private static void AddSkip(World world, TutorijalScript script)
     {
-        var skip = SpriteObjects.Create(world, null, TutorijalScript.SkipButton,
+        var skip = SpriteObjects.Create(world, null, TutorialNames.SkipButton,
             ScreenArt.Pill("SkipPill", SkipWidth, SkipHeight, Palette.Tangerine, TutorialArt.SkipIcon), SkipCentre, UiOrder, SortingLayers.Front);
         skip.AddComponent<BoxCollider>().Size = new Vector3(SkipWidth, SkipHeight, 1f);
         skip.AddComponent<ClipPlayer>().AddClip(ButtonClips.Press);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Chatterpup.Bridge;
 using Chatterpup.Engine.Core;
 using Chatterpup.Platform;
 
@@ -84,15 +85,17 @@ public sealed class FirebaseSve : AppComponent
 
     private void FetchComplete(IRemoteConfig remote, Task fetch)
     {
+        var info = remote.Info;
+        // A throttled fetch ends in error too, but it is the normal state of a launch soon after another.
+        Action<string> error = info.LastFetchFailureReason == FetchFailureReason.Throttled ? Log.Info : Log.Warn;
         if (fetch.IsCanceled) Log.Info("Fetch canceled.");
         else if (fetch.IsFaulted)
         {
-            Log.Warn("Fetch encountered an error.");
-            Log.Warn($"remote configuration: {fetch.Exception?.GetBaseException().Message}");
+            error("Fetch encountered an error.");
+            error($"remote configuration: {fetch.Exception?.GetBaseException().Message}");
         }
         else Log.Info("Fetch completed successfully!");
 
-        var info = remote.Info;
         switch (info.LastFetchStatus)
         {
             case LastFetchStatus.Success:
@@ -116,7 +119,7 @@ public sealed class FirebaseSve : AppComponent
     {
         userIsChurn = remote.GetBoolean(ServiceNames.ChurnKey);
         if (userIsChurn && !Prefs.HasKey(ServiceNames.NoAdsKey))
-            PozoviEclipse(ServiceNames.ChurnAdMethod, ServiceNames.ChurnAdText);
+            PozoviEclipse(HostCalls.LoadChurnAdvertisement, BridgeNames.ChurnAdvertisementText);
     }
 
     private DependencyStatus StatusOf(Task<DependencyStatus> check)

@@ -3,6 +3,7 @@ using Chatterpup.Art;
 using Chatterpup.Art.Settings;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit;
 using Chatterpup.Kit.Dog;
 using SkiaSharp;
 
@@ -20,23 +21,23 @@ public static class ContactScreenBuilder
 
     public static BuiltScreen Build(World world, GameObject? parent, Camera? hudCamera)
     {
-        var ui = new ScreenLayout(world, parent, ContactEkran.ObjectName);
+        var ui = new ScreenLayout(world, parent, SettingsNames.ContactScreen);
         ui.Root.AddComponent<ContactEkran>().HudCamera = hudCamera;
 
         ui.Drawing("Backdrop", ScreenArt.Backdrop("ContactBackdrop", Top, Bottom), Vector2.Zero, ScreenLayout.BackdropOrder);
         ui.Drawing("Card", ScreenArt.Card("ContactCard", 5.1f, 8.0f, Palette.Panel), new Vector2(0, -0.45f));
-        InfoScreenParts.Header(ui, titleSlot: 3, backSlot: 4);
+        InfoScreenParts.Header(ui, titleSlot: LabelSlots.ContactTitle, backSlot: LabelSlots.ContactBack);
 
         var face = DogHeadBuilder.BuildAlone(world, ui.Root, new Vector2(0, 1.6f), SortingLayers.Front, 2);
         face.Head.LocalScale = new Vector3(0.52f, 0.52f, 1);
         ui.Label("Greeting", ui.Root, new Vector2(0, 0.95f), ScreenLayout.TextSize, ScreenLayout.Ink, 4.5f, Font.Normal,
-            slot: 28, anchor: TextAnchor.UpperCenter);
+            slot: LabelSlots.ContactGreeting, anchor: TextAnchor.UpperCenter);
 
-        Pill(ui, "FacebookDugme", 1, -0.45f, Palette.SkyBlue, PageIcons.ThumbUp);
-        Pill(ui, "TwitterDugme", 2, -1.27f, Palette.Teal, PageIcons.PersonPlus);
-        Pill(ui, "ShareDugme", 0, -2.09f, Palette.Leaf, PageIcons.Share);
-        Pill(ui, "RateDugme", 21, -2.91f, Palette.Tangerine, PageIcons.Star);
-        Pill(ui, "MailDugme", 44, -3.73f, Palette.Grape, PageIcons.Shield);
+        Pill(ui, SettingsNames.FacebookButton, LabelSlots.ContactLike, -0.45f, Palette.SkyBlue, PageIcons.ThumbUp);
+        Pill(ui, SettingsNames.TwitterButton, LabelSlots.ContactFollow, -1.27f, Palette.Teal, PageIcons.PersonPlus);
+        Pill(ui, SettingsNames.ShareButton, LabelSlots.ContactShare, -2.09f, Palette.Leaf, PageIcons.Share);
+        Pill(ui, SettingsNames.RateButton, LabelSlots.ContactRate, -2.91f, Palette.Tangerine, PageIcons.Star);
+        Pill(ui, SettingsNames.MailButton, LabelSlots.ContactPrivacy, -3.73f, Palette.Grape, PageIcons.Shield);
         return ui.Result();
     }
 

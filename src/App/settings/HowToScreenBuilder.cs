@@ -3,6 +3,7 @@ using Chatterpup.Art;
 using Chatterpup.Art.Settings;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit;
 using Chatterpup.Locale;
 using SkiaSharp;
 
@@ -28,16 +29,16 @@ public static class HowToScreenBuilder
 
     public static BuiltScreen Build(World world, GameObject? parent, Camera? hudCamera)
     {
-        var ui = new ScreenLayout(world, parent, HowToEkran.ObjectName);
+        var ui = new ScreenLayout(world, parent, SettingsNames.HowToScreen);
         var screen = ui.Root.AddComponent<HowToEkran>();
         screen.HudCamera = hudCamera;
 
         var centre = new Vector2(Window.X + Window.Width / 2, Window.Y + Window.Height / 2);
         // The window's own background is the dialog a drag scrolls.
-        ui.Button(HowToEkran.Dialog, ScrollFrameArt.WindowFill("HowToWindow", Window), centre, new Vector2(Window.Width - 0.02f, Window.Height - 0.02f),
+        ui.Button(SettingsNames.HowToDialog, ScrollFrameArt.WindowFill("HowToWindow", Window), centre, new Vector2(Window.Width - 0.02f, Window.Height - 0.02f),
             order: ScreenLayout.BackdropOrder);
         ui.Drawing("Frame", ScrollFrameArt.Frame("HowToFrame", Top, Bottom, Card, Window), Vector2.Zero, FrameOrder, layer: SortingLayers.TextMenu);
-        InfoScreenParts.Header(ui, titleSlot: 47, backSlot: 20, SortingLayers.TextMenu, TextOrder);
+        InfoScreenParts.Header(ui, titleSlot: LabelSlots.HowToTitle, backSlot: LabelSlots.HowToBack, SortingLayers.TextMenu, TextOrder);
 
         var content = ui.Group("HolderSlider", new Vector2(0, Window.YMax));
         float bottom = AddContent(ui, content);
@@ -52,8 +53,8 @@ public static class HowToScreenBuilder
     /// <summary>Lays the content out downwards from 0; returns the y of its lower edge.</summary>
     private static float AddContent(ScreenLayout ui, GameObject content)
     {
-        Paragraph(ui, content, "Talk", 56, -0.2f, Palette.Rose, SettingsIcons.Bubble);
-        Paragraph(ui, content, "Touch", 60, -1.75f, Palette.Tangerine, SettingsIcons.Paw);
+        Paragraph(ui, content, "Talk", LabelSlots.HowToTalk, -0.2f, Palette.Rose, SettingsIcons.Bubble);
+        Paragraph(ui, content, "Touch", LabelSlots.HowToTouch, -1.75f, Palette.Tangerine, SettingsIcons.Paw);
 
         float y = -3.35f;
         ui.Drawing("KeysBadge", ScreenArt.Badge("KeysBadge", Palette.Tone(Palette.Grape, 0.1f), KeyArt.Keyboard, 30), new Vector2(0, y),
@@ -90,11 +91,11 @@ public static class HowToScreenBuilder
     {
         var buttons = new (string Name, int Slot, SKColor Colour, ScreenArt.Icon Icon)[]
         {
-            ("FacebookDugme", 33, Palette.SkyBlue, PageIcons.ThumbUp),
-            ("TwitterDugme", 34, Palette.Teal, PageIcons.PersonPlus),
-            ("ShareDugme", 37, Palette.Leaf, PageIcons.Share),
-            ("RateDugme", 22, Palette.Tangerine, PageIcons.Star),
-            ("MailDugme", 61, Palette.Grape, PageIcons.Envelope),
+            (SettingsNames.FacebookButton, LabelSlots.HowToLike, Palette.SkyBlue, PageIcons.ThumbUp),
+            (SettingsNames.TwitterButton, LabelSlots.HowToFollow, Palette.Teal, PageIcons.PersonPlus),
+            (SettingsNames.ShareButton, LabelSlots.HowToShare, Palette.Leaf, PageIcons.Share),
+            (SettingsNames.RateButton, LabelSlots.HowToRate, Palette.Tangerine, PageIcons.Star),
+            (SettingsNames.MailButton, LabelSlots.HowToMail, Palette.Grape, PageIcons.Envelope),
         };
         for (int i = 0; i < buttons.Length; i++)
         {

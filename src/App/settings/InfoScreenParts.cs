@@ -2,6 +2,7 @@ using System.Numerics;
 using Chatterpup.Art;
 using Chatterpup.Art.Settings;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Frame;
 
 namespace Chatterpup.Settings;
 
@@ -14,7 +15,7 @@ internal static class InfoScreenParts
     {
         ui.Label("Title", ui.Root, new Vector2(0.35f, HeaderY), ScreenLayout.TitleSize, ScreenLayout.Ink, 3.7f, slot: titleSlot,
             layer: SortingLayers.TextMenu, order: textOrder);
-        var back = ui.Button("xDugme", ScreenArt.Round("BackButton", Palette.Coral, PageIcons.Back), new Vector2(-2.2f, HeaderY),
+        var back = ui.Button(FrameNames.CloseButton, ScreenArt.Round("BackButton", Palette.Coral, PageIcons.Back), new Vector2(-2.2f, HeaderY),
             new Vector2(0.8f, 0.8f), layer: layer);
         ui.Label("BackCaption", back, new Vector2(0, -0.56f), 0.18f, ScreenLayout.SoftInk, 1.1f, slot: backSlot,
             layer: SortingLayers.TextMenu, order: textOrder);

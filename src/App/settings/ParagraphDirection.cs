@@ -19,7 +19,7 @@ public sealed class ParagraphDirection : AppComponent
     {
         var label = GetComponent<TextLabel>();
         if (label == null) return;
-        bool rightToLeft = Prefs.GetString(Languages.PrefsKey, Languages.English) == Languages.Arabic;
+        bool rightToLeft = Prefs.GetString(LocaleNames.LanguageKey, Languages.English) == Languages.Arabic;
         label.Anchor = rightToLeft ? TextAnchor.UpperRight : TextAnchor.UpperLeft;
         var at = Transform.LocalPosition;
         Transform.LocalPosition = at with { X = rightToLeft ? Left + Width : Left };

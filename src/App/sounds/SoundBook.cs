@@ -49,6 +49,9 @@ public static class SoundBook
         new(N.Win, Jingles.Win),
         new(N.Lose, Jingles.Lose),
         new(N.Draw, Jingles.Draw) { LevelDb = -2 },
+        new(N.LevelEasy, Levels.Easy) { LevelDb = -3 },
+        new(N.LevelMedium, Levels.Medium) { LevelDb = -3 },
+        new(N.LevelHard, Levels.Hard) { LevelDb = -3 },
         new(N.Rocket, Loops.Rocket) { LoopSeconds = Loops.LoopSeconds, LevelDb = -6 },
         new(N.Propeller, Loops.Propeller) { LoopSeconds = Loops.LoopSeconds, LevelDb = -6 },
     ];

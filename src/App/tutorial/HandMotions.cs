@@ -16,7 +16,7 @@ public static class HandMotions
     public static IReadOnlyList<string> Triggers { get; } = new[] { SwipeUp, "", SwipeLeft, "", Slap, "", "", Belly, Legs };
 
     private const float Loop = 2.6f, FadeIn = 0.3f, Down = 0.55f;
-    private const string Sprite = "Sprite", Ring = "Krug";
+    private const string Sprite = TutorialNames.HandPicture, Ring = TutorialNames.HandRing;
 
     /// <summary>Where the gestures are shown: the belly, the paws and the right side of the head.</summary>
     public sealed record Targets(Vector2 Belly, Vector2 Legs, Vector2 HeadRight);

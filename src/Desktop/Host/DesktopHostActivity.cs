@@ -1,7 +1,9 @@
+using Chatterpup.Bridge;
 using Chatterpup.Desktop.Config;
 using Chatterpup.Desktop.Host.Overlay;
 using Chatterpup.Desktop.Host.VideoCard;
 using Chatterpup.Engine.Core;
+using Chatterpup.Engine.Storage;
 using Chatterpup.Platform;
 
 namespace Chatterpup.Desktop.Host;
@@ -14,10 +16,6 @@ namespace Chatterpup.Desktop.Host;
 /// </summary>
 public sealed class DesktopHostActivity : IHostActivity, IWebPages
 {
-    public const string CopiedToast = "Copied to clipboard";
-    public const string CopyFailedToast = "Could not copy";
-    public const string PageFailedToast = "Could not open the page";
-
     /// <summary>The text of answers whose name says everything ("ChurnLoaded").</summary>
     public const string AnswerText = "1";
 
@@ -34,6 +32,7 @@ public sealed class DesktopHostActivity : IHostActivity, IWebPages
     private readonly ModalOverlay _modal;
     private readonly PageOpener _pages;
     private readonly Dictionary<string, Func<string[], HostAnswer>> _calls;
+    private readonly HostTexts _texts;
     private RewardedVideoCard? _videoCard;
     private Toast? _toast;
 
@@ -52,6 +51,7 @@ public sealed class DesktopHostActivity : IHostActivity, IWebPages
         _pages = new PageOpener(urls);
         _replies = new HostReplies(new HostMessenger(world), log);
         _overlay = new HostOverlay(world);
+        _texts = new HostTexts(world, environment.LanguageName);
         _reports = world.AddSystem(new HostReports(world, _replies, environment, _modal));
         _calls = CallTable();
         world.Services.Register<IHostActivity>(this);
@@ -60,13 +60,17 @@ public sealed class DesktopHostActivity : IHostActivity, IWebPages
 
     public HostLog Log { get; }
     public ModalOverlay Modal => _modal;
+    public HostOverlay Overlay => _overlay;
     public HostReports Reports => _reports;
 
     /// <summary>The video card, made on its first use.</summary>
-    public RewardedVideoCard VideoCard => _videoCard ??= RewardedVideoCard.Create(_overlay, _replies, _modal, _reports.VideoClosed);
+    public RewardedVideoCard VideoCard => _videoCard ??= RewardedVideoCard.Create(_overlay, _replies, _modal, _texts, _reports.VideoClosed);
 
     /// <summary>The toast, made on its first use.</summary>
     public Toast Toast => _toast ??= Toast.Create(_overlay);
+
+    /// <summary>Tells the user, in their language, that settings are not being saved and why.</summary>
+    public void ShowSettingsNotice(SaveProblemKind kind) => Toast.Show(_texts.SettingsNotSaved(kind), _texts.Font, Toast.NoticeHoldSeconds);
 
     public void Call(string method, params string[] args)
     {
@@ -75,7 +79,7 @@ public sealed class DesktopHostActivity : IHostActivity, IWebPages
 
     public bool CallForBool(string method, params string[] args)
     {
-        if (method != "CheckMicPermision")
+        if (method != HostCalls.MicrophonePermission)
         {
             Call(method, args);
             return false;
@@ -101,24 +105,24 @@ public sealed class DesktopHostActivity : IHostActivity, IWebPages
 
     private Dictionary<string, Func<string[], HostAnswer>> CallTable() => new(StringComparer.Ordinal)
     {
-        ["Reklame"] = _ => HostAnswer.LoggedOnly,
-        ["ShowChurnAd"] = _ => HostAnswer.LoggedOnly,
+        [HostCalls.Advertisement] = _ => HostAnswer.LoggedOnly,
+        [HostCalls.ChurnAdvertisement] = _ => HostAnswer.LoggedOnly,
         // Answered at once so the one-off advertisement path of the bridge can be exercised here.
-        ["UcitajReklamuZaChurnUsera"] = _ => Answer(HostNames.Bridge, "ChurnLoaded", AnswerText),
+        [HostCalls.LoadChurnAdvertisement] = _ => Answer(HostNames.Bridge, nameof(Komunikacija.ChurnLoaded), AnswerText),
         // No resume-time behaviour exists here for the mark to suppress.
-        ["OnemoguciResume"] = _ => HostAnswer.LoggedOnly,
-        ["PustiVideoReklame"] = _ => ShowVideo(),
-        ["ProveriVideokovceg"] = _ => Answer(HostNames.Bridge, "ProverioReklame", HostNames.Present),
-        ["CheckWhitchAdIsAvailable"] = _ => Answer(HostNames.Bridge, "ProverioReklame", HostNames.Present),
-        ["CheckMicPermision"] = _ => new HostAnswer(_environment.MicrophonePermitted ? "true (answer discarded)" : "false (answer discarded)"),
-        ["Facebook"] = _ => OpenPage("facebookUrl", _config.FacebookUrl),
-        ["Twitter"] = _ => OpenPage("twitterUrl", _config.TwitterUrl),
-        ["Rate"] = _ => OpenPage("rateUrl", _config.RateUrl),
-        ["MoreGames"] = _ => OpenPage("moreGamesUrl", _config.MoreGamesUrl),
-        ["Mail"] = _ => OpenMail(),
-        ["Share"] = _ => Share(),
-        ["ProveriDownload"] = _ => Answer(HostNames.DownloadIcons, "PodesiIkonice", new string(NotInstalled, _config.PromotedApps.Count)),
-        ["OtvoriIgricu"] = args => OpenPromotedApp(args.Length > 0 ? args[0] : ""),
+        [HostCalls.NoResume] = _ => HostAnswer.LoggedOnly,
+        [HostCalls.RewardedVideo] = _ => ShowVideo(),
+        [HostCalls.RewardedVideoCheck] = _ => Answer(HostNames.Bridge, nameof(Komunikacija.ProverioReklame), HostCalls.Present),
+        [HostCalls.AdvertisementCheck] = _ => Answer(HostNames.Bridge, nameof(Komunikacija.ProverioReklame), HostCalls.Present),
+        [HostCalls.MicrophonePermission] = _ => new HostAnswer(_environment.MicrophonePermitted ? "true (answer discarded)" : "false (answer discarded)"),
+        [HostCalls.Facebook] = _ => OpenPage("facebookUrl", _config.FacebookUrl),
+        [HostCalls.Twitter] = _ => OpenPage("twitterUrl", _config.TwitterUrl),
+        [HostCalls.Rate] = _ => OpenPage("rateUrl", _config.RateUrl),
+        [HostCalls.MoreGames] = _ => OpenPage("moreGamesUrl", _config.MoreGamesUrl),
+        [HostCalls.Mail] = _ => OpenMail(),
+        [HostCalls.Share] = _ => Share(),
+        [HostCalls.PromotedAppsCheck] = _ => Answer(HostNames.DownloadIcons, nameof(DownloadIcons.PodesiIkonice), new string(NotInstalled, _config.PromotedApps.Count)),
+        [HostCalls.OpenPromotedApp] = args => OpenPromotedApp(args.Length > 0 ? args[0] : ""),
     };
 
     private HostAnswer Answer(string objectName, string message, string text)
@@ -149,16 +153,18 @@ public sealed class DesktopHostActivity : IHostActivity, IWebPages
             : OpenPage($"promotedApps[{HostLogEntry.Quote(name)}].url", app.Url);
     }
 
-    private HostAnswer PageFailed(string outcome) => new(outcome, () => Toast.Show(PageFailedToast));
+    private HostAnswer PageFailed(string outcome) => new(outcome, () => ShowToast(HostText.PageFailed));
 
     private HostAnswer Share()
     {
         var copied = _clipboard.SetText(_config.ShareText);
         var preview = HostLogEntry.Quote(HostLog.ClipboardPreview(_config.ShareText));
         return copied
-            ? new HostAnswer("copied " + preview, () => Toast.Show(CopiedToast))
-            : new HostAnswer("not copied: the clipboard refused " + preview, () => Toast.Show(CopyFailedToast));
+            ? new HostAnswer("copied " + preview, () => ShowToast(HostText.Copied))
+            : new HostAnswer("not copied: the clipboard refused " + preview, () => ShowToast(HostText.CopyFailed));
     }
+
+    private void ShowToast(HostText text) => Toast.Show(_texts[text], _texts.Font);
 
     private HostAnswer Unknown(string method)
     {

@@ -39,8 +39,8 @@ internal sealed unsafe class SdlInput : IDisposable
     public bool QuitRequested { get; private set; }
     public bool LayoutChanged { get; set; }
 
-    /// <summary>Called when SDL reports an audio device added or removed.</summary>
-    public Action? AudioDevicesChanged { get; set; }
+    /// <summary>Called when SDL reports an audio device added or removed: its id, whether it records, whether it was added.</summary>
+    public Action<uint, bool, bool>? AudioDeviceChanged { get; set; }
 
     public void PollAll(double now)
     {
@@ -91,7 +91,7 @@ internal sealed unsafe class SdlInput : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_AUDIO_DEVICE_ADDED:
             case SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED:
-                AudioDevicesChanged?.Invoke();
+                AudioDeviceChanged?.Invoke((uint)e.adevice.which, e.adevice.recording, e.Type == SDL_EventType.SDL_EVENT_AUDIO_DEVICE_ADDED);
                 break;
             case SDL_EventType.SDL_EVENT_SENSOR_UPDATE:
                 if (_sensor != null && e.sensor.which == _sensor.Id)

@@ -60,7 +60,6 @@ public sealed class Animator : AnimationComponent
     public bool GetBool(string name) => Check(name, ParameterType.Bool, ParameterType.Trigger) && _parameters[name] != 0f;
 
     public float GetFloat(string name) => Check(name, ParameterType.Float) ? _parameters[name] : 0f;
-    public int GetInteger(string name) => Check(name, ParameterType.Int) ? (int)_parameters[name] : 0;
 
     /// <summary>Jumps to a state at once (no fade), at <paramref name="normalizedTime"/>; an unknown name is logged.</summary>
     public void Play(string stateName, float normalizedTime = 0f)

@@ -95,15 +95,6 @@ public sealed class Transform
 
     public Transform GetChild(int index) => _children[index];
 
-    public int GetSiblingIndex() => Parent?._children.IndexOf(this) ?? 0;
-
-    public void SetSiblingIndex(int index)
-    {
-        if (Parent == null) return;
-        Parent._children.Remove(this);
-        Parent._children.Insert(Math.Clamp(index, 0, Parent._children.Count), this);
-    }
-
     /// <summary>A direct child by name, or a path "a/b/c"; inactive children are found too.</summary>
     public Transform? Find(string path)
     {

@@ -7,6 +7,13 @@ namespace Chatterpup.Engine.Input;
 /// they become this frame's state. Press and release flags are true only in the frame of the change.
 /// Pointer positions are screen pixels with the origin at the bottom-left.
 /// </summary>
+/// <remarks>
+/// A frame takes at most one change of the pointer and of each key: a press and its release that arrive
+/// together (a touchpad tap, a quick click during a long frame) are told in two consecutive frames, the way
+/// a touch screen reports them, so every rule that reads "pressed this frame" sees the press on its own.
+/// The events after a deferred one wait with it, so their order holds, and the frame of a press or a
+/// release reads the pointer where that happened.
+/// </remarks>
 public sealed class InputState
 {
     private readonly object _gate = new();
@@ -77,8 +84,25 @@ public sealed class InputState
         lock (_gate)
         {
             Acceleration = _feedAcceleration;
-            while (_queue.Count > 0) Apply(_queue.Dequeue());
+            while (_queue.TryPeek(out var next) && !ChangesTwice(next)) Apply(_queue.Dequeue());
         }
+    }
+
+    /// <summary>
+    /// True when the event would be a second change this frame of something that already changed. A move
+    /// after a press or release waits too, so the frame of a press reads the pointer where it went down.
+    /// </summary>
+    private bool ChangesTwice(Event e)
+    {
+        bool pointerChanged = RawPointerPressed || RawPointerReleased;
+        return e.Kind switch
+        {
+            EventKind.PointerDown or EventKind.PointerMove => pointerChanged,
+            EventKind.PointerUp => pointerChanged && RawPointerHeld,
+            EventKind.KeyDown => _released.Contains(e.Key),
+            EventKind.KeyUp => _pressed.Contains(e.Key),
+            _ => false,
+        };
     }
 
     private void Apply(Event e)

@@ -32,8 +32,8 @@ internal sealed class PetFixture
             camera.Tag = Camera.MainCameraTag;
             camera.Transform.LocalPosition = new Vector3(0, 0, -10);
             camera.AddComponent<Camera>().OrthographicSize = 5;
-            w.CreateObject(AppComponent.BridgeObject).AddComponent<Komunikacija>();
-            Sounds = w.CreateObject(AppComponent.SoundBankObject).AddComponent<SoundLog>();
+            w.CreateObject(PlatformNames.Bridge).AddComponent<Komunikacija>();
+            Sounds = w.CreateObject(PlatformNames.SoundBank).AddComponent<SoundLog>();
             Stage = DogStage.Build(w, null);
             Stage.Controller.Premium = premium;
         });

@@ -4,6 +4,7 @@ using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Physics;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Kit;
+using Chatterpup.Kit.Dog;
 using Chatterpup.Locale;
 using Chatterpup.Pet;
 using Chatterpup.Platform;
@@ -52,7 +53,7 @@ public sealed class SceneLayoutTests
             }
             Assert.True(Inside(drawn, centre - half) && Inside(drawn, centre + half), $"{obj.Name}'s collider reaches past its drawing");
             Assert.True(4 * half.X * half.Y > 0.35f * drawn.Width * drawn.Height, $"{obj.Name}'s collider covers too little of its drawing");
-            if (obj.Name.Contains("Dugme")) Assert.True(obj.GetComponent<ClipPlayer>()?.HasClip(AppComponent.PressClip), $"{obj.Name} has no press clip");
+            if (obj.Name.Contains("Dugme")) Assert.True(obj.GetComponent<ClipPlayer>()?.HasClip(PlatformNames.PressClip), $"{obj.Name} has no press clip");
         }
     }
 
@@ -64,7 +65,7 @@ public sealed class SceneLayoutTests
     public void Every_localized_label_of_the_main_scene_gets_a_text(string language)
     {
         var run = new AppRun();
-        run.World.Prefs.SetString(Languages.PrefsKey, language);
+        run.World.Prefs.SetString(LocaleNames.LanguageKey, language);
         run.StartMain();
 
         var parser = run.Host.Get("Lokalizacija").GetComponent<XMLParser>()!;
@@ -78,14 +79,14 @@ public sealed class SceneLayoutTests
     public void The_J_key_switches_the_main_scene_to_the_next_language()
     {
         var run = new AppRun();
-        run.World.Prefs.SetString(Languages.PrefsKey, "Nemacki");
+        run.World.Prefs.SetString(LocaleNames.LanguageKey, "Nemacki");
         run.StartMain();
         var milk = run.Host.Get("DugmeMlekoCaption").GetComponent<TextLabel>()!;
         var german = milk.Text;
 
         run.Host.Key(Key.J);
 
-        Assert.Equal(Languages.English, run.World.Prefs.GetString(Languages.PrefsKey));
+        Assert.Equal(Languages.English, run.World.Prefs.GetString(LocaleNames.LanguageKey));
         Assert.Equal("Milk", milk.Text);
         Assert.NotEqual(german, milk.Text);
     }

@@ -120,7 +120,7 @@ public sealed class GPlaySkriptaTests
         rig.Send("LogujSe");
         rig.Settle();
 
-        rig.Host.Get(AppComponent.BridgeObject).SendMessage("ScorezaJump", 120);
+        rig.Host.Get(PlatformNames.Bridge).SendMessage("ScorezaJump", 120);
 
         Assert.Equal(new[] { KeepResume, "service score leaderboard.jump 120" }, rig.Settle());
     }

@@ -43,6 +43,22 @@ public sealed class DesktopHostActivityTests
         Assert.Null(f.Clipboard.Text);
     }
 
+    public static TheoryData<string> AppCalls => new(typeof(HostCalls).GetFields()
+        .Where(f => f.IsLiteral && f.Name is not (nameof(HostCalls.Present) or nameof(HostCalls.Absent)))
+        .Select(f => (string)f.GetRawConstantValue()!));
+
+    [Theory]
+    [MemberData(nameof(AppCalls))]
+    public void Every_call_the_app_makes_is_one_the_desktop_host_knows(string method)
+    {
+        var f = InMainScene(TwoApps);
+
+        if (method == HostCalls.MicrophonePermission) f.Activity.CallForBool(method, "aaa");
+        else f.Activity.Call(method, "1");
+
+        Assert.DoesNotContain("unknown method", Assert.Single(f.CallLines), StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("Facebook", "1", "https://social.example/pup")]
     [InlineData("Twitter", "1", "https://short.example/pup")]
@@ -78,7 +94,7 @@ public sealed class DesktopHostActivityTests
         Assert.Empty(f.Urls.Opened);
         Assert.Contains("not opened: ", Assert.Single(f.CallLines));
         Assert.Contains(reason, f.CallLines[0]);
-        Assert.Equal(DesktopHostActivity.PageFailedToast, f.Activity.Toast.Text);
+        Assert.Equal("Die Seite konnte nicht geöffnet werden", f.Activity.Toast.Text);
     }
 
     [Theory]
@@ -107,7 +123,7 @@ public sealed class DesktopHostActivityTests
 
         Assert.EndsWith("=> not opened: the system did not take https://store.example/rate", Assert.Single(f.CallLines));
         Assert.True(f.World.Find("HostToast") != null);
-        Assert.Equal(DesktopHostActivity.PageFailedToast, f.Activity.Toast.Text);
+        Assert.Equal("Die Seite konnte nicht geöffnet werden", f.Activity.Toast.Text);
     }
 
     [Fact]
@@ -121,7 +137,7 @@ public sealed class DesktopHostActivityTests
 
         Assert.Equal(longText, f.Clipboard.Text);
         Assert.True(f.World.Find("HostToast") != null);
-        Assert.Equal(DesktopHostActivity.CopiedToast, f.Activity.Toast.Text);
+        Assert.Equal("In die Zwischenablage kopiert", f.Activity.Toast.Text);
         var line = Assert.Single(f.CallLines);
         Assert.Contains("=> copied \"" + longText[..HostLog.ClipboardPreviewLength] + "…\"", line);
         Assert.DoesNotContain(longText[(HostLog.ClipboardPreviewLength + 1)..], line);
@@ -136,7 +152,7 @@ public sealed class DesktopHostActivityTests
         f.Activity.Call("Share", "1");
 
         Assert.Contains("not copied", Assert.Single(f.CallLines));
-        Assert.Equal(DesktopHostActivity.CopyFailedToast, f.Activity.Toast.Text);
+        Assert.Equal("Kopieren nicht möglich", f.Activity.Toast.Text);
     }
 
     [Theory]

@@ -55,8 +55,11 @@ internal static class RoomArt
         using var inner = Ellipse(300, 885, 208, 50);
         ArtKit.Fill(canvas, inner, Palette.Rug);
         using var stitches = Ellipse(300, 885, 222, 57);
-        using var dash = new SKPaint { Color = SKColors.White.WithAlpha(0xB0), IsAntialias = true, Style = SKPaintStyle.Stroke,
-            StrokeWidth = ArtKit.DetailLine, StrokeCap = SKStrokeCap.Round, PathEffect = SKPathEffect.CreateDash(new[] { 10f, 12f }, 0) };
+        using var dash = new SKPaint
+        {
+            Color = SKColors.White.WithAlpha(0xB0), IsAntialias = true, Style = SKPaintStyle.Stroke,
+            StrokeWidth = ArtKit.DetailLine, StrokeCap = SKStrokeCap.Round, PathEffect = SKPathEffect.CreateDash(new[] { 10f, 12f }, 0)
+        };
         canvas.DrawPath(stitches, dash);
     });
 

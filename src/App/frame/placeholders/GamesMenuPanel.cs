@@ -1,3 +1,4 @@
+using Chatterpup.Bridge;
 using Chatterpup.Platform;
 namespace Chatterpup.Frame.Placeholders;
 
@@ -8,26 +9,25 @@ namespace Chatterpup.Frame.Placeholders;
 /// </summary>
 public sealed class GamesMenuPanel : PanelButtons
 {
-    public const string CloseButton = "MiniDuugmmeClose";
 
     /// <summary>Button → (text for "UcitajReklame", event for "LogujDogadjaj", scene index).</summary>
     public static readonly IReadOnlyDictionary<string, (string Game, string Event, int Scene)> Games =
         new Dictionary<string, (string, string, int)>
         {
-            ["JumpIgra"] = ("Jumping", "PocetakIgrice:6dogJump", SceneList.Jump),
-            ["FlappyIgra"] = ("Flappy", "PocetakIgrice:2flappyDog", SceneList.Flappy),
-            ["FoodIgra"] = ("Food", "PocetakIgrice:3foodDrop", SceneList.FoodDrop),
-            ["WatchIgra"] = ("WatchOut", "PocetakIgrice:4watchOut", SceneList.WatchOut),
-            ["SpikesIgra"] = ("Spikes", "PocetakIgrice:5DogSpikes", SceneList.Spikes),
-            ["MasterMindIgra"] = ("Master", "PocetakIgrice:7Mastermind", SceneList.Mastermind),
-            ["XOIgra"] = ("TicTac", "PocetakIgrice:8IksOks", SceneList.TicTacToe),
+            [FrameNames.JumpGame] = ("Jumping", "PocetakIgrice:6dogJump", SceneList.Jump),
+            [FrameNames.FlappyGame] = ("Flappy", "PocetakIgrice:2flappyDog", SceneList.Flappy),
+            [FrameNames.FoodGame] = ("Food", "PocetakIgrice:3foodDrop", SceneList.FoodDrop),
+            [FrameNames.WatchOutGame] = ("WatchOut", "PocetakIgrice:4watchOut", SceneList.WatchOut),
+            [FrameNames.SpikesGame] = ("Spikes", "PocetakIgrice:5DogSpikes", SceneList.Spikes),
+            [FrameNames.MastermindGame] = ("Master", "PocetakIgrice:7Mastermind", SceneList.Mastermind),
+            [FrameNames.TicTacToeGame] = ("TicTac", "PocetakIgrice:8IksOks", SceneList.TicTacToe),
         };
 
-    protected override void Back() => SendTo(KontrolaSve.ObjectName, "UkljuciEkran", KontrolaSve.MainScreen);
+    protected override void Back() => SendTo(FrameNames.Switcher, FrameNames.ShowScreen, FrameNames.MainScreen);
 
     protected override void Tap(string button)
     {
-        if (button == CloseButton)
+        if (button == FrameNames.GamesMenuClose)
         {
             PlaySound(GlavniEkran.ClickSound);
             Back();
@@ -35,8 +35,8 @@ public sealed class GamesMenuPanel : PanelButtons
         }
         if (!Games.TryGetValue(button, out var game)) return;
         App.izIgrica = true;
-        SendTo(BridgeObject, "UcitajReklame", game.Game);
-        SendTo(BridgeObject, "LogujDogadjaj", game.Event);
+        SendTo(PlatformNames.Bridge, nameof(Komunikacija.UcitajReklame), game.Game);
+        SendTo(PlatformNames.Bridge, nameof(Komunikacija.LogujDogadjaj), game.Event);
         if (game.Scene == SceneList.Mastermind) App.IzMastermind = false;
         PlaySound(GlavniEkran.ClickSound);
         World.Scenes.LoadScene(game.Scene);

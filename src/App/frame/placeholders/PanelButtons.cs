@@ -1,5 +1,6 @@
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit;
 using Chatterpup.Platform;
 
 namespace Chatterpup.Frame.Placeholders;
@@ -10,19 +11,20 @@ namespace Chatterpup.Frame.Placeholders;
 /// </summary>
 public abstract class PanelButtons : AppComponent
 {
-    private string _pressed = "";
+    private ButtonTaps? _taps;
 
     public Camera? HudCamera { get; set; }
 
+    private ButtonTaps Taps => _taps ??= new ButtonTaps(this, PlayPressAnimation);
+
+    protected override void OnEnable() => Taps.Shown();
+
     protected override void Update()
     {
+        if (Taps.InShownFrame) return;
         if (Input.GetKeyDown(Key.Escape)) Back();
-        if (Input.PointerPressed)
-        {
-            _pressed = HitName(HudCamera, ScreenHitDistance);
-            PlayPressAnimation(_pressed);
-        }
-        if (Input.PointerReleased && _pressed.Length > 0 && HitName(HudCamera, ScreenHitDistance) == _pressed) Tap(_pressed);
+        Taps.Press(HudCamera);
+        if (Taps.Release(HudCamera) is { Length: > 0 } tapped) Tap(tapped);
     }
 
     protected abstract void Back();

@@ -1,5 +1,6 @@
 using Chatterpup.Engine.Audio;
 using Chatterpup.Engine.Input;
+using Chatterpup.Kit;
 using Chatterpup.Platform;
 
 namespace Chatterpup.Games.Shared;
@@ -12,7 +13,7 @@ namespace Chatterpup.Games.Shared;
 /// </summary>
 public abstract class FramePanel : AppComponent
 {
-    private int _shownInFrame = -1;
+    private ButtonTaps? _taps;
     private bool _backPressedHere;
 
     /// <summary>Button click (set up in the scene).</summary>
@@ -21,16 +22,18 @@ public abstract class FramePanel : AppComponent
     /// <summary>The name under the finger when it went down; empty when it went down on nothing.</summary>
     public string rez { get; set; } = "";
 
+    private ButtonTaps Taps => _taps ??= new ButtonTaps(this, PlayPressClip);
+
     protected override void OnEnable()
     {
-        _shownInFrame = Time.FrameCount;
+        Taps.Shown();
         _backPressedHere = false;
         rez = "";
     }
 
     protected override void Update()
     {
-        if (Time.FrameCount == _shownInFrame) return;
+        if (Taps.InShownFrame) return;
         if (Input.GetKeyDown(Key.Escape)) _backPressedHere = true;
         if (Input.GetKeyUp(Key.Escape) && _backPressedHere)
         {
@@ -38,15 +41,8 @@ public abstract class FramePanel : AppComponent
             Back();
             return;
         }
-        if (Input.PointerPressed)
-        {
-            rez = RaycastFunct();
-            PlayPressClip(rez);
-        }
-        if (Input.PointerReleased && rez.Length > 0 && RaycastFunct() == rez)
-        {
-            Tap(rez);
-        }
+        if (Taps.Press(World.Cameras.Main) is { } pressed) rez = pressed;
+        if (Taps.Release(World.Cameras.Main) is { Length: > 0 } tapped) Tap(tapped);
     }
 
     /// <summary>The name of the object under the finger, through the scene's main camera; empty when none.</summary>

@@ -48,5 +48,5 @@ public sealed class HighScore
     }
 
     /// <summary>Sends <paramref name="best"/> to the bridge with this game's score message; skipped without a bridge.</summary>
-    public void Publish(World world, int best) => world.Find(AppComponent.BridgeObject)?.SendMessage(ScoreMessage, best);
+    public void Publish(World world, int best) => world.Find(PlatformNames.Bridge)?.SendMessage(ScoreMessage, best);
 }

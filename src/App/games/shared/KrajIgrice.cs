@@ -20,7 +20,7 @@ public sealed class KrajIgrice : FramePanel
         base.OnEnable();
         if (_shownBefore) return;
         _shownBefore = true;
-        SendTo(BridgeObject, nameof(Komunikacija.LogujDogadjaj), GameFrameNames.GameOverEventPrefix + World.Scenes.CurrentName);
+        SendTo(PlatformNames.Bridge, nameof(Komunikacija.LogujDogadjaj), GameFrameNames.GameOverEventPrefix + World.Scenes.CurrentName);
     }
 
     protected override void Back() => LeaveForMenu();
@@ -31,7 +31,7 @@ public sealed class KrajIgrice : FramePanel
         {
             case GameFrameNames.LeaderboardButton:
                 PlayClick();
-                Find(Komunikacija.GameServicesObject)?.GetComponent<ILeaderboardScreen>()?.ShowLeaderBoard(KojaIgrica);
+                Find(PlatformNames.GameServices)?.GetComponent<ILeaderboardScreen>()?.ShowLeaderBoard(KojaIgrica);
                 break;
             case GameFrameNames.RestartButton:
                 RequestBetweenGamesAd();
@@ -46,5 +46,5 @@ public sealed class KrajIgrice : FramePanel
         }
     }
 
-    private void RequestBetweenGamesAd() => SendTo(BridgeObject, nameof(Komunikacija.Reklame), GameFrameNames.BetweenGamesAd);
+    private void RequestBetweenGamesAd() => SendTo(PlatformNames.Bridge, nameof(Komunikacija.Reklame), GameFrameNames.BetweenGamesAd);
 }

@@ -1,5 +1,5 @@
-using Chatterpup.Platform;
 using Chatterpup.Engine.Core;
+using Chatterpup.Platform;
 
 namespace Chatterpup.Games.Shared;
 

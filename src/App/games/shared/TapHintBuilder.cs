@@ -18,6 +18,9 @@ namespace Chatterpup.Games.Shared;
 /// </summary>
 public static class TapHintBuilder
 {
+    /// <summary>The hint's object: the games' <c>Objashnjenje</c>, hidden at the first tap.</summary>
+    public const string ObjectName = "Objashnjenje";
+
     /// <summary>Interface entry 53 in English, the caption until the game's loader fills it.</summary>
     public const string TapToFlyEnglish = "Tap to fly!";
 
@@ -27,7 +30,7 @@ public static class TapHintBuilder
     /// <summary>The hint under <paramref name="parent"/> at <paramref name="at"/>, with <paramref name="best"/> beside its trophy.</summary>
     public static (GameObject Root, TextLabel Caption) Build(World world, GameObject? parent, Vector3 at, int best)
     {
-        var root = SpriteObjects.Group(world, parent, "Objashnjenje", Vector2.Zero);
+        var root = SpriteObjects.Group(world, parent, ObjectName, Vector2.Zero);
         root.Transform.LocalPosition = at;
         var ribbon = SpriteObjects.Create(world, root, "HintRibbon", FrameArt.Ribbon("HintRibbon", 3.6f, 0.74f, Palette.Tangerine),
             Vector2.Zero, Order, SortingLayers.TextMenu);

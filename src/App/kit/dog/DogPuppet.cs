@@ -50,6 +50,10 @@ public static class DogPuppet
         return new DogRig(root, transforms, new DogHeadRig(transforms), props, zones, coat);
     }
 
+    /// <summary>The dog's head alone, its neck pivot at <paramref name="localPosition"/>, for pictures outside the scenes.</summary>
+    public static DogHeadRig BuildHead(World world, GameObject? parent, Vector2 localPosition, string layer, int baseOrder)
+        => DogHeadBuilder.BuildAlone(world, parent, localPosition, layer, baseOrder);
+
     /// <summary>A furred part: its coat fill at <paramref name="order"/> and its ink just above, riding on the fill.</summary>
     private static SpriteRenderer AddCoated(CutoutAssembler parts, string parentName, CutoutPiece fill, CutoutPiece ink, int order)
     {

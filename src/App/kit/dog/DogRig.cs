@@ -79,11 +79,11 @@ public sealed class DogRig
         throw new ArgumentException($"the dog has no touch zone '{colliderName}'; expected one of {string.Join(", ", _zones.Select(z => z.Zone))}");
     }
 
-    public DogZone BellyZone => Zone(DogZoneLayout.Belly);
-    public DogZone LegsLeftZone => Zone(DogZoneLayout.LegsLeft);
-    public DogZone LegsRightZone => Zone(DogZoneLayout.LegsRight);
-    public DogZone TailZone => Zone(DogZoneLayout.Tail);
-    public DogZone HeadLeftZone => Zone(DogZoneLayout.HeadLeft);
-    public DogZone HeadMiddleZone => Zone(DogZoneLayout.HeadMiddle);
-    public DogZone HeadRightZone => Zone(DogZoneLayout.HeadRight);
+    public DogZone BellyZone => Zone(PetZones.Belly);
+    public DogZone LegsLeftZone => Zone(PetZones.LegsLeft);
+    public DogZone LegsRightZone => Zone(PetZones.LegsRight);
+    public DogZone TailZone => Zone(PetZones.Tail);
+    public DogZone HeadLeftZone => Zone(PetZones.SlapLeft);
+    public DogZone HeadMiddleZone => Zone(PetZones.SlapMiddle);
+    public DogZone HeadRightZone => Zone(PetZones.SlapRight);
 }

@@ -17,6 +17,7 @@ internal sealed class WriteCountingPrefs : IPlayerPrefs
     public void DeleteKey(string key) => _store.DeleteKey(key);
     public void DeleteAll() => _store.DeleteAll();
     public void Save() => _store.Save();
+    public void WriteTogether(Action writes) => writes();
 
     public void SetInt(string key, int value)
     {

@@ -116,9 +116,7 @@ public sealed class PauseScriptTests
         game.Pause();
         var resume = game.Host.ScreenOf(GameFrameNames.ResumeButton);
 
-        game.Host.Input.FeedPointerDown(resume);
-        game.Host.Input.FeedPointerUp(resume);
-        game.Host.Frame();
+        game.Host.QuickClick(resume);
 
         Assert.False(game.Paused);
     }

@@ -21,7 +21,7 @@ internal sealed class RecordingGameServices : Component, ILeaderboardScreen, ILe
     /// <summary>Puts this recorder in place of the game services on the kept-alive "GooglePlay".</summary>
     public static RecordingGameServices In(World world)
     {
-        var obj = world.Find(Komunikacija.GameServicesObject) ?? throw new InvalidOperationException("no GooglePlay object");
+        var obj = world.Find(PlatformNames.GameServices) ?? throw new InvalidOperationException("no GooglePlay object");
         world.Destroy(obj.GetComponent<GPlaySkripta>()!);
         return obj.AddComponent<RecordingGameServices>();
     }

@@ -1,3 +1,5 @@
+using Chatterpup.Games.Shared;
+
 namespace Chatterpup.Games.Arcade.Flappy;
 
 /// <summary>The names the flappy game speaks: its controller's object and the messages its poles send it.</summary>
@@ -12,7 +14,7 @@ public static class FlappyNames
     public const string Dog = "Ptica";
     public const string DogPicture = "MajmunSlika";
     public const string Hud = "HUD";
-    public const string Hint = "Objashnjenje";
+    public const string Hint = TapHintBuilder.ObjectName;
     public const string Score = "Broj";
     public const string Pole = "Bandera";
     public const string Gap = "Prolaz";

@@ -9,6 +9,7 @@ using Chatterpup.Engine.Physics;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Engine.Timing;
 using Chatterpup.Games.Shared;
+using Chatterpup.Kit;
 using Chatterpup.Platform;
 using static Chatterpup.Games.Arcade.Flappy.FlappyRules;
 
@@ -23,6 +24,7 @@ namespace Chatterpup.Games.Arcade.Flappy;
 public sealed class Kontrola : AppComponent
 {
     private bool _backPressedInPlay;
+    private ButtonTaps? _taps;
 
     public GameObject? Ptica { get; set; }
     public GameObject? MajmunSlika { get; set; }
@@ -52,6 +54,7 @@ public sealed class Kontrola : AppComponent
     /// <summary>The game's flourishes (the pup's wing beats, score pops, the crash); optional.</summary>
     public FlappyFeedback? Feedback { get; set; }
 
+    private ButtonTaps Taps => _taps ??= new ButtonTaps(this, PlayPressAnimation);
     private Rigidbody? Body => Ptica?.GetComponent<Rigidbody>();
     private bool Paused => PauzaMeni?.ActiveSelf == true;
     private bool Over => KrajEkran?.ActiveSelf == true;
@@ -79,7 +82,7 @@ public sealed class Kontrola : AppComponent
         if (Input.GetKeyUp(Key.Escape) && _backPressedInPlay) Pause();
         if (Input.GetKeyDown(Key.P)) Pause();
         CapSpeed();
-        if (Input.PointerPressed) Tap(RaycastFunct());
+        if (Taps.Press(World.Cameras.Main) is { } pressed) Tap(pressed);
         else if (Input.GetKeyDown(Key.Space) || Input.GetKeyDown(Key.Return)) Tap("");
         if (Input.GetKeyDown(Key.A))
         {
@@ -87,9 +90,6 @@ public sealed class Kontrola : AppComponent
             else Pocni();
         }
     }
-
-    /// <summary>The name of the object under the finger, through the main camera; empty when none.</summary>
-    public string RaycastFunct() => HitName(World.Cameras.Main, ScreenHitDistance);
 
     /// <summary>Leaving the app pauses a game in progress.</summary>
     protected override void OnApplicationPause(bool paused)
@@ -99,11 +99,7 @@ public sealed class Kontrola : AppComponent
 
     private void Tap(string name)
     {
-        if (name == GameFrameNames.PauseButton)
-        {
-            PlayPressAnimation(name);
-            Pause();
-        }
+        if (name == GameFrameNames.PauseButton) Pause();
         else if (!PoceoIgru && !Paused)
         {
             Pocni();

@@ -83,7 +83,7 @@ public sealed class KontrolaRibe : AppComponent
     protected override void Update()
     {
         if (Input.PointerPressed || Input.GetKeyDown(Key.Space) || Input.GetKeyDown(Key.Return)) Tap();
-        if (Input.GetKeyDown(Key.R)) World.Scenes.LoadScene(SpikesNames.MainSceneName);
+        if (Input.GetKeyDown(Key.R)) World.Scenes.LoadScene(SceneList.MainName);
     }
 
     private void Tap()

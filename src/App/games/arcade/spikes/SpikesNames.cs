@@ -1,3 +1,5 @@
+using Chatterpup.Games.Shared;
+
 namespace Chatterpup.Games.Arcade.Spikes;
 
 /// <summary>The names the spikes game speaks: what the dog touches, the spikes' clips, the copies it finds and its messages.</summary>
@@ -22,12 +24,9 @@ public static class SpikesNames
     // The dog's animation parameters.
     public const string Idle = "Idle", HeadingRight = "pticaLevo", Dead = "smrt";
 
-    /// <summary>The developer key R leaves for the main scene by this name.</summary>
-    public const string MainSceneName = "glavna";
-
     public const string Dog = "Riba";
     public const string Obstacles = "Prepreke";
-    public const string Hint = "Objashnjenje";
+    public const string Hint = TapHintBuilder.ObjectName;
     public const string ScoreDisplay = "progres";
     public const string Score = "ProgressTxt";
 }

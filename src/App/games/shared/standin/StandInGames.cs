@@ -17,9 +17,6 @@ public static class StandInGames
     public static readonly StandInSpec Jump = new(105, Palette.SkyBlue, GameFrameNames.JumpBoard, HighScore.Jump,
         nameof(AchCounter.PovecajJump), HasPause: true, BackPauses: true);
 
-    public static readonly StandInSpec Mastermind = new(110, Palette.Rose, GameFrameNames.MastermindBoard, HighScore.Mastermind,
-        null, HasPause: true, BackPauses: true);
-
     public static readonly StandInSpec Flappy = new(106, Palette.Leaf, GameFrameNames.FlappyBoard, HighScore.Flappy,
         nameof(AchCounter.PovecajFlappy), HasPause: true, BackPauses: true);
 }

@@ -70,7 +70,7 @@ public sealed class FlappyPlayTests
         for (var sixth = 1; sixth <= 7; sixth++)
         {
             run.Host.Frames(perSixth - 1, frame);
-            if (sixth % 2 == 1) run.Tap(frame);
+            if (sixth % 2 == 1) run.QuickTap(frame);
             else run.Host.Frame(frame);
         }
         return run.Dog;

@@ -38,8 +38,15 @@ internal sealed class FlappyRun
     /// <summary>A pixel of open sky, away from the HUD's pause button.</summary>
     public Vector2 Sky => new(Host.World.Screen.Width * 0.5f, Host.World.Screen.Height * 0.4f);
 
-    /// <summary>A quick tap: press and release in the same frame.</summary>
-    public void Tap(double frame = TestHost.DefaultFrame)
+    /// <summary>A quick tap, pressed and released between two frames: the press acts in the first, the release reaches the second.</summary>
+    public void Tap()
+    {
+        QuickTap(TestHost.DefaultFrame);
+        Host.Frame();
+    }
+
+    /// <summary>The frame of a quick tap; its release is left for whatever frame comes next.</summary>
+    public void QuickTap(double frame)
     {
         Host.Input.FeedPointerDown(Sky);
         Host.Input.FeedPointerUp(Sky);

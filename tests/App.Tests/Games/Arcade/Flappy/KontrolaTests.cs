@@ -52,7 +52,7 @@ public sealed class KontrolaTests
         run.Tap();
         run.Place(new Vector3(5, 1, 0), new Vector3(2, 3, 0));
 
-        run.Tap();
+        run.QuickTap(1 / 60.0);
         Assert.True(run.Body.Velocity.Y > 15f, "the flap's kick is still there in the frame of the tap");
         var before = run.Dog.Y;
 
@@ -70,7 +70,7 @@ public sealed class KontrolaTests
         run.Tap();
         run.Place(new Vector3(5, height, 0), new Vector3(2, -1, 0));
 
-        run.Tap();
+        run.QuickTap(1 / 60.0);
 
         Assert.Equal(lifts, run.Body.Velocity.Y > 10f);
         Assert.True(run.Game.KlikZvuk!.IsPlaying, "the tap clicks all the same");

@@ -129,7 +129,7 @@ public sealed class KontrolaRibeTests
 
         run.Turn(1, 1);
         run.Host.Run(0.35);
-        Assert.Single(run.World.FindObjectsOfType<SphereCollider>().Where(c => c.GameObject.Name == SpikesNames.CandyCopy));
+        Assert.Single(run.World.FindObjectsOfType<SphereCollider>(), c => c.GameObject.Name == SpikesNames.CandyCopy);
         Assert.Same(candy, run.Candy);
 
         run.Player.Krajigre();
@@ -227,10 +227,9 @@ public sealed class KontrolaRibeTests
         var run = new SpikesRun();
         int Puffs() => run.World.FindObjectsOfType<TrailBubble>().Count();
         run.Tap();
-        run.Host.Run(0.1);
+        run.Host.Run(0.05);
 
         run.Tap();
-        run.Host.Run(0.05);
         Assert.Equal(2, Puffs());
 
         run.Host.Run(0.5);

@@ -35,13 +35,13 @@ internal sealed class SpikesRun
     public bool Over => World.Find(GameOverPanelBuilder.ObjectName) != null;
     public int StoredBest => World.Prefs.GetInt(HighScore.Spikes.Key);
 
-    /// <summary>A quick tap anywhere: press and release in the same frame.</summary>
+    /// <summary>A quick tap anywhere, pressed and released between two frames: the press acts in the first.</summary>
     public void Tap()
     {
         var middle = new Vector2(World.Screen.Width / 2f, World.Screen.Height / 2f);
         Host.Input.FeedPointerDown(middle);
         Host.Input.FeedPointerUp(middle);
-        Host.Frame();
+        Host.Frames(2);
     }
 
     /// <summary>Starts the game, then sends the dog flying level into the wall on <paramref name="side"/> (−1 left, +1 right) until it turns.</summary>

@@ -1,4 +1,4 @@
-namespace Chatterpup.Pet;
+namespace Chatterpup.Kit.Dog;
 
 /// <summary>Names of the objects whose colliders the dog's controller tells apart under the finger.</summary>
 public static class PetZones

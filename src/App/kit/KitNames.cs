@@ -1,0 +1,13 @@
+namespace Chatterpup.Kit;
+
+/// <summary>
+/// The kit's wire names beyond the dog's own (<c>PetZones</c>, <c>DogTriggers</c>, <c>SquashClips</c>): the
+/// scenes' camera and what the camera fix stores.
+/// </summary>
+public static class KitNames
+{
+    public const string MainCamera = "Main Camera";
+
+    /// <summary>Set while the camera fix has moved the picture into a band, so the next run starts from it.</summary>
+    public const string CameraMovedKey = "pomerioKameru";
+}
