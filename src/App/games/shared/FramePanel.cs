@@ -7,14 +7,16 @@ namespace Chatterpup.Games.Shared;
 
 /// <summary>
 /// Input of the game-over and pause screens: a button acts when the finger goes down and comes up on the same
-/// named object (hit test of distance 30 through the scene's main camera); the back key acts on its release.
-/// Only touches and key presses that begin while the screen shows count: the tap or key that made the game
-/// show it belongs to the game.
+/// named object (hit test of distance 30 through the scene's main camera); the back key acts on its release,
+/// and so does Enter, which presses the screen's first button for a player on the keyboard. Only touches and
+/// key presses that begin while the screen shows count: the tap or key that made the game show it belongs to
+/// the game.
 /// </summary>
 public abstract class FramePanel : AppComponent
 {
     private ButtonTaps? _taps;
     private bool _backPressedHere;
+    private bool _enterPressedHere;
 
     /// <summary>Button click (set up in the scene).</summary>
     public AudioSource? KlikZvuk { get; set; }
@@ -28,6 +30,7 @@ public abstract class FramePanel : AppComponent
     {
         Taps.Shown();
         _backPressedHere = false;
+        _enterPressedHere = false;
         rez = "";
     }
 
@@ -41,6 +44,14 @@ public abstract class FramePanel : AppComponent
             Back();
             return;
         }
+        if (Input.GetKeyDown(Key.Return)) _enterPressedHere = true;
+        if (Input.GetKeyUp(Key.Return) && _enterPressedHere)
+        {
+            _enterPressedHere = false;
+            PlayPressClip(FirstButton);
+            Tap(FirstButton);
+            return;
+        }
         if (Taps.Press(World.Cameras.Main) is { } pressed) rez = pressed;
         if (Taps.Release(World.Cameras.Main) is { Length: > 0 } tapped) Tap(tapped);
     }
@@ -49,6 +60,9 @@ public abstract class FramePanel : AppComponent
     public string RaycastFunct() => HitName(World.Cameras.Main, ScreenHitDistance);
 
     protected abstract void Back();
+
+    /// <summary>The button Enter presses.</summary>
+    protected abstract string FirstButton { get; }
 
     protected abstract void Tap(string button);
 

@@ -25,6 +25,8 @@ public sealed class KrajIgrice : FramePanel
 
     protected override void Back() => LeaveForMenu();
 
+    protected override string FirstButton => GameFrameNames.RestartButton;
+
     protected override void Tap(string button)
     {
         switch (button)

@@ -29,6 +29,8 @@ public sealed class PauseScript : FramePanel
 
     protected override void Back() => Resume();
 
+    protected override string FirstButton => GameFrameNames.ResumeButton;
+
     protected override void Tap(string button)
     {
         switch (button)

@@ -1,3 +1,4 @@
+using Chatterpup.Engine.Input;
 using Chatterpup.Games.Shared;
 using Chatterpup.Games.Shared.StandIn;
 using Chatterpup.Platform;
@@ -10,6 +11,7 @@ public sealed class KrajIgriceTests
     [InlineData(GameFrameNames.RestartButton, StandInRun.Scene, 1)]
     [InlineData(GameFrameNames.QuitButton, SceneList.Main, 1)]
     [InlineData("back key", SceneList.Main, 0)]
+    [InlineData("enter key", StandInRun.Scene, 1)]
     public void Restart_and_quit_ask_for_the_between_games_advertisement_before_leaving_the_back_key_does_not(string way, int sceneAfter, int ads)
     {
         var game = new StandInRun().Play(3);
@@ -17,6 +19,7 @@ public sealed class KrajIgriceTests
         game.Run.App.izIgrica = false;
 
         if (way == "back key") game.Back();
+        else if (way == "enter key") game.Host.Key(Key.Return);
         else game.Host.Click(way);
         game.Host.Frame();
 

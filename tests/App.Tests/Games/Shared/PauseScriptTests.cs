@@ -1,3 +1,4 @@
+using Chatterpup.Engine.Input;
 using Chatterpup.App.Tests.Scenes;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Games.Shared;
@@ -9,11 +10,12 @@ namespace Chatterpup.App.Tests.Games.Shared;
 
 public sealed class PauseScriptTests
 {
-    public enum WayOut { Resume, BackKey, Restart, Quit }
+    public enum WayOut { Resume, BackKey, EnterKey, Restart, Quit }
 
     [Theory]
     [InlineData(WayOut.Resume, StandInRun.Scene)]
     [InlineData(WayOut.BackKey, StandInRun.Scene)]
+    [InlineData(WayOut.EnterKey, StandInRun.Scene)]
     [InlineData(WayOut.Restart, StandInRun.Scene)]
     [InlineData(WayOut.Quit, SceneList.Main)]
     public void Every_way_out_of_the_pause_sets_game_time_running_again_and_none_asks_for_an_advertisement(WayOut way, int sceneAfter)
@@ -47,6 +49,7 @@ public sealed class PauseScriptTests
         switch (way)
         {
             case WayOut.BackKey: game.Back(); break;
+            case WayOut.EnterKey: game.Host.Key(Key.Return); break;
             case WayOut.Resume: game.Host.Click(GameFrameNames.ResumeButton); break;
             case WayOut.Restart: game.Host.Click(GameFrameNames.RestartButton); break;
             case WayOut.Quit: game.Host.Click(GameFrameNames.QuitButton); break;

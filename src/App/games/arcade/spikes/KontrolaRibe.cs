@@ -134,14 +134,14 @@ public sealed class KontrolaRibe : AppComponent
         StartCoroutine(drugi());
     }
 
-    private IEnumerator drugi()
+    public IEnumerator drugi()
     {
         yield return Wait.Seconds(PuffGap);
         Puff(SecondPuff);
         StartCoroutine(treci());
     }
 
-    private IEnumerator treci()
+    public IEnumerator treci()
     {
         yield return Wait.Seconds(PuffGap);
         Puff(ThirdPuff);
@@ -212,13 +212,13 @@ public sealed class KontrolaRibe : AppComponent
         Prepreke?.SendMessage(SpikesNames.LeftSpikesMessage, koliko);
     }
 
-    private IEnumerator pomocDesnoPrikazi()
+    public IEnumerator pomocDesnoPrikazi()
     {
         yield return Wait.Seconds(CandyDelay);
         PlaceCandy(CandyNearX, CandyFarX);
     }
 
-    private IEnumerator pomocLevoPrikazi()
+    public IEnumerator pomocLevoPrikazi()
     {
         yield return Wait.Seconds(CandyDelay);
         PlaceCandy(-CandyFarX, -CandyNearX);
@@ -244,7 +244,7 @@ public sealed class KontrolaRibe : AppComponent
         StartCoroutine(unistiNovcic(other.GameObject));
     }
 
-    private IEnumerator unistiNovcic(GameObject candy)
+    public IEnumerator unistiNovcic(GameObject candy)
     {
         yield return Wait.Seconds(CandyFadeSeconds);
         candy.SetActive(false);
@@ -260,7 +260,7 @@ public sealed class KontrolaRibe : AppComponent
         text.Transform.Rotation = Transform.Rotation;
     }
 
-    private IEnumerator unistiTekst()
+    public IEnumerator unistiTekst()
     {
         yield return Wait.Seconds(TextSeconds);
         Find(SpikesNames.TextCopy)?.SetActive(false);
