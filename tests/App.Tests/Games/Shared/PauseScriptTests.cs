@@ -1,5 +1,5 @@
-using Chatterpup.Engine.Input;
 using Chatterpup.App.Tests.Scenes;
+using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Games.Shared;
 using Chatterpup.Games.Shared.StandIn;
