@@ -16,6 +16,7 @@ public static class Program
         ["desktop"] = _ => Desktop.DesktopFrameBench.Run(),
         ["desktop-costs"] = _ => Desktop.DrawCostBench.Run(),
         ["scenes"] = _ => Scenes.SceneBench.Run(),
+        ["flying-games"] = _ => Games.FlyingGamesBench.Run(),
     };
 
     public static int Main(string[] args)
