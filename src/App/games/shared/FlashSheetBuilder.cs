@@ -9,17 +9,19 @@ namespace Chatterpup.Games.Shared;
 
 /// <summary>
 /// A white sheet over a game's whole view, hidden until a hit: its clip blinks it on and fades it out, then
-/// hides it again. It lies under the game screens, which show at the same moment.
+/// hides it again. It lies over everything, the game-over screen that comes up at the same moment included,
+/// so the hit reads at a glance.
 /// </summary>
 public static class FlashSheetBuilder
 {
     public const string Clip = "HitFlash";
 
-    private const float Seconds = 0.4f, Strength = 0.8f;
+    private const float Seconds = 0.35f, Strength = 0.75f;
+    private const int OverAllOrder = 400;
 
     public static ClipPlayer Build(Chatterpup.Engine.Core.World world, Camera camera)
     {
-        var sheet = SpriteObjects.Create(world, camera.GameObject, "Blesak", Sheet(), Vector2.Zero, 90, SortingLayers.TextMenu);
+        var sheet = SpriteObjects.Create(world, camera.GameObject, "Blesak", Sheet(), Vector2.Zero, OverAllOrder, SortingLayers.TextMenu);
         sheet.Transform.LocalPosition = new Vector3(0, 0, -camera.Transform.Position.Z);
         var player = sheet.AddComponent<ClipPlayer>();
         player.AddClip(AnimationClip.Build(Clip, Seconds).Smooth()

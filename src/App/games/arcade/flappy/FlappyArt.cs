@@ -83,11 +83,4 @@ public static class FlappyArt
 
     /// <summary>The candies' colours, one per pole in turn.</summary>
     public static readonly SKColor[] CandyColours = { Palette.Coral, Palette.Sunflower, Palette.Grape, Palette.Leaf, Palette.SkyBlue };
-
-    /// <summary>A little gold star for the crash's burst and the candy's sparkle.</summary>
-    public static Sprite Star() => ArtKit.Sprite("FlappyStar", 40, 40, 20, 20, canvas =>
-    {
-        using var star = Shapes.Star(20, 20, 17, 8);
-        ArtKit.Shape(canvas, star, Palette.Gold, 3f);
-    });
 }

@@ -23,33 +23,12 @@ public static class FlappyEffectsBuilder
         feedback.Dog = dog;
         feedback.Pose = pose;
         feedback.ScorePop = scorePop;
-        feedback.Sparkle = Burst(world, "Iskre", speed: 3f, size: 0.22f);
-        feedback.CrashStars = Burst(world, "Zvezde", speed: 5f, size: 0.34f);
+        feedback.Sparkle = StarBurstBuilder.Build(world, "Iskre", speed: 3f, size: 0.22f, SortingLayers.Front, 20);
+        feedback.CrashStars = StarBurstBuilder.Build(world, "Zvezde", speed: 5f, size: 0.34f, SortingLayers.TextMenu, StarBurstBuilder.OverVeilOrder + FlyingPupBuilder.OrderSpan + 1);
         feedback.Banner = NewBestBannerBuilder.Build(world, hud, new Vector2(0, 2.85f), HighScore.Flappy.Best(world));
         feedback.Flash = FlashSheetBuilder.Build(world, camera);
         feedback.Tumble = Tumble(world);
         return feedback;
-    }
-
-    private static ParticleEmitter Burst(World world, string name, float speed, float size)
-    {
-        var emitter = world.CreateObject(name).AddComponent<ParticleEmitter>();
-        emitter.Sprite = FlappyArt.Star();
-        emitter.PlayOnAwake = false;
-        emitter.RateOverTime = 0f;
-        emitter.MaxParticles = 32;
-        emitter.Shape = EmitterShape.Circle;
-        emitter.Radius = 0.25f;
-        emitter.StartLifetime = (0.45f, 0.8f);
-        emitter.StartSpeed = (speed * 0.5f, speed);
-        emitter.StartSize = (size * 0.6f, size);
-        emitter.RotationSpeed = (-360f, 360f);
-        emitter.GravityModifier = 0.35f;
-        emitter.ColorOverLifetime = (Color.White, Color.White.WithAlpha(0f));
-        emitter.EndSizeFactor = 0.5f;
-        emitter.SortingLayerName = SortingLayers.Front;
-        emitter.SortingOrder = 20;
-        return emitter;
     }
 
     /// <summary>The dizzy pup knocked out of the sky: it bounces off the post and spins down out of view.</summary>
@@ -57,7 +36,7 @@ public static class FlappyEffectsBuilder
     {
         var root = world.CreateObject("Pad");
         var spin = SpriteObjects.Group(world, root, Spin, Vector2.Zero);
-        var pup = FlyingPupBuilder.Build(world, spin, PupScale, SortingLayers.Front, 30);
+        var pup = FlyingPupBuilder.Build(world, spin, PupScale, SortingLayers.TextMenu, StarBurstBuilder.OverVeilOrder);
         pup.Mood = PupMood.Hurt;
         var player = root.AddComponent<ClipPlayer>();
         player.AddClip(AnimationClip.Build(FlappyFeedback.TumbleClip, 1.6f).Smooth()

@@ -1,6 +1,7 @@
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Physics;
+using Chatterpup.Engine.Rendering;
 using Chatterpup.Games.Shared;
 using Chatterpup.Games.Shared.FlyingPup;
 
@@ -9,13 +10,15 @@ namespace Chatterpup.Games.Arcade.Spikes;
 /// <summary>
 /// What makes the box feel alive, apart from its rules: the pup beats its wings on every hop and squashes
 /// against the walls, its ears stream with its speed, a point pops the big score, a candy is snapped up, the
-/// first point past the best stamps "new best!", and a crash shakes the box and flashes it.
+/// first point past the best stamps "new best!", and a crash shakes the box, flashes it and sends stars
+/// flying round the pup's head.
 /// </summary>
 public sealed class SpikesFeedback : Component
 {
     public const string PopClip = "ScorePop", SquashClip = "WallSquash", ShakeClip = "BoxShake";
 
     private const float ScaredBelow = -7f;
+    private const int CrashStarCount = 16;
 
     private bool _crashed;
 
@@ -26,6 +29,7 @@ public sealed class SpikesFeedback : Component
     public NewBestBanner? Banner { get; set; }
     public ClipPlayer? Shake { get; set; }
     public ClipPlayer? Flash { get; set; }
+    public ParticleEmitter? CrashStars { get; set; }
 
     protected override void Update()
     {
@@ -52,6 +56,11 @@ public sealed class SpikesFeedback : Component
         _crashed = true;
         if (Pose != null) Pose.Mood = PupMood.Hurt;
         Replay(Shake, ShakeClip);
+        if (CrashStars != null && Dog != null)
+        {
+            CrashStars.Transform.Position = Dog.Transform.Position;
+            CrashStars.Emit(CrashStarCount);
+        }
         if (Flash == null) return;
         Flash.GameObject.SetActive(true);
         Replay(Flash, FlashSheetBuilder.Clip);

@@ -78,6 +78,7 @@ public static class SpikesScene
         feedback.Banner = NewBestBannerBuilder.Build(world, display, new System.Numerics.Vector2(0, 1.75f), best);
         feedback.Shake = box.GetComponent<Engine.Animation.ClipPlayer>();
         feedback.Flash = FlashSheetBuilder.Build(world, camera);
+        feedback.CrashStars = StarBurstBuilder.Build(world, "Zvezde", speed: 5f, size: 0.34f, SortingLayers.TextMenu, StarBurstBuilder.OverVeilOrder);
         player.Feedback = feedback;
     }
 
