@@ -32,9 +32,7 @@ public static class NewBestBannerBuilder
         var banner = parent.AddComponent<NewBestBanner>();
         banner.Best = best;
         banner.Tag = tag;
-        var sound = world.CreateObject("NewBestBannerSound", parent).AddComponent<AudioSource>();
-        sound.Clip = SoundClips.Of(world).Named(SoundNames.NewBest);
-        banner.Sound = sound;
+        banner.Sound = GameSoundSource.Create(world, parent, "NewBestBannerSound", SoundNames.NewBest);
         return banner;
     }
 }

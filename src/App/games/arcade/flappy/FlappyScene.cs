@@ -1,5 +1,4 @@
 using System.Numerics;
-using Chatterpup.Engine.Audio;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Physics;
 using Chatterpup.Engine.Rendering;
@@ -26,6 +25,9 @@ public static class FlappyScene
     public const float DogRadius = 0.32f;
 
     public const float DogMass = 1f;
+
+    /// <summary>The crash comes with the game-over screen's "new best!" jingle; a little softer, the two stay clean together.</summary>
+    private const float CrashVolume = 0.7f;
 
     public static void Build(World world)
     {
@@ -63,9 +65,9 @@ public static class FlappyScene
         game.Objashnjenje = hint;
         game.Pozadina = far;
         game.Pozadina2 = near;
-        game.KlikZvuk = Sound(world, controller, "FlapSound", SoundNames.Flap);
-        game.BonusZvuk = Sound(world, controller, "PointSound", SoundNames.Score);
-        game.GameOverZvuk = Sound(world, controller, "CrashSound", SoundNames.Hit);
+        game.KlikZvuk = GameSoundSource.Create(world, controller, "FlapSound", SoundNames.Flap);
+        game.BonusZvuk = GameSoundSource.Create(world, controller, "PointSound", SoundNames.Score);
+        game.GameOverZvuk = GameSoundSource.Create(world, controller, "CrashSound", SoundNames.Hit, CrashVolume);
         game.Feedback = FlappyEffectsBuilder.Build(world, camera, hud, dog.GetComponent<Rigidbody>()!, pose,
             score.GameObject.GetComponent<Engine.Animation.ClipPlayer>()!);
     }
@@ -83,12 +85,5 @@ public static class FlappyScene
         picture.AddComponent<KriviSe>();
         var pose = FlyingPupBuilder.Build(world, picture, FlappyEffectsBuilder.PupScale, SortingLayers.Default, 10);
         return (dog, picture, pose);
-    }
-
-    private static AudioSource Sound(World world, GameObject parent, string name, string sound)
-    {
-        var source = world.CreateObject(name, parent).AddComponent<AudioSource>();
-        source.Clip = SoundClips.Of(world).Named(sound);
-        return source;
     }
 }

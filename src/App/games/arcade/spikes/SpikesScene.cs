@@ -1,4 +1,3 @@
-using Chatterpup.Engine.Audio;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Physics;
 using Chatterpup.Engine.Rendering;
@@ -20,6 +19,12 @@ public static class SpikesScene
 {
     /// <summary>How far the game-over screen stands in front of the box; the hit test still meets it first.</summary>
     private const float PanelInFront = 3f;
+
+    /// <summary>The crash comes with the game-over screen's "new best!" jingle; a little softer, the two stay clean together.</summary>
+    private const float CrashVolume = 0.7f;
+
+    /// <summary>A hop at the wall sounds the knock and the wing beat together.</summary>
+    private const float TogetherVolume = 0.7f;
 
     public static void Build(World world)
     {
@@ -65,10 +70,10 @@ public static class SpikesScene
         player.KrajEkran = over.Root;
         player.Score = over.ScoreText;
         player.HighScore = over.HighScoreText;
-        player.ZidZvuk = Sound(world, dog, "WallSound", SoundNames.WallBounce);
-        player.TapZvuk = Sound(world, dog, "HopSound", SoundNames.Flap);
-        player.BombonicaZvuk = Sound(world, dog, "CandySound", SoundNames.Coin);
-        player.GameOverZvuk = Sound(world, dog, "CrashSound", SoundNames.Hit);
+        player.ZidZvuk = GameSoundSource.Create(world, dog, "WallSound", SoundNames.WallBounce, TogetherVolume);
+        player.TapZvuk = GameSoundSource.Create(world, dog, "HopSound", SoundNames.Flap, TogetherVolume);
+        player.BombonicaZvuk = GameSoundSource.Create(world, dog, "CandySound", SoundNames.Coin);
+        player.GameOverZvuk = GameSoundSource.Create(world, dog, "CrashSound", SoundNames.Hit, CrashVolume);
 
         var feedback = world.CreateObject("Efekti").AddComponent<SpikesFeedback>();
         feedback.Dog = dog.GetComponent<Rigidbody>();
@@ -80,12 +85,5 @@ public static class SpikesScene
         feedback.Flash = FlashSheetBuilder.Build(world, camera);
         feedback.CrashStars = StarBurstBuilder.Build(world, "Zvezde", speed: 5f, size: 0.34f, SortingLayers.TextMenu, StarBurstBuilder.OverVeilOrder);
         player.Feedback = feedback;
-    }
-
-    private static AudioSource Sound(World world, GameObject parent, string name, string sound)
-    {
-        var source = world.CreateObject(name, parent).AddComponent<AudioSource>();
-        source.Clip = SoundClips.Of(world).Named(sound);
-        return source;
     }
 }
