@@ -10,6 +10,7 @@ using Chatterpup.Engine.Rendering;
 using Chatterpup.Engine.Timing;
 using Chatterpup.Games.Shared;
 using Chatterpup.Platform;
+using static Chatterpup.Games.Arcade.Spikes.SpikesRules;
 
 namespace Chatterpup.Games.Arcade.Spikes;
 
@@ -21,17 +22,6 @@ namespace Chatterpup.Games.Arcade.Spikes;
 /// </summary>
 public sealed class KontrolaRibe : AppComponent
 {
-    public static readonly Vector3 Gravity = new(0, -12f, 0);
-
-    public const float StartSpeedX = 3f, HopSpeedY = 5f, FirstHopY = 1f;
-    public const float CandyDelay = 0.3f, CandyFadeSeconds = 0.2f, TextSeconds = 1f, ColliderOffAfter = 1.5f;
-    public const float CandyNearX = 1.5f, CandyFarX = 1.9f, CandyLowY = -2.5f, CandyHighY = 3.5f;
-
-    /// <summary>The trail's three puffs grow: their scale against the template's.</summary>
-    private const float FirstPuff = 0.6f, SecondPuff = 0.9f, ThirdPuff = 1.2f, PuffGap = 0.1f, PuffPush = 3f;
-
-    private const int PointsPerFade = 5, BubbleTemplate = 2;
-
     public bool KrajIgre { get; set; }
     public bool pocniIgru { get; set; }
     public int progress { get; set; }
@@ -67,7 +57,7 @@ public sealed class KontrolaRibe : AppComponent
 
     protected override void Awake()
     {
-        World.Physics.Gravity = Gravity;
+        World.Physics.Gravity = SpikesRules.Gravity;
         PodesiIzaRibe();
         KrajIgre = false;
         ShowScore();

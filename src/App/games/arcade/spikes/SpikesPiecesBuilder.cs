@@ -61,7 +61,7 @@ public static class SpikesPiecesBuilder
             .RotationZ("", (0f, -8f), (0.7f, 8f), (1.4f, -8f)));
         bob.PlayAutomatically = true;
         var fade = candy.AddComponent<ClipPlayer>();
-        fade.AddClip(AnimationClip.Build(SpikesNames.CandyFade, KontrolaRibe.CandyFadeSeconds).Smooth()
+        fade.AddClip(AnimationClip.Build(SpikesNames.CandyFade, SpikesRules.CandyFadeSeconds).Smooth()
             .Scale("", (0f, 1f), (0.08f, 1.5f), (0.2f, 1.8f))
             .Alpha("Slika", (0f, 1f), (0.2f, 0f)));
         fade.AddClip(AnimationClip.Build(Whole, 0f).Scale("", (0f, 1f)).Alpha("Slika", (0f, 1f)));
@@ -77,7 +77,7 @@ public static class SpikesPiecesBuilder
         label.OutlineColor = Labels.Ink;
         label.SortingOrder = 10;
         var player = text.AddComponent<ClipPlayer>();
-        player.AddClip(AnimationClip.Build(TextClip, KontrolaRibe.TextSeconds).Smooth()
+        player.AddClip(AnimationClip.Build(TextClip, SpikesRules.TextSeconds).Smooth()
             .Scale("Plus", (0f, 0.4f), (0.15f, 1.25f), (0.3f, 1f))
             .PositionY("Plus", (0f, 0f), (1f, 0.7f))
             .Alpha("Plus", (0f, 1f), (0.6f, 1f), (1f, 0f)));
