@@ -37,7 +37,7 @@ public static class FlappyEffectsBuilder
         var root = world.CreateObject("Pad");
         var spin = SpriteObjects.Group(world, root, Spin, Vector2.Zero);
         var pup = FlyingPupBuilder.Build(world, spin, PupScale, SortingLayers.TextMenu, StarBurstBuilder.OverVeilOrder);
-        pup.Mood = PupMood.Hurt;
+        pup.Hurt = true;
         var player = root.AddComponent<ClipPlayer>();
         player.AddClip(AnimationClip.Build(FlappyFeedback.TumbleClip, 1.6f).Smooth()
             .Position(Spin, (0f, 0f, 0f), (0.3f, -0.5f, 0.7f), (1.6f, -1.4f, -7f))

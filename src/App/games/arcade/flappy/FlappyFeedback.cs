@@ -18,12 +18,7 @@ public sealed class FlappyFeedback : Component
 {
     public const string PopClip = "ScorePop", TumbleClip = "Tumble";
 
-    /// <summary>Falling faster than this widens the pup's eyes.</summary>
-    private const float ScaredBelow = -10f;
-
     private const int Sparkles = 10, Stars = 16;
-
-    private bool _crashed;
 
     public Rigidbody? Dog { get; set; }
     public FlyingPupPose? Pose { get; set; }
@@ -34,19 +29,11 @@ public sealed class FlappyFeedback : Component
     public ParticleEmitter? CrashStars { get; set; }
     public ClipPlayer? Tumble { get; set; }
 
-    protected override void Update()
-    {
-        if (Pose == null || Dog == null || _crashed) return;
-        var rise = Dog.IsKinematic ? 0f : Dog.Velocity.Y;
-        Pose.Rise = rise;
-        Pose.Mood = rise < ScaredBelow ? PupMood.Wow : PupMood.Cheerful;
-    }
-
     public void Flap() => Pose?.Flap();
 
     public void Point(int score)
     {
-        Replay(ScorePop, PopClip);
+        ClipReplay.Replay(ScorePop, PopClip);
         Pose?.Chomp();
         Burst(Sparkle, Sparkles);
         Banner?.ScoreChanged(score);
@@ -55,18 +42,18 @@ public sealed class FlappyFeedback : Component
     /// <summary>The crash, where the pup's picture is at that moment.</summary>
     public void Crash(Transform? picture)
     {
-        _crashed = true;
+        if (Pose != null) Pose.Hurt = true;
         if (Flash != null)
         {
             Flash.GameObject.SetActive(true);
-            Replay(Flash, FlashSheetBuilder.Clip);
+            ClipReplay.Replay(Flash, FlashSheetBuilder.Clip);
         }
         Burst(CrashStars, Stars);
         if (Tumble == null || picture == null) return;
         Tumble.Transform.Position = picture.Position;
         Tumble.Transform.EulerAngles = picture.EulerAngles;
         Tumble.GameObject.SetActive(true);
-        Replay(Tumble, TumbleClip);
+        ClipReplay.Replay(Tumble, TumbleClip);
     }
 
     private void Burst(ParticleEmitter? emitter, int count)
@@ -74,11 +61,5 @@ public sealed class FlappyFeedback : Component
         if (emitter == null || Dog == null) return;
         emitter.Transform.Position = Dog.Transform.Position;
         emitter.Emit(count);
-    }
-
-    private static void Replay(ClipPlayer? player, string clip)
-    {
-        player?.Stop();
-        player?.Play(clip);
     }
 }

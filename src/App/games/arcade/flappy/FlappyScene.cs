@@ -84,6 +84,7 @@ public static class FlappyScene
         var picture = world.CreateObject(FlappyNames.DogPicture, dog);
         picture.AddComponent<KriviSe>();
         var pose = FlyingPupBuilder.Build(world, picture, FlappyEffectsBuilder.PupScale, SortingLayers.Default, 10);
+        pose.Body = body;
         return (dog, picture, pose);
     }
 }

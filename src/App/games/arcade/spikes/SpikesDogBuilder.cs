@@ -18,6 +18,9 @@ public static class SpikesDogBuilder
     public static readonly Vector2 Start = new(0, 0.2f);
     public const float Radius = 0.34f, Mass = 1f, PupScale = 0.2f;
 
+    /// <summary>The box is short: a fall this fast is already a close call.</summary>
+    private const float ScaredBelow = -7f;
+
     private const string Hover = "Lebdi", Right = "Desno", Left = "Levo", DeadRight = "SmrtDesno", DeadLeft = "SmrtLevo";
     private const float Turn = 0.15f;
 
@@ -37,6 +40,8 @@ public static class SpikesDogBuilder
         squash.AddClip(AnimationClip.Build(SpikesFeedback.SquashClip, 0.3f).Smooth()
             .Scale("", (0f, 1f, 1f), (0.06f, 0.7f, 1.2f), (0.18f, 1.08f, 0.94f), (0.3f, 1f, 1f)));
         var pose = FlyingPupBuilder.Build(world, squashing, PupScale, SortingLayers.Default, 10);
+        pose.Body = body;
+        pose.ScaredBelow = ScaredBelow;
         return (dog, anim, squash, pose);
     }
 

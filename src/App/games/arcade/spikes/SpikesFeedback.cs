@@ -17,10 +17,7 @@ public sealed class SpikesFeedback : Component
 {
     public const string PopClip = "ScorePop", SquashClip = "WallSquash", ShakeClip = "BoxShake";
 
-    private const float ScaredBelow = -7f;
     private const int CrashStarCount = 16;
-
-    private bool _crashed;
 
     public Rigidbody? Dog { get; set; }
     public FlyingPupPose? Pose { get; set; }
@@ -31,31 +28,22 @@ public sealed class SpikesFeedback : Component
     public ClipPlayer? Flash { get; set; }
     public ParticleEmitter? CrashStars { get; set; }
 
-    protected override void Update()
-    {
-        if (Pose == null || Dog == null || _crashed) return;
-        var rise = Dog.IsKinematic ? 0f : Dog.Velocity.Y;
-        Pose.Rise = rise;
-        Pose.Mood = rise < ScaredBelow ? PupMood.Wow : PupMood.Cheerful;
-    }
-
     public void Hop() => Pose?.Flap();
 
-    public void Wall() => Replay(Squash, SquashClip);
+    public void Wall() => ClipReplay.Replay(Squash, SquashClip);
 
     public void Candy() => Pose?.Chomp();
 
     public void Point(int score)
     {
-        Replay(ScorePop, PopClip);
+        ClipReplay.Replay(ScorePop, PopClip);
         Banner?.ScoreChanged(score);
     }
 
     public void Crash()
     {
-        _crashed = true;
-        if (Pose != null) Pose.Mood = PupMood.Hurt;
-        Replay(Shake, ShakeClip);
+        if (Pose != null) Pose.Hurt = true;
+        ClipReplay.Replay(Shake, ShakeClip);
         if (CrashStars != null && Dog != null)
         {
             CrashStars.Transform.Position = Dog.Transform.Position;
@@ -63,12 +51,6 @@ public sealed class SpikesFeedback : Component
         }
         if (Flash == null) return;
         Flash.GameObject.SetActive(true);
-        Replay(Flash, FlashSheetBuilder.Clip);
-    }
-
-    private static void Replay(ClipPlayer? player, string clip)
-    {
-        player?.Stop();
-        player?.Play(clip);
+        ClipReplay.Replay(Flash, FlashSheetBuilder.Clip);
     }
 }

@@ -1,12 +1,14 @@
 using Chatterpup.Engine.Core;
+using Chatterpup.Engine.Physics;
 using Chatterpup.Kit.Dog;
 
 namespace Chatterpup.Games.Shared.FlyingPup;
 
 /// <summary>
 /// Keeps the winged pup alive in game time: the wings flutter and beat on <see cref="Flap"/>, the tail wags,
-/// the ears and paws stream with the vertical speed, the eyes blink, and the face shows the game's moment.
-/// Only the pup's own parts move, so the game may turn, flip and scale the pup as a whole.
+/// the ears and paws stream with the vertical speed of its <see cref="Body"/>, the eyes blink and widen in a
+/// fast fall, and the face shows the game's moment. Only the pup's own parts move, so the game may turn,
+/// flip and scale the pup as a whole.
 /// </summary>
 public sealed class FlyingPupPose : Component
 {
@@ -22,10 +24,19 @@ public sealed class FlyingPupPose : Component
     internal Transform? FrontLegs { get; set; }
     internal Transform? BackLegs { get; set; }
 
-    /// <summary>The pup's vertical speed in world units per second: falling lifts the ears, rising sweeps them back.</summary>
-    public float Rise { get; set; }
+    /// <summary>The body the pup flies with; its vertical speed streams the ears and paws. Frozen, it counts as still.</summary>
+    public Rigidbody? Body { get; set; }
 
-    public PupMood Mood { get; set; } = PupMood.Cheerful;
+    /// <summary>Falling faster than this (units per second, downwards negative) widens the pup's eyes.</summary>
+    public float ScaredBelow { get; set; } = -10f;
+
+    /// <summary>The pup's vertical speed in world units per second: falling lifts the ears, rising sweeps them back.</summary>
+    public float Rise => Body == null || Body.IsKinematic ? 0f : Body.Velocity.Y;
+
+    /// <summary>A hit: the face squeezes shut and the wings hang, whatever the speed.</summary>
+    public bool Hurt { get; set; }
+
+    public PupMood Mood => Hurt ? PupMood.Hurt : Rise < ScaredBelow ? PupMood.Wow : PupMood.Cheerful;
 
     /// <summary>One strong wing beat, from the top of the stroke.</summary>
     public void Flap() => _stroke = 0f;
