@@ -7,6 +7,7 @@ using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Physics;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Engine.Screen;
 using Chatterpup.Engine.Timing;
 using Chatterpup.Games.Shared;
 using Chatterpup.Kit;
@@ -63,6 +64,7 @@ public sealed class Kontrola : AppComponent
     {
         World.Physics.Gravity = FlappyRules.Gravity;
         High = HighScore.Flappy.Best(World);
+        World.Screen.Orientation = ScreenOrientation.Portrait;
         PoredjajBandere();
     }
 
