@@ -17,6 +17,7 @@ public static class Program
         ["desktop-costs"] = _ => Desktop.DrawCostBench.Run(),
         ["scenes"] = _ => Scenes.SceneBench.Run(),
         ["flying-games"] = _ => Games.FlyingGamesBench.Run(),
+        ["jump"] = _ => Games.JumpBench.Run(),
     };
 
     public static int Main(string[] args)

@@ -3,6 +3,7 @@ using Chatterpup.Engine.Core;
 using Chatterpup.Frame;
 using Chatterpup.Games.Arcade.Flappy;
 using Chatterpup.Games.Arcade.Spikes;
+using Chatterpup.Games.Jump.Building;
 using Chatterpup.Games.Puzzles.Mastermind.Scene;
 using Chatterpup.Games.Puzzles.TicTacToe.Scene;
 using Chatterpup.Games.Shared.StandIn;
@@ -23,7 +24,7 @@ public static class AppScenes
         Game(world, SceneList.FoodDrop, PlaceholderScene.StandIn(StandInGames.FoodDrop));
         Game(world, SceneList.WatchOut, PlaceholderScene.StandIn(StandInGames.WatchOut));
         Game(world, SceneList.Spikes, SpikesScene.Build);
-        Game(world, SceneList.Jump, PlaceholderScene.StandIn(StandInGames.Jump));
+        Game(world, SceneList.Jump, JumpScene.Build);
         Game(world, SceneList.Mastermind, MastermindScene.Build);
         Game(world, SceneList.TicTacToe, TicTacToeScene.Build);
         Game(world, SceneList.Flappy, FlappyScene.Build);

@@ -49,6 +49,7 @@ public static class SoundBook
         new(N.Win, Jingles.Win),
         new(N.Lose, Jingles.Lose),
         new(N.Draw, Jingles.Draw) { LevelDb = -2 },
+        new(N.Achievement, Jingles.Achievement) { LevelDb = -3 },
         new(N.LevelEasy, Levels.Easy) { LevelDb = -3 },
         new(N.LevelMedium, Levels.Medium) { LevelDb = -3 },
         new(N.LevelHard, Levels.Hard) { LevelDb = -3 },

@@ -46,6 +46,7 @@ public static class SoundNames
     public const string Win = "win";
     public const string Lose = "lose";
     public const string Draw = "draw";
+    public const string Achievement = "achievement";
     public const string LevelEasy = "level-easy";
     public const string LevelMedium = "level-medium";
     public const string LevelHard = "level-hard";

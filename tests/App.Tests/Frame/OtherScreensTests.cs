@@ -142,7 +142,6 @@ public sealed class OtherScreensTests
     [Theory]
     [InlineData(SceneList.FoodDrop, 107)]
     [InlineData(SceneList.WatchOut, 108)]
-    [InlineData(SceneList.Jump, 105)]
     public void Stand_in_scenes_show_their_name_and_lead_back_to_the_main_scene(int scene, int titleEntry)
     {
         var run = new AppRun();
@@ -157,13 +156,23 @@ public sealed class OtherScreensTests
         Assert.Equal(SceneList.Main, run.World.Scenes.CurrentIndex);
     }
 
-    /// <summary>Tic-tac-toe has its exit button; the stand-in games end and go back to the games from the game-over screen.</summary>
+    /// <summary>
+    /// Tic-tac-toe has its exit button; the jump game is paused and quit; the stand-in games end and go back to
+    /// the games from the game-over screen.
+    /// </summary>
     private static void LeaveGame(AppRun run, int scene)
     {
         if (scene == SceneList.TicTacToe)
         {
             run.Host.Frame();
             run.Host.Click(Chatterpup.Games.Puzzles.TicTacToe.TicTacToeNames.Exit);
+            return;
+        }
+        if (scene == SceneList.Jump)
+        {
+            run.Host.Key(Key.Escape);
+            run.Host.Click(Chatterpup.Games.Shared.GameFrameNames.QuitButton);
+            run.Host.Frames(2);
             return;
         }
         run.Host.Click(Chatterpup.Games.Shared.StandIn.StandInGame.EndButton);

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Chatterpup.Engine.Animation;
+using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Physics;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Games.Menu;
 using Chatterpup.Kit;
 using Chatterpup.Kit.Dog;
 using Chatterpup.Locale;
@@ -42,7 +44,8 @@ public sealed class SceneLayoutTests
             var centre = new Vector2(obj.Transform.Position.X, obj.Transform.Position.Y) + new Vector2(collider.Center.X, collider.Center.Y);
             var scale = obj.Transform.LossyScale;
             var half = new Vector2(collider.Size.X * scale.X, collider.Size.Y * scale.Y) / 2;
-            Assert.True(Inside(view, centre - half) && Inside(view, centre + half), $"{obj.Name} is not fully in view");
+            // The games menu's list scrolls its buttons into view; the menu's own tests check both ends of it.
+            if (!InScrollingList(obj.Transform)) Assert.True(Inside(view, centre - half) && Inside(view, centre + half), $"{obj.Name} is not fully in view");
             // A button without a drawing of its own (a wardrobe tab) draws through its looks; touch areas over
             // the dog draw nothing at all.
             var drawn = obj.GetComponent<SpriteRenderer>()?.WorldBounds() ?? SpriteObjects.Bounds(obj, includeInactive: true);
@@ -92,4 +95,11 @@ public sealed class SceneLayoutTests
     }
 
     private static bool Inside(Rect r, Vector2 p) => p.X >= r.X - 1e-4f && p.X <= r.XMax + 1e-4f && p.Y >= r.Y - 1e-4f && p.Y <= r.YMax + 1e-4f;
+
+    private static bool InScrollingList(Transform t)
+    {
+        for (var parent = t.Parent; parent != null; parent = parent.Parent)
+            if (parent.GameObject.Name == MenuNames.ListHolder) return true;
+        return false;
+    }
 }

@@ -9,9 +9,10 @@ public sealed class KrajIgriceTests
 {
     [Theory]
     [InlineData(GameFrameNames.RestartButton, StandInRun.Scene, 1)]
+    [InlineData("enter key", StandInRun.Scene, 1)]
+    [InlineData("space key", StandInRun.Scene, 1)]
     [InlineData(GameFrameNames.QuitButton, SceneList.Main, 1)]
     [InlineData("back key", SceneList.Main, 0)]
-    [InlineData("enter key", StandInRun.Scene, 1)]
     public void Restart_and_quit_ask_for_the_between_games_advertisement_before_leaving_the_back_key_does_not(string way, int sceneAfter, int ads)
     {
         var game = new StandInRun().Play(3);
@@ -20,6 +21,7 @@ public sealed class KrajIgriceTests
 
         if (way == "back key") game.Back();
         else if (way == "enter key") game.Host.Key(Key.Return);
+        else if (way == "space key") game.Host.Key(Key.Space);
         else game.Host.Click(way);
         game.Host.Frame();
 
@@ -29,16 +31,40 @@ public sealed class KrajIgriceTests
         else Assert.Equal(0, game.Game.Score);
     }
 
-    [Fact]
-    public void The_leaderboard_button_shows_the_games_board_and_the_screen_stays()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_leaderboard_button_shows_the_games_board_and_the_screen_stays(bool byKey)
     {
         var game = new StandInRun(StandInGames.WatchOut).Play(1);
 
-        game.Host.Click(GameFrameNames.LeaderboardButton);
+        if (byKey) game.Host.Key(Key.L);
+        else game.Host.Click(GameFrameNames.LeaderboardButton);
 
         Assert.Equal(new[] { GameFrameNames.WatchOutBoard }, game.Services.Boards);
         Assert.True(game.Host.Get(GameOverPanelBuilder.ObjectName).GetComponent<KrajIgrice>()!.KlikZvuk!.IsPlaying);
         Assert.True(game.Over);
+        Assert.Equal(0, game.AdRequests);
+    }
+
+    [Theory]
+    [InlineData(Key.Return)]
+    [InlineData(Key.Space)]
+    [InlineData(Key.L)]
+    [InlineData(Key.Escape)]
+    public void A_key_held_down_as_the_game_ends_does_nothing_on_the_game_over_screen(Key key)
+    {
+        var game = new StandInRun();
+        game.Host.Input.FeedKeyDown(key);
+        game.Host.Frame();
+        game.Play(0);
+
+        game.Host.Input.FeedKeyUp(key);
+        game.Host.Frame();
+
+        Assert.True(game.Over);
+        Assert.Equal(StandInRun.Scene, game.World.Scenes.CurrentIndex);
+        Assert.Empty(game.Services.Boards);
         Assert.Equal(0, game.AdRequests);
     }
 

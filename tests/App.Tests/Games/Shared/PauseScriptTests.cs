@@ -10,11 +10,12 @@ namespace Chatterpup.App.Tests.Games.Shared;
 
 public sealed class PauseScriptTests
 {
-    public enum WayOut { Resume, BackKey, EnterKey, Restart, Quit }
+    public enum WayOut { Resume, BackKey, PKey, EnterKey, Restart, Quit }
 
     [Theory]
     [InlineData(WayOut.Resume, StandInRun.Scene)]
     [InlineData(WayOut.BackKey, StandInRun.Scene)]
+    [InlineData(WayOut.PKey, StandInRun.Scene)]
     [InlineData(WayOut.EnterKey, StandInRun.Scene)]
     [InlineData(WayOut.Restart, StandInRun.Scene)]
     [InlineData(WayOut.Quit, SceneList.Main)]
@@ -49,6 +50,7 @@ public sealed class PauseScriptTests
         switch (way)
         {
             case WayOut.BackKey: game.Back(); break;
+            case WayOut.PKey: game.Host.Key(Key.P); break;
             case WayOut.EnterKey: game.Host.Key(Key.Return); break;
             case WayOut.Resume: game.Host.Click(GameFrameNames.ResumeButton); break;
             case WayOut.Restart: game.Host.Click(GameFrameNames.RestartButton); break;
@@ -82,6 +84,25 @@ public sealed class PauseScriptTests
 
         Assert.True(game.Paused);
         Assert.Equal(0f, game.World.Time.TimeScale);
+    }
+
+    [Theory]
+    [InlineData(Key.P)]
+    [InlineData(Key.Return)]
+    [InlineData(Key.Escape)]
+    public void A_key_held_down_as_the_pause_opens_does_not_resume_it(Key key)
+    {
+        var game = new StandInRun();
+        game.Host.Input.FeedKeyDown(key);
+        game.Host.Frame();
+        game.Pause();
+
+        game.Host.Input.FeedKeyUp(key);
+        game.Host.Frame();
+
+        Assert.True(game.Paused);
+        game.Host.Key(key);
+        Assert.False(game.Paused);
     }
 
     [Fact]

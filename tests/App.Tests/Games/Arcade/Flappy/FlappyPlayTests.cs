@@ -21,6 +21,7 @@ public sealed class FlappyPlayTests
         Assert.True(run.Over);
         Assert.Equal(score, run.StoredBest);
         Assert.Equal(new[] { (GameFrameNames.FlappyBoard, score) }, run.Services.Scores);
+        Assert.Equal(new[] { (GameFrameNames.FlappyBoard, score) }, run.Services.Plays);
         Assert.Equal(score.ToString(), Label(run, "ScoreText"));
         Assert.Equal(score.ToString(), Label(run, "HighScoreText"));
         Assert.True(run.Run.Object("NewBest").ActiveSelf);

@@ -19,6 +19,7 @@ public sealed class SpikesPlayTests
         Assert.True(run.Over);
         Assert.Equal(score, run.StoredBest);
         Assert.Equal(new[] { (GameFrameNames.SpikesBoard, score) }, run.Services.Scores);
+        Assert.Equal(new[] { (GameFrameNames.SpikesBoard, score) }, run.Services.Plays);
         Assert.Equal(score.ToString(), Label(run, "ScoreText"));
         Assert.Equal(score.ToString(), Label(run, "HighScoreText"));
         Assert.True(run.Run.Object("NewBest").ActiveSelf);
