@@ -1,6 +1,7 @@
 using System.Numerics;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Games.Arcade.Flappy;
+using Chatterpup.Games.Menu;
 using Chatterpup.Games.Shared;
 
 namespace Chatterpup.App.Tests.Games.Arcade.Flappy;
@@ -75,6 +76,22 @@ public sealed class FlappyPlayTests
             else run.Host.Frame(frame);
         }
         return run.Dog;
+    }
+
+    [Fact]
+    public void Quit_leads_back_to_the_games_menu_whose_tile_shows_the_best()
+    {
+        var run = new FlappyRun();
+        FlappyPilot.Fly(run, points: 3);
+        var best = run.StoredBest;
+
+        run.Host.Click(GameFrameNames.QuitButton);
+        run.Host.Frames(3);
+
+        var tile = run.World.FindObjectsOfType<TileBestScore>().Single(t => t.Key == HighScore.Flappy.Key);
+        Assert.True(tile.Chip!.ActiveSelf);
+        Assert.Equal(best.ToString(), tile.Number!.Text);
+        Assert.InRange(best, 3, 5);
     }
 
     private static string Label(FlappyRun run, string name) => run.Run.Object(name).GetComponent<TextLabel>()!.Text;

@@ -1,4 +1,5 @@
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Games.Menu;
 using Chatterpup.Games.Shared;
 
 namespace Chatterpup.App.Tests.Games.Arcade.Spikes;
@@ -47,6 +48,22 @@ public sealed class SpikesPlayTests
         Assert.Equal(new[] { (GameFrameNames.SpikesBoard, best) }, run.Services.Scores);
         Assert.Equal("3", Label(run, "ScoreText"));
         Assert.Equal(best.ToString(), Label(run, "HighScoreText"));
+    }
+
+    [Fact]
+    public void Quit_leads_back_to_the_games_menu_whose_tile_shows_the_best()
+    {
+        var run = new SpikesRun();
+        SpikesPilot.Fly(run, points: 3);
+        var best = run.StoredBest;
+
+        run.Host.Click(GameFrameNames.QuitButton);
+        run.Host.Frames(3);
+
+        var tile = run.World.FindObjectsOfType<TileBestScore>().Single(t => t.Key == HighScore.Spikes.Key);
+        Assert.True(tile.Chip!.ActiveSelf);
+        Assert.Equal(best.ToString(), tile.Number!.Text);
+        Assert.InRange(best, 3, 5);
     }
 
     private static string Label(SpikesRun run, string name) => run.Run.Object(name).GetComponent<TextLabel>()!.Text;
