@@ -18,6 +18,7 @@ public static class Program
         ["scenes"] = _ => Scenes.SceneBench.Run(),
         ["flying-games"] = _ => Games.FlyingGamesBench.Run(),
         ["jump"] = _ => Games.JumpBench.Run(),
+        ["arcade"] = _ => Arcade.ArcadeBench.Run(),
     };
 
     public static int Main(string[] args)

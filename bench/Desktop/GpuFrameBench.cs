@@ -16,7 +16,7 @@ namespace Chatterpup.Bench.Desktop;
 /// </summary>
 internal static unsafe class GpuFrameBench
 {
-    /// <summary>Measures and prints; returns the mean of recording a frame in ms, or null when there is no GPU path.</summary>
+    /// <summary>Prints the figures; returns the mean recording time in milliseconds, or null when skipped.</summary>
     public static double? Run(BenchWorld bench)
     {
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))

@@ -55,5 +55,10 @@ public static class SoundBook
         new(N.LevelHard, Levels.Hard) { LevelDb = -3 },
         new(N.Rocket, Loops.Rocket) { LoopSeconds = Loops.LoopSeconds, LevelDb = -6 },
         new(N.Propeller, Loops.Propeller) { LoopSeconds = Loops.LoopSeconds, LevelDb = -6 },
+        new(N.Chomp, CatchSounds.Chomp) { LevelDb = -2 },
+        new(N.Splat, CatchSounds.Splat) { LevelDb = -3 },
+        new(N.Yuck, CatchSounds.Yuck),
+        new(N.Bonk, DodgeSounds.Bonk),
+        new(N.ColourSwap, DodgeSounds.ColourSwap) { LevelDb = -4 },
     ];
 }

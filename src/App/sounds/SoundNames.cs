@@ -52,4 +52,9 @@ public static class SoundNames
     public const string LevelHard = "level-hard";
     public const string Rocket = "rocket";
     public const string Propeller = "propeller";
+    public const string Chomp = "chomp";
+    public const string Splat = "splat";
+    public const string Yuck = "yuck";
+    public const string Bonk = "bonk";
+    public const string ColourSwap = "colour-swap";
 }

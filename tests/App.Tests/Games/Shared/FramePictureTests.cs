@@ -12,7 +12,7 @@ namespace Chatterpup.App.Tests.Games.Shared;
 /// </summary>
 public sealed class FramePictureTests
 {
-    private static readonly StandInSpec[] Games = { StandInGames.Flappy, StandInGames.FoodDrop, StandInGames.WatchOut, StandInGames.Spikes };
+    private static readonly StandInSpec[] Games = { StandInGames.Flappy, StandInGames.Spikes };
 
     /// <summary>Each game's row shows one more language, the longest and the unusual scripts among them.</summary>
     private static readonly string[] Languages = { "Nemacki", "Arapski", "Tajlandski", "Ruski", "Grcki", "Vietnamski" };

@@ -32,13 +32,13 @@ public sealed class HighScoreTests
     [Fact]
     public void Each_game_played_is_handed_over_with_its_own_score_while_the_board_gets_the_best()
     {
-        var game = new StandInRun(StandInGames.WatchOut).Play(5);
+        var game = new StandInRun(StandInGames.Spikes).Play(5);
         game.Host.Click(GameFrameNames.RestartButton);
         game.Host.Frame();
         game.Play(2);
 
-        Assert.Equal(new[] { (GameFrameNames.WatchOutBoard, 5), (GameFrameNames.WatchOutBoard, 2) }, game.Services.Plays);
-        Assert.Equal(new[] { (GameFrameNames.WatchOutBoard, 5), (GameFrameNames.WatchOutBoard, 5) }, game.Services.Scores);
+        Assert.Equal(new[] { (GameFrameNames.SpikesBoard, 5), (GameFrameNames.SpikesBoard, 2) }, game.Services.Plays);
+        Assert.Equal(new[] { (GameFrameNames.SpikesBoard, 5), (GameFrameNames.SpikesBoard, 5) }, game.Services.Scores);
     }
 
     [Fact]

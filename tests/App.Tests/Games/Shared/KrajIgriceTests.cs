@@ -36,12 +36,12 @@ public sealed class KrajIgriceTests
     [InlineData(true)]
     public void The_leaderboard_button_shows_the_games_board_and_the_screen_stays(bool byKey)
     {
-        var game = new StandInRun(StandInGames.WatchOut).Play(1);
+        var game = new StandInRun(StandInGames.Flappy).Play(1);
 
         if (byKey) game.Host.Key(Key.L);
         else game.Host.Click(GameFrameNames.LeaderboardButton);
 
-        Assert.Equal(new[] { GameFrameNames.WatchOutBoard }, game.Services.Boards);
+        Assert.Equal(new[] { GameFrameNames.FlappyBoard }, game.Services.Boards);
         Assert.True(game.Host.Get(GameOverPanelBuilder.ObjectName).GetComponent<KrajIgrice>()!.KlikZvuk!.IsPlaying);
         Assert.True(game.Over);
         Assert.Equal(0, game.AdRequests);

@@ -125,7 +125,7 @@ public sealed class PauseScriptTests
     [InlineData(false)]
     public void Leaving_the_app_pauses_a_game_that_has_the_pause_screen(bool pauses)
     {
-        var game = new StandInRun(pauses ? StandInGames.WatchOut : StandInGames.Spikes);
+        var game = new StandInRun(pauses ? StandInGames.Flappy : StandInGames.Spikes);
 
         game.Host.Input.FeedPause(true);
         game.Host.Frame();
