@@ -16,7 +16,6 @@ public static class Program
         ["desktop"] = _ => Desktop.DesktopFrameBench.Run(),
         ["desktop-costs"] = _ => Desktop.DrawCostBench.Run(),
         ["scenes"] = _ => Scenes.SceneBench.Run(),
-        ["flying-games"] = _ => Games.FlyingGamesBench.Run(),
         ["jump"] = _ => Games.JumpBench.Run(),
         ["arcade"] = _ => Arcade.ArcadeBench.Run(),
     };

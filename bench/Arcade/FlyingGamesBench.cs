@@ -8,7 +8,7 @@ using Chatterpup.Engine.Rendering;
 using Chatterpup.Platform;
 using SkiaSharp;
 
-namespace Chatterpup.Bench.Games;
+namespace Chatterpup.Bench.Arcade;
 
 /// <summary>
 /// The flappy and spikes games while a scripted player plays them at 540 × 960: the GPU path's CPU time per
@@ -29,7 +29,7 @@ public static class FlyingGamesBench
     private static void Measure(string name, int scene, Func<World, Component> pilot, Func<Component, string> pools)
     {
         var bench = new BenchWorld($"{name} in play", log => Playing(log, scene, pilot));
-        Console.WriteLine($"{name} in play 540x960:");
+        Console.WriteLine($"arcade {name} (scene {scene}) in play 540x960:");
         GpuMedian(bench);
         Allocation(bench);
         TenMinutesOfPlay(bench, pools);

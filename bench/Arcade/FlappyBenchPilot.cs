@@ -4,7 +4,7 @@ using Chatterpup.Engine.Physics;
 using Chatterpup.Games.Arcade.Flappy;
 using Chatterpup.Platform;
 
-namespace Chatterpup.Bench.Games;
+namespace Chatterpup.Bench.Arcade;
 
 /// <summary>
 /// Plays the flappy game for a bench, through the input like a person: it taps when the falling dog sinks

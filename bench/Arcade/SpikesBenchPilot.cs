@@ -4,7 +4,7 @@ using Chatterpup.Engine.Physics;
 using Chatterpup.Games.Arcade.Spikes;
 using Chatterpup.Platform;
 
-namespace Chatterpup.Bench.Games;
+namespace Chatterpup.Bench.Arcade;
 
 /// <summary>
 /// Plays the spikes game for a bench, through the input like a person: it steers for the free slot on the
