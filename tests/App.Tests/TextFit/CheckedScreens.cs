@@ -52,7 +52,7 @@ internal static class CheckedScreens
 
     /// <summary>A game's shared panel over a stand-in game; only the panel's labels count, the game's own have their screen.</summary>
     private static CheckedScreen Game(string name, string panel, Action<StandInRun> show)
-        => new(name, r => Once(name, () => show(new StandInRun(SceneList.Flappy, r)))) { Within = panel };
+        => new(name, r => Once(name, () => show(new StandInRun(run: r)))) { Within = panel };
 
     private static IEnumerable<string> Once(string name, Action show)
     {
