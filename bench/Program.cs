@@ -16,6 +16,8 @@ public static class Program
         ["desktop"] = _ => Desktop.DesktopFrameBench.Run(),
         ["desktop-costs"] = _ => Desktop.DrawCostBench.Run(),
         ["scenes"] = _ => Scenes.SceneBench.Run(),
+        ["jump"] = _ => Games.JumpBench.Run(),
+        ["arcade"] = _ => Arcade.ArcadeBench.Run(),
     };
 
     public static int Main(string[] args)

@@ -16,18 +16,19 @@ namespace Chatterpup.Bench.Desktop;
 /// </summary>
 internal static unsafe class GpuFrameBench
 {
-    public static void Run(BenchWorld bench)
+    /// <summary>Prints the figures; returns the mean recording time in milliseconds, or null when skipped.</summary>
+    public static double? Run(BenchWorld bench)
     {
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             Console.WriteLine($"  gpu: skipped, no display ({SDL_GetError()})");
-            return;
+            return null;
         }
-        try { Measure(bench); }
+        try { return Measure(bench); }
         finally { SDL_Quit(); }
     }
 
-    private static void Measure(BenchWorld bench)
+    private static double? Measure(BenchWorld bench)
     {
         var log = new MemoryLog();
         using var window = SdlWindow.Open("bench", BenchWorld.Width, BenchWorld.Height, openGl: true);
@@ -35,7 +36,7 @@ internal static unsafe class GpuFrameBench
         if (gpu == null)
         {
             Console.WriteLine("  gpu: skipped, " + string.Join("; ", log.Lines));
-            return;
+            return null;
         }
         SDL_GL_SetSwapInterval(0);
         var world = bench.Create(log);
@@ -66,6 +67,7 @@ internal static unsafe class GpuFrameBench
         Console.WriteLine($"    record (step + draw calls): {record.Summary} — budget 2 ms: {DesktopFrameBench.Verdict(record.Mean <= 2)}");
         Console.WriteLine(string.Create(inv, $"    flush to GL: {flush.Summary}; record + flush {record.Mean + flush.Mean:0.00} ms{(software ? " (the flush rasterises on the CPU here)" : "")}"));
         Console.WriteLine($"    swap: {swap.Summary}");
+        return record.Mean;
     }
 
     private static bool IsSoftwareGl()

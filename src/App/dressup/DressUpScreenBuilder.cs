@@ -58,8 +58,8 @@ public static class DressUpScreenBuilder
     {
         var close = SpriteObjects.Create(world, screen, DressUpNames.CloseButton, UiSprites.CloseButton(), ClosePosition, 2, SortingLayers.Front);
         WardrobeButtons.Make(close, WardrobeButtons.RoundSize);
-        labels.Slot(CloseCaptionSlot, WardrobeLabels.Create(world, close, "xDressCaption", new Vector2(0, -0.53f), 0.17f,
-            WardrobeLabels.Text, "Close", 0.9f));
+        labels.Slot(CloseCaptionSlot, WardrobeLabels.Create(world, close, "xDressCaption", new Vector2(0, -0.57f), 0.2f,
+            WardrobeLabels.Text, "Close", 1.0f));
         return close;
     }
 }

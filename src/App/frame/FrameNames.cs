@@ -4,7 +4,7 @@ namespace Chatterpup.Frame;
 
 /// <summary>
 /// The frame's wire names: the screen switcher, its screens' numbers, the buttons of the main screen, the
-/// loader and the notices, the games menu's buttons, and the stored keys of starting up.
+/// loader and the notices, and the stored keys of starting up.
 /// </summary>
 public static class FrameNames
 {
@@ -47,16 +47,6 @@ public static class FrameNames
     /// <summary>The notices' one button, and the close button of the scenes other than the main one.</summary>
     public const string OkButton = "OKDugme";
     public const string CloseButton = "xDugme";
-
-    // The games menu's buttons.
-    public const string GamesMenuClose = "MiniDuugmmeClose";
-    public const string JumpGame = "JumpIgra";
-    public const string FlappyGame = "FlappyIgra";
-    public const string FoodGame = "FoodIgra";
-    public const string WatchOutGame = "WatchIgra";
-    public const string SpikesGame = "SpikesIgra";
-    public const string MastermindGame = "MasterMindIgra";
-    public const string TicTacToeGame = "XOIgra";
 
     // The loader's advertisement: the one source of this platform and the start place.
     public const string AdProvider = "AdMob";

@@ -7,9 +7,11 @@ namespace Chatterpup.Kit;
 
 /// <summary>
 /// Taps on a screen's named buttons: a tap is a press and a release on the same object found by the hit test.
-/// Input of the frame the screen was shown belongs to what showed it (the key or release that opened the
-/// screen must not act on it too), so the owner calls <see cref="Shown"/> from <c>OnEnable</c> and leaves the
-/// frame alone while <see cref="InShownFrame"/>.
+/// The engine tells a press and its release in different frames however quickly they came, so an owner
+/// reads one pointer change a frame: <see cref="Press"/>, or else <see cref="Release"/>. Input of the frame
+/// the screen was shown belongs to what showed it (the key or press that opened the screen must not act on it
+/// too), so the owner calls <see cref="Shown"/> from <c>OnEnable</c> and leaves the frame alone while
+/// <see cref="InShownFrame"/>.
 /// </summary>
 public sealed class ButtonTaps
 {

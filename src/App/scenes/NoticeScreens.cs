@@ -4,37 +4,13 @@ using Chatterpup.Art.Ui;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Frame;
-using Chatterpup.Frame.Placeholders;
 using Chatterpup.Kit;
 
 namespace Chatterpup.Scenes;
 
-/// <summary>
-/// The games menu (5) and the no-sound notice (7). The menu is a stand-in until its own screen arrives;
-/// the notice is the real one.
-/// </summary>
+/// <summary>The no-sound notice (screen 7).</summary>
 public static class NoticeScreens
 {
-    // Button and the main-scene label slot of its game's name, in the menu's order.
-    private static readonly (string Button, int Slot)[] Games =
-    {
-        (FrameNames.JumpGame, LabelSlots.JumpGame), (FrameNames.FlappyGame, LabelSlots.FlappyGame), (FrameNames.FoodGame, LabelSlots.FoodGame), (FrameNames.WatchOutGame, LabelSlots.WatchOutGame),
-        (FrameNames.SpikesGame, LabelSlots.SpikesGame), (FrameNames.MastermindGame, LabelSlots.MastermindGame), (FrameNames.TicTacToeGame, LabelSlots.TicTacToeGame),
-    };
-
-    public static GameObject MiniGames(World world, MainSceneLabels labels, Camera camera)
-    {
-        var p = InfoScreens.Panel(world, "MiniGamesScreen", labels, Palette.Leaf);
-        p.Title(LabelSlots.GamesMenuTitle, InfoScreens.TitleY, InfoScreens.TitleWidth);
-        p.Close(FrameNames.GamesMenuClose, InfoScreens.ClosePosition, LabelSlots.GamesMenuBack);
-        var list = world.CreateObject("HolderSlider", p.Root);
-        var colours = new[] { Palette.Tangerine, Palette.SkyBlue, Palette.Coral, Palette.Teal, Palette.Grape, Palette.Rose, Palette.Leaf };
-        for (var i = 0; i < Games.Length; i++)
-            p.Pill(Games[i].Button, Games[i].Slot, new Vector2(0, 2.3f - i * 0.92f), new Vector2(3.8f, 0.72f), colours[i], list);
-        p.Root.AddComponent<GamesMenuPanel>().HudCamera = camera;
-        return p.Root;
-    }
-
     public static GameObject NoSound(World world, MainSceneLabels labels, Camera camera)
     {
         var p = new PanelBuilder(world, world.CreateObject("NoSoundScreen"), labels);

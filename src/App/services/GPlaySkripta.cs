@@ -7,10 +7,11 @@ namespace Chatterpup.Services;
 /// <summary>
 /// The one way to the game services, on the kept-alive object "GooglePlay": signs the player in and out,
 /// remembers across launches that the player wants to be signed in, publishes best scores, unlocks
-/// achievements and opens a leaderboard. Scores and unlocks that arrive while signed out are dropped.
+/// achievements, keeps the history of games played and opens a leaderboard. Scores and unlocks that arrive
+/// while signed out are dropped; the history is kept either way.
 /// Without registered <see cref="IGameServices"/> every sign-in fails (logged once).
 /// </summary>
-public sealed class GPlaySkripta : AppComponent, ILeaderboardPublisher, ILeaderboardScreen
+public sealed class GPlaySkripta : AppComponent, ILeaderboardPublisher, ILeaderboardScreen, IPlayHistory
 {
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
     private int _rememberedBoard;
@@ -85,6 +86,16 @@ public sealed class GPlaySkripta : AppComponent, ILeaderboardPublisher, ILeaderb
     {
         if (!InRange(leaderBoardID, LeaderBoardIds, "leaderboard", nameof(PublishScore)) || !Logovan) return;
         Service?.ReportScore(LeaderBoardIds[leaderBoardID], score, _ => { });
+    }
+
+    /// <summary>
+    /// Keeps one game's final score in the player's history on this machine. Unlike a score, it is kept while
+    /// signed out too: it is the player's own record of what they played, and nothing of it leaves the machine.
+    /// </summary>
+    public void RecordPlay(int leaderBoardID, int score)
+    {
+        if (!InRange(leaderBoardID, LeaderBoardIds, "leaderboard", nameof(RecordPlay))) return;
+        Service?.RecordPlay(LeaderBoardIds[leaderBoardID], score);
     }
 
     /// <summary>Unlocks an achievement; dropped while signed out, sent again each time it comes.</summary>

@@ -88,7 +88,7 @@ public sealed class TutorijalScript : AppComponent
             return;
         }
         if (Input.PointerPressed) Press();
-        if (Input.PointerReleased) Release();
+        else if (Input.PointerReleased) Release();
     }
 
     private void Press()

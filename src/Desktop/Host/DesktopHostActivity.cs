@@ -3,6 +3,7 @@ using Chatterpup.Desktop.Config;
 using Chatterpup.Desktop.Host.Overlay;
 using Chatterpup.Desktop.Host.VideoCard;
 using Chatterpup.Engine.Core;
+using Chatterpup.Engine.Rendering;
 using Chatterpup.Engine.Storage;
 using Chatterpup.Platform;
 
@@ -37,8 +38,8 @@ public sealed class DesktopHostActivity : IHostActivity, IWebPages
     private Toast? _toast;
 
     /// <summary>
-    /// Registers itself as the world's <see cref="IHostActivity"/> and <see cref="IWebPages"/> and adds the scene-start reports as a
-    /// world system. Its cards block the scene's input while they are up.
+    /// Registers itself as the world's <see cref="IHostActivity"/> and <see cref="IWebPages"/>, and the configured
+    /// <see cref="PromotedAppList"/>, and adds the scene-start reports as a world system. Its cards block the scene's input while they are up.
     /// </summary>
     public DesktopHostActivity(World world, DesktopConfig config, HostEnvironment environment, IUrlOpener urls, IClipboard clipboard, HostLog log)
     {
@@ -56,6 +57,7 @@ public sealed class DesktopHostActivity : IHostActivity, IWebPages
         _calls = CallTable();
         world.Services.Register<IHostActivity>(this);
         world.Services.Register<IWebPages>(this);
+        world.Services.Register(new PromotedAppList(config.PromotedApps.Select(a => new PromotedAppIcon(a.Name, Color.FromHex(a.IconColor)))));
     }
 
     public HostLog Log { get; }

@@ -27,7 +27,7 @@ public sealed class InputState
     public InputState() => Raw = new RawInput(this);
 
     /// <summary>
-    /// While set (a modal card of the host is up), the scene sees no pointer presses, releases or keys;
+    /// While set (a modal card of the host is up), the scene sees no pointer presses, releases, wheel or keys;
     /// the owner reads them through <see cref="Raw"/>.
     /// </summary>
     public object? ModalOwner { get; set; }
@@ -42,9 +42,16 @@ public sealed class InputState
     public bool PointerReleased => !Blocked && RawPointerReleased;
     public Vector2 PointerPosition { get; private set; }
 
+    /// <summary>
+    /// Mouse-wheel notches turned since the last frame: positive away from the user (scroll up), negative
+    /// towards them; fractions come from smooth wheels and touchpads.
+    /// </summary>
+    public float ScrollDelta => Blocked ? 0f : RawScrollDelta;
+
     internal bool RawPointerPressed { get; private set; }
     internal bool RawPointerHeld { get; private set; }
     internal bool RawPointerReleased { get; private set; }
+    internal float RawScrollDelta { get; private set; }
 
     /// <summary>Device acceleration in g, portrait: +x right, +y up, +z towards the user.</summary>
     public Vector3 Acceleration { get; private set; } = new(0, -1, 0);
@@ -68,6 +75,7 @@ public sealed class InputState
     public void FeedKeyDown(Key key) => Enqueue(new Event(EventKind.KeyDown, default, key, false));
     public void FeedKeyUp(Key key) => Enqueue(new Event(EventKind.KeyUp, default, key, false));
     public void FeedPause(bool paused) => Enqueue(new Event(EventKind.Pause, default, Key.None, paused));
+    public void FeedScroll(float notches) => Enqueue(new Event(EventKind.Scroll, new Vector2(0, notches), Key.None, false));
 
     public void FeedAcceleration(Vector3 g)
     {
@@ -81,6 +89,7 @@ public sealed class InputState
         _pressed.Clear();
         _released.Clear();
         _pauseChanges.Clear();
+        RawScrollDelta = 0f;
         lock (_gate)
         {
             Acceleration = _feedAcceleration;
@@ -130,6 +139,9 @@ public sealed class InputState
             case EventKind.Pause:
                 _pauseChanges.Add(e.Paused);
                 break;
+            case EventKind.Scroll:
+                RawScrollDelta += e.Position.Y;
+                break;
         }
     }
 
@@ -138,7 +150,7 @@ public sealed class InputState
         lock (_gate) _queue.Enqueue(e);
     }
 
-    private enum EventKind { PointerDown, PointerMove, PointerUp, KeyDown, KeyUp, Pause }
+    private enum EventKind { PointerDown, PointerMove, PointerUp, KeyDown, KeyUp, Pause, Scroll }
 
     private readonly record struct Event(EventKind Kind, Vector2 Position, Key Key, bool Paused);
 }

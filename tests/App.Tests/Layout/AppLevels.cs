@@ -35,6 +35,7 @@ public static class AppLevels
         ("settings", "bridge"), // the settings screens send the page requests to the host
         ("settings", "services"), // the settings screen signs in and out of the game services
         ("tutorial", "bridge"), // skipping the tutorial asks for an advertisement
+        ("games/menu", "frame"), // the games menu switches back to the main screen
         ("services", "bridge"), // the game services take the bridge's score hand-over
         ("games/puzzles/tictactoe", "games/puzzles"), // the puzzles' common pieces: the dog beside the board, taps, buttons
         ("games/puzzles/mastermind", "games/puzzles"),

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Chatterpup.Engine.Animation;
+using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Physics;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Games.Menu;
 using Chatterpup.Kit;
 using Chatterpup.Kit.Dog;
 using Chatterpup.Locale;
@@ -29,9 +31,10 @@ public sealed class SceneLayoutTests
             run.Host.Run(0.5);
         }
         var view = run.Host.MainCamera.WorldView;
-        // The dog's touch zones are colliders too, but undrawn ones; they have tests of their own.
+        // The dog's touch zones are colliders too, but undrawn ones; they have tests of their own. A game's
+        // pieces that only notice contacts are triggers, not buttons.
         var colliders = run.World.Scenes.Current.RootObjects.SelectMany(r => r.GetComponentsInChildren<BoxCollider>(includeInactive: true))
-            .Where(c => !PetZones.All.Contains(c.GameObject.Name)).ToList();
+            .Where(c => !PetZones.All.Contains(c.GameObject.Name) && !c.IsTrigger).ToList();
         Assert.NotEmpty(colliders);
 
         foreach (var collider in colliders)
@@ -41,7 +44,8 @@ public sealed class SceneLayoutTests
             var centre = new Vector2(obj.Transform.Position.X, obj.Transform.Position.Y) + new Vector2(collider.Center.X, collider.Center.Y);
             var scale = obj.Transform.LossyScale;
             var half = new Vector2(collider.Size.X * scale.X, collider.Size.Y * scale.Y) / 2;
-            Assert.True(Inside(view, centre - half) && Inside(view, centre + half), $"{obj.Name} is not fully in view");
+            // The games menu's list scrolls its buttons into view; the menu's own tests check both ends of it.
+            if (!InScrollingList(obj.Transform)) Assert.True(Inside(view, centre - half) && Inside(view, centre + half), $"{obj.Name} is not fully in view");
             // A button without a drawing of its own (a wardrobe tab) draws through its looks; touch areas over
             // the dog draw nothing at all.
             var drawn = obj.GetComponent<SpriteRenderer>()?.WorldBounds() ?? SpriteObjects.Bounds(obj, includeInactive: true);
@@ -91,4 +95,11 @@ public sealed class SceneLayoutTests
     }
 
     private static bool Inside(Rect r, Vector2 p) => p.X >= r.X - 1e-4f && p.X <= r.XMax + 1e-4f && p.Y >= r.Y - 1e-4f && p.Y <= r.YMax + 1e-4f;
+
+    private static bool InScrollingList(Transform t)
+    {
+        for (var parent = t.Parent; parent != null; parent = parent.Parent)
+            if (parent.GameObject.Name == MenuNames.ListHolder) return true;
+        return false;
+    }
 }

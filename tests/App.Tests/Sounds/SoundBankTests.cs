@@ -106,6 +106,16 @@ public class SoundBankTests
     }
 
     [Fact]
+    public void The_achievement_chime_is_short_and_bright_and_opens_on_C6()
+    {
+        var sound = BuiltSounds.Catalog[SoundNames.Achievement];
+
+        Assert.InRange(sound.Seconds, 0.5, 1.0);
+        Assert.True(SpectralCentroid(sound.Pcm) > 1500, $"centroid {SpectralCentroid(sound.Pcm):F0} Hz");
+        Assert.InRange(FundamentalHz(sound.Pcm, start: (int)(0.02 * SampleRate), maxHz: 1500), 1046.5 * 0.99, 1046.5 * 1.01);
+    }
+
+    [Fact]
     public void Every_declared_name_has_a_sound()
     {
         var declared = typeof(SoundNames).GetFields().Select(f => (string)f.GetRawConstantValue()!).ToList();

@@ -16,9 +16,21 @@ public sealed class DesktopHostActivityTests
         PromotedApps = new[]
         {
             new PromotedApp { Name = "Puzzle", Url = "https://store.example/puzzle" },
-            new PromotedApp { Name = "Racer", Url = "https://store.example/racer" },
+            new PromotedApp { Name = "Racer", Url = "https://store.example/racer", IconColor = "#F4A26180" },
         },
     };
+
+    [Fact]
+    public void The_promoted_apps_reach_the_app_by_name_and_colour_in_their_order()
+    {
+        var f = InMainScene(TwoApps);
+
+        var apps = PromotedAppList.Of(f.World);
+
+        Assert.Equal(new[] { "Puzzle", "Racer" }, apps.Select(a => a.Name));
+        Assert.Equal(Engine.Rendering.Color.FromHex(DesktopConfig.DefaultIconColor), apps[0].Colour);
+        Assert.Equal(Engine.Rendering.Color.FromHex("#F4A26180"), apps[1].Colour);
+    }
 
     [Theory]
     [InlineData("Reklame", "PocetniDeo", "logged only", null)]

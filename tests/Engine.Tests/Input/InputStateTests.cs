@@ -123,12 +123,28 @@ public class InputStateTests
         host.Input.ModalOwner = owner;
         host.Input.FeedPointerDown(new Vector2(1, 1));
         host.Input.FeedKeyDown(Key.Escape);
+        host.Input.FeedScroll(1f);
         host.Frame();
         Assert.False(host.Input.PointerPressed);
         Assert.False(host.Input.GetKeyDown(Key.Escape));
+        Assert.Equal(0f, host.Input.ScrollDelta);
         Assert.True(host.Input.Raw.PointerPressed);
         Assert.True(host.Input.Raw.GetKeyDown(Key.Escape));
+        Assert.Equal(1f, host.Input.Raw.ScrollDelta);
         host.Input.ModalOwner = null;
         Assert.True(host.Input.PointerHeld);
+    }
+
+    [Fact]
+    public void Wheel_notches_between_frames_add_up_and_last_one_frame()
+    {
+        var host = new TestHost().Scene(_ => { });
+        host.Input.FeedScroll(1f);
+        host.Input.FeedScroll(-0.25f);
+        host.Input.FeedScroll(1f);
+        host.Frame();
+        Assert.Equal(1.75f, host.Input.ScrollDelta);
+        host.Frame();
+        Assert.Equal(0f, host.Input.ScrollDelta);
     }
 }

@@ -14,8 +14,24 @@ internal static class WindowArt
 
     private static readonly SKRect Pane = new(200, 132, 400, 302);
 
+    /// <summary>
+    /// The window hangs a little smaller and lower than it is drawn here, below the captions of the buttons
+    /// along the top, which would otherwise sit on its rod and curtains.
+    /// </summary>
+    private const float Scale = 0.78f, Drop = 53f;
+    private static readonly SKPoint Centre = new(300, 220);
+
     /// <summary>The window with its frame, sill, curtains and rod; the curtains tied back with <paramref name="tie"/>.</summary>
     public static void Draw(SKCanvas canvas, View view, SKColor curtain, SKColor curtainShade, SKColor tie)
+    {
+        canvas.Save();
+        canvas.Translate(0, Drop);
+        canvas.Scale(Scale, Scale, Centre.X, Centre.Y);
+        DrawInPlace(canvas, view, curtain, curtainShade, tie);
+        canvas.Restore();
+    }
+
+    private static void DrawInPlace(SKCanvas canvas, View view, SKColor curtain, SKColor curtainShade, SKColor tie)
     {
         using var frame = ArchedPane(186, 118, 228, 196, 114);
         ArtKit.SoftShadow(canvas, frame);

@@ -7,14 +7,14 @@ namespace Chatterpup.Games.Shared;
 
 /// <summary>
 /// Input of the game-over and pause screens: a button acts when the finger goes down and comes up on the same
-/// named object (hit test of distance 30 through the scene's main camera); the back key acts on its release.
-/// Only touches and key presses that begin while the screen shows count: the tap or key that made the game
-/// show it belongs to the game.
+/// named object (hit test of distance 30 through the scene's main camera); the back key acts on its release,
+/// and so does each of the screen's <see cref="ShortcutKeys"/>, as its button. Only touches and key presses
+/// that begin while the screen shows count: the tap or key that made the game show it belongs to the game.
 /// </summary>
 public abstract class FramePanel : AppComponent
 {
+    private readonly HashSet<Key> _keysPressedHere = new();
     private ButtonTaps? _taps;
-    private bool _backPressedHere;
 
     /// <summary>Button click (set up in the scene).</summary>
     public AudioSource? KlikZvuk { get; set; }
@@ -27,32 +27,49 @@ public abstract class FramePanel : AppComponent
     protected override void OnEnable()
     {
         Taps.Shown();
-        _backPressedHere = false;
+        _keysPressedHere.Clear();
         rez = "";
     }
 
     protected override void Update()
     {
         if (Taps.InShownFrame) return;
-        if (Input.GetKeyDown(Key.Escape)) _backPressedHere = true;
-        if (Input.GetKeyUp(Key.Escape) && _backPressedHere)
+        if (ReleasedHere(Key.Escape))
         {
-            _backPressedHere = false;
             Back();
             return;
         }
+        foreach (var (key, button) in ShortcutKeys)
+            if (ReleasedHere(key, button))
+            {
+                Tap(button);
+                return;
+            }
         if (Taps.Press(World.Cameras.Main) is { } pressed) rez = pressed;
-        if (Taps.Release(World.Cameras.Main) is { Length: > 0 } tapped) Tap(tapped);
+        else if (Taps.Release(World.Cameras.Main) is { Length: > 0 } tapped) Tap(tapped);
     }
 
     /// <summary>The name of the object under the finger, through the scene's main camera; empty when none.</summary>
     public string RaycastFunct() => HitName(World.Cameras.Main, ScreenHitDistance);
 
+    /// <summary>Keys that work as one of the screen's buttons: key → the button's name.</summary>
+    protected abstract IReadOnlyDictionary<Key, string> ShortcutKeys { get; }
+
     protected abstract void Back();
 
     protected abstract void Tap(string button);
 
+    /// <summary>True in the frame a key comes up that went down while the screen showed; its press presses <paramref name="button"/>.</summary>
+    private bool ReleasedHere(Key key, string? button = null)
+    {
+        if (Input.GetKeyDown(key) && _keysPressedHere.Add(key) && button != null) PlayPressClip(button);
+        return Input.GetKeyUp(key) && _keysPressedHere.Remove(key);
+    }
+
     protected void PlayClick() => KlikZvuk?.Play();
+
+    /// <summary>The click of a button that loads a scene: played on the kept-alive player, so the load does not cut it off.</summary>
+    protected void PlayClickAcrossLoad() => KeptSoundPlayer.PlayAcrossLoad(World, KlikZvuk);
 
     protected void LeaveForMenu()
     {

@@ -1,15 +1,24 @@
 using Chatterpup.Bridge;
+using Chatterpup.Engine.Input;
 using Chatterpup.Platform;
 
 namespace Chatterpup.Games.Shared;
 
 /// <summary>
-/// The game-over screen's buttons: the game's leaderboard, a fresh game, or back to the mini-games menu (also
-/// the back key). Restart and quit ask the host for the between-games advertisement first. The game shows
-/// this screen by showing its object; the first showing in a scene is logged as an analytics event.
+/// The game-over screen's buttons: the game's leaderboard (also the L key), a fresh game (also Enter and
+/// Space), or back to the mini-games menu (also the back key). Restart and quit ask the host for the
+/// between-games advertisement first. The game shows this screen by showing its object; the first showing
+/// in a scene is logged as an analytics event.
 /// </summary>
 public sealed class KrajIgrice : FramePanel
 {
+    private static readonly IReadOnlyDictionary<Key, string> Keys = new Dictionary<Key, string>
+    {
+        [Key.Return] = GameFrameNames.RestartButton,
+        [Key.Space] = GameFrameNames.RestartButton,
+        [Key.L] = GameFrameNames.LeaderboardButton,
+    };
+
     private bool _shownBefore;
 
     /// <summary>Leaderboard number of this scene's game (0 flappy … 5 Mastermind); set up in the scene.</summary>
@@ -23,6 +32,8 @@ public sealed class KrajIgrice : FramePanel
         SendTo(PlatformNames.Bridge, nameof(Komunikacija.LogujDogadjaj), GameFrameNames.GameOverEventPrefix + World.Scenes.CurrentName);
     }
 
+    protected override IReadOnlyDictionary<Key, string> ShortcutKeys => Keys;
+
     protected override void Back() => LeaveForMenu();
 
     protected override void Tap(string button)
@@ -35,12 +46,12 @@ public sealed class KrajIgrice : FramePanel
                 break;
             case GameFrameNames.RestartButton:
                 RequestBetweenGamesAd();
-                PlayClick();
+                PlayClickAcrossLoad();
                 ReloadScene();
                 break;
             case GameFrameNames.QuitButton:
                 RequestBetweenGamesAd();
-                PlayClick();
+                PlayClickAcrossLoad();
                 LeaveForMenu();
                 break;
         }

@@ -9,7 +9,7 @@ namespace Chatterpup.App.Tests.Games.Puzzles;
 /// launch counter "AchCounter", the game services "GooglePlay"): every message is written to a shared list as
 /// "object.message(argument)".
 /// </summary>
-internal sealed class GameMessages : Component, ILeaderboardScreen
+internal sealed class GameMessages : Component, ILeaderboardScreen, IPlayHistory
 {
     public List<string> Received { get; set; } = new();
 
@@ -19,6 +19,7 @@ internal sealed class GameMessages : Component, ILeaderboardScreen
     public void MoreGames() => Note(nameof(MoreGames));
     public void Share(string text) => Note(nameof(Share), text);
     public void ShowLeaderBoard(int leaderBoardID) => Note(nameof(ShowLeaderBoard), leaderBoardID.ToString(CultureInfo.InvariantCulture));
+    public void RecordPlay(int leaderBoardID, int score) => Note(nameof(RecordPlay), FormattableString.Invariant($"{leaderBoardID}, {score}"));
     public void SkorZaMastermind(int score) => Note(nameof(SkorZaMastermind), score.ToString(CultureInfo.InvariantCulture));
 
     private void Note(string message, string? argument = null) => Received.Add($"{Name}.{message}({argument})");

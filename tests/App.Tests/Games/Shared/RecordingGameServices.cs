@@ -5,14 +5,17 @@ using Chatterpup.Services;
 
 namespace Chatterpup.App.Tests.Games.Shared;
 
-/// <summary>Stands in for the game services on "GooglePlay": the leaderboards shown, scores handed over, achievements unlocked.</summary>
-internal sealed class RecordingGameServices : Component, ILeaderboardScreen, ILeaderboardPublisher
+/// <summary>Stands in for the game services on "GooglePlay": the leaderboards shown, scores handed over, games played, achievements unlocked.</summary>
+internal sealed class RecordingGameServices : Component, ILeaderboardScreen, ILeaderboardPublisher, IPlayHistory
 {
     public List<int> Boards { get; } = new();
     public List<int> Unlocked { get; } = new();
     public List<(int Board, int Score)> Scores { get; } = new();
+    public List<(int Board, int Score)> Plays { get; } = new();
 
     public void PublishScore(int leaderBoardID, int score) => Scores.Add((leaderBoardID, score));
+
+    public void RecordPlay(int leaderBoardID, int score) => Plays.Add((leaderBoardID, score));
 
     public void ShowLeaderBoard(int leaderBoardID) => Boards.Add(leaderBoardID);
 

@@ -226,6 +226,7 @@ public sealed class Galavana : TapScreen
         int storedBest = HighScore.Mastermind.Best(World);
         (poeni, int shown) = new RunRecord(Prefs).Won(poeni);
         HighScore.Mastermind.Publish(World, shown);
+        HighScore.Mastermind.RecordPlay(World, poeni);
         KrajHolder?.Show(poeni, shown, poeni > storedBest);
         KrajHolder?.GameObject.SetActive(true);
     }
@@ -240,6 +241,7 @@ public sealed class Galavana : TapScreen
         var (run, best, newBest) = new RunRecord(Prefs).Lost(poeni);
         poeni = run;
         if (newBest) HighScore.Mastermind.Publish(World, best);
+        HighScore.Mastermind.RecordPlay(World, poeni);
         for (int k = 0; k < RevealedCode.Count && k < kombinacija.Length; k++) RevealedCode[k].Sprite = PegSprites[kombinacija[k]];
         KrajHolder2?.Show(poeni, best, newBest && poeni > 0);
         KrajHolder2?.GameObject.SetActive(true);

@@ -52,8 +52,7 @@ public sealed class StandInGame : AppComponent
         if (Pup != null) Pup.LocalPosition = Pup.LocalPosition with { Y = PupRest + 0.12f * MathF.Sin(Time.TimeSinceLevelLoad * 3f) };
         if (_over || Pause?.GameObject.ActiveSelf == true) return;
         if (Input.GetKeyUp(Key.Escape) && Spec?.BackPauses == true) OpenPause();
-        Taps.Press(World.Cameras.Main);
-        if (Taps.Release(World.Cameras.Main) is { Length: > 0 } tapped) Tap(tapped);
+        if (Taps.Press(World.Cameras.Main) == null && Taps.Release(World.Cameras.Main) is { Length: > 0 } tapped) Tap(tapped);
     }
 
     private void Tap(string button)

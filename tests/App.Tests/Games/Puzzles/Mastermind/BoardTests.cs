@@ -145,6 +145,7 @@ public class BoardTests
             Assert.Equal(run, prefs.GetInt("skor", 0));
             Assert.False(prefs.HasKey("high"));
             Assert.Equal(run.ToString(), won.Board.KrajHolder!.HighScoreText!.Text);
+            Assert.Contains($"GooglePlay.RecordPlay(5, {run})", won.Rig.Messages);
         }
 
         var lost = InGame(prefs, seed: 9);
@@ -154,6 +155,7 @@ public class BoardTests
         Assert.True(lost.Board.KrajHolder2!.GameObject.ActiveSelf);
         Assert.Equal((900, 0), (prefs.GetInt("high", 0), prefs.GetInt("skor", -1)));
         Assert.Contains("Komunikacija.SkorZaMastermind(900)", lost.Rig.Messages);
+        Assert.Contains("GooglePlay.RecordPlay(5, 900)", lost.Rig.Messages);
         Assert.Equal("900", lost.Board.KrajHolder2.HighScoreText!.Text);
     }
 
