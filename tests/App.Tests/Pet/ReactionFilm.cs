@@ -77,9 +77,8 @@ internal sealed class ReactionFilm : IDisposable
         using (var canvas = new SKCanvas(strip))
         {
             canvas.Clear(SKColors.Black);
-            using var paint = new SKPaint { FilterQuality = SKFilterQuality.High };
             for (var i = 0; i < frames.Count; i++)
-                canvas.DrawBitmap(frames[i], crop, new SKRect(i * w, 0, (i + 1) * w - 2, h), paint);
+                canvas.DrawBitmap(frames[i], crop, new SKRect(i * w, 0, (i + 1) * w - 2, h));
         }
         return strip;
     }
