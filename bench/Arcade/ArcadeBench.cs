@@ -6,9 +6,10 @@ using Chatterpup.Engine.Diagnostics;
 namespace Chatterpup.Bench.Arcade;
 
 /// <summary>
-/// The food drop and watch-out games in play: ten minutes of scripted play without drawing (each pool's
-/// high-water mark, managed allocation per frame in steady play), then the frame on the GPU path at
-/// 540 × 960, the median of five runs against the 2 ms budget. The GPU part needs a display.
+/// The four arcade games in play: ten minutes of scripted play without drawing (each pool's high-water mark,
+/// managed allocation per frame in steady play), then the frame on the GPU path at 540 × 960, the median of
+/// five runs against the 2 ms budget (the flappy and spikes games: <see cref="FlyingGamesBench"/>). The GPU
+/// part needs a display.
 /// </summary>
 public static class ArcadeBench
 {
@@ -21,6 +22,7 @@ public static class ArcadeBench
     {
         FoodDropBench.Run();
         WatchOutBench.Run();
+        FlyingGamesBench.Run();
     }
 
     /// <summary>A world of the app's size with the scene <paramref name="scene"/> loaded, entered as from the menu.</summary>

@@ -7,6 +7,7 @@ using Chatterpup.Desktop.Windowing;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Diagnostics;
 using Chatterpup.Engine.Mathematics;
+using Chatterpup.Engine.Rendering;
 using Chatterpup.Engine.Storage;
 using static SDL.SDL3;
 
@@ -51,6 +52,8 @@ public static class DesktopApp
             using var services = ServicesInstaller.Install(world, config, host, dataDir, log);
             using var offscreen = new OffscreenRenderer(fonts.Value, log);
             world.Screen.Capture = new FrameCapture(world, offscreen);
+            using var measure = new TextMeasure(fonts.Value);
+            world.Services.Register<ITextMeasure>(measure);
             using var loop = new FrameLoop(world, session, fonts.Value, options, clock, lifetime, log);
             log.Info($"sound: {devices.Output.Description}; microphone: {devices.MicrophoneDescription}; data: {dataDir}");
             ScenesInstaller.PrepareStart(world, startScene);
@@ -98,8 +101,7 @@ public static class DesktopApp
         if (scenes.Count == 0) throw new StartupException("no scenes are installed");
         if (options.Scene is not { } wanted) return scenes.OrderBy(d => d.Index).First().Index;
         if (scenes.Any(d => d.Index == wanted)) return wanted;
-        var known = string.Join(", ", scenes.OrderBy(d => d.Index).Select(d => $"{d.Index} {d.Name}"));
-        throw new StartupException($"there is no scene {wanted} (scenes: {known})");
+        throw new StartupException($"there is no scene {wanted} (scenes: {SceneChoices.Listed})");
     }
 
     private static void CheckScreenshotFolder(DesktopOptions options)

@@ -7,7 +7,8 @@ namespace Chatterpup.DressUp;
 
 /// <summary>
 /// Makes a scene's dog dressable and dresses it in the stored outfit: the hats and glasses on its head, the
-/// shared suit material on its coat, the shared background material on the room's wall, and the
+/// shared suit material on its coat, the shared background material on the room's wall (with the pictures
+/// that belong to one background), and the
 /// <see cref="UcitajPodesavanja"/> that applies the stored outfit as the scene is created. Every scene that
 /// shows the dog calls this once, after building the dog (and the room, if it has one).
 /// </summary>
@@ -27,6 +28,7 @@ public static class DogOutfitBuilder
         loader.Naocare = headwear.Glasses.ToList();
         loader.Odelo = materials.Odelo;
         loader.Pozadina = materials.Pozadina;
+        loader.Slike = room?.Pictures;
         return new DogOutfit(dog, headwear, materials);
     }
 }

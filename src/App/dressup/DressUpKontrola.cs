@@ -147,12 +147,7 @@ public sealed class DressUpKontrola : AppComponent
     public void PromeniOdelo() => StepSuit(+1);
     public void PromeniOdeloUnazad() => StepSuit(-1);
 
-    public void PromeniPozadinu()
-    {
-        StepBackground(+1);
-        Slike?.SetActive(BrojTrenutnaPozadina == OutfitCatalog.PictureBackground);
-    }
-
+    public void PromeniPozadinu() => StepBackground(+1);
     public void PromeniPozadinuUnazad() => StepBackground(-1);
 
     public void PromeniLevo() => Step(TrenutnoSelektovan, -1);
@@ -176,6 +171,7 @@ public sealed class DressUpKontrola : AppComponent
         OutfitDisplay.ShowOnly(Naocare, BrojIzabraneNaocare);
         OutfitDisplay.Wear(World, Odelo, OutfitCatalog.SuitPath(BrojIzabranoOdelo));
         OutfitDisplay.Wear(World, Pozadina, OutfitCatalog.BackgroundPath(BrojIzabranaPozadina));
+        OutfitDisplay.ShowScenery(Slike, BrojIzabranaPozadina);
         (BrojTrenutneKape, BrojTrenutneNaocare, BrojTrenutnoOdelo, BrojTrenutnaPozadina) =
             (BrojIzabraneKape, BrojIzabraneNaocare, BrojIzabranoOdelo, BrojIzabranaPozadina);
     }
@@ -244,8 +240,12 @@ public sealed class DressUpKontrola : AppComponent
     private void StepSuit(int direction) => BrojTrenutnoOdelo =
         StepTextured(OutfitCatalog.Suits, BrojTrenutnoOdelo, OutfitCatalog.SuitCount, Odelo, OutfitCatalog.SuitPath, direction);
 
-    private void StepBackground(int direction) => BrojTrenutnaPozadina =
-        StepTextured(OutfitCatalog.Backgrounds, BrojTrenutnaPozadina, OutfitCatalog.BackgroundCount, Pozadina, OutfitCatalog.BackgroundPath, direction);
+    private void StepBackground(int direction)
+    {
+        BrojTrenutnaPozadina = StepTextured(OutfitCatalog.Backgrounds, BrojTrenutnaPozadina, OutfitCatalog.BackgroundCount, Pozadina,
+            OutfitCatalog.BackgroundPath, direction);
+        OutfitDisplay.ShowScenery(Slike, BrojTrenutnaPozadina);
+    }
 
     private int StepListed(int category, int number, List<GameObject> items, int direction)
     {

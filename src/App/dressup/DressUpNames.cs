@@ -9,7 +9,6 @@ namespace Chatterpup.DressUp;
 public static class DressUpNames
 {
     public const string Screen = "DressUpEkran";
-    public const string Pictures = "Slike";
 
     /// <summary>The object that dresses a scene's dog and room from the stored outfit as the scene starts.</summary>
     public const string OutfitLoader = "UcitajPodesavanja";

@@ -36,7 +36,7 @@ public static class DressUpScreenBuilder
         var close = CloseButton(world, screen, labels);
 
         var control = screen.AddComponent<DressUpKontrola>();
-        control.Slike = Pictures(world, room);
+        control.Slike = room.Pictures;
         control.Efekti = ItemEffectsBuilder.Build(world, screen, dog);
         control.DressUpDugme = dressUpButton;
         control.xDugme = close;
@@ -58,17 +58,8 @@ public static class DressUpScreenBuilder
     {
         var close = SpriteObjects.Create(world, screen, DressUpNames.CloseButton, UiSprites.CloseButton(), ClosePosition, 2, SortingLayers.Front);
         WardrobeButtons.Make(close, WardrobeButtons.RoundSize);
-        labels.Slot(CloseCaptionSlot, WardrobeLabels.Create(world, close, "xDressCaption", new Vector2(0, -0.53f), 0.17f,
-            WardrobeLabels.Text, "Close", 0.9f));
+        labels.Slot(CloseCaptionSlot, WardrobeLabels.Create(world, close, "xDressCaption", new Vector2(0, -0.57f), 0.2f,
+            WardrobeLabels.Text, "Close", 1.0f));
         return close;
-    }
-
-    /// <summary>The room's two framed pictures, gathered under one object: the scenery of the pictures' background.</summary>
-    private static GameObject Pictures(World world, RoomRig room)
-    {
-        var pictures = world.CreateObject(DressUpNames.Pictures, room.Root);
-        room.DragonPicture.Transform.SetParent(pictures.Transform);
-        room.CatPicture.Transform.SetParent(pictures.Transform);
-        return pictures;
     }
 }

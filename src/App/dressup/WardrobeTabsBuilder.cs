@@ -14,7 +14,7 @@ namespace Chatterpup.DressUp;
 /// </summary>
 internal static class WardrobeTabsBuilder
 {
-    public const float RowY = -4.3f;
+    public const float RowY = -4.26f;
     public const float Spacing = 1.3f;
 
     private static readonly string[] English = { "Hats", "Glasses", "Suits", "Backgrounds" };
@@ -22,7 +22,7 @@ internal static class WardrobeTabsBuilder
     /// <summary>The heading slots of the main scene's labels, in category order.</summary>
     private static readonly int[] HeadingSlots = { LabelSlots.HatsTab, LabelSlots.GlassesTab, LabelSlots.SuitsTab, LabelSlots.BackgroundsTab };
 
-    private const float CaptionY = -0.53f, CaptionSize = 0.17f, CaptionWidth = 1.22f, HeadingSize = 0.25f, HeadingWidth = 1.75f;
+    private const float CaptionY = -0.56f, CaptionSize = 0.17f, CaptionWidth = 1.22f, HeadingSize = 0.25f, HeadingWidth = 1.75f;
     private static readonly Vector2 ShadowOffset = new(0.02f, -0.035f);
     private static readonly Color Highlight = Color.FromHex("#FFF1A8");
     private static readonly Color HeadingInk = Color.FromHex("#2E6DA8");

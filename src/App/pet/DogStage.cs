@@ -8,7 +8,8 @@ namespace Chatterpup.Pet;
 
 /// <summary>
 /// The dog's corner of the main screen, built in one call: the room with its two tappable pictures, the
-/// puppet with its animations, touch zones, props and reaction controller, the scratch marks and the listener.
+/// puppet with its animations, touch zones, props and reaction controller, the scratch marks and the listener
+/// with its listening cue.
 /// </summary>
 public sealed class DogStage
 {
@@ -83,6 +84,7 @@ public sealed class DogStage
         talk.MackaAnimator = animators.States;
         talk.Udaranje = dog.Root;
         talk.SpavanjeZ = dog.Props.SleepBubbles;
+        ListeningCueBuilder.Build(world, listener, mic);
         return listener;
     }
 }

@@ -155,10 +155,10 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
     public void SamarLevo() => SoundThenReaction(PetSounds.SlapFromLeft, PetReactions.SlapFromLeft);
     public void SamarDesno() => SoundThenReaction(PetSounds.SlapFromRight, PetReactions.SlapFromRight);
     public void SamarPravo() => SoundThenReaction(PetSounds.SlapMiddle, PetReactions.SlapMiddle);
-    public void KlikNaNoge() => SoundThenReaction(PetSounds.Legs, PetReactions.LeftLeg);
-    public void KlikNaNogeDesno() => SoundThenReaction(PetSounds.Legs, PetReactions.RightLeg);
-    public void KlikNaRepDesno() => SoundThenReaction(PetSounds.Tail, PetReactions.TailLeft);
-    public void KlikNaRepLevo() => SoundThenReaction(PetSounds.Tail, PetReactions.RightLeg);
+    public void KlikNaNoge() => Touched(tail: false, PetSounds.Legs, PetReactions.LeftLeg);
+    public void KlikNaNogeDesno() => Touched(tail: false, PetSounds.Legs, PetReactions.RightLeg);
+    public void KlikNaRepDesno() => Touched(tail: true, PetSounds.Tail, PetReactions.TailLeft);
+    public void KlikNaRepLevo() => Touched(tail: true, PetSounds.Tail, PetReactions.RightLeg);
     public void Munja() => PustiAnimaciju(PetReactions.Lightning);
 
     public void PrekiniSmejanje()
@@ -198,6 +198,13 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
     {
         PlaySound(sound);
         PustiAnimaciju(reaction);
+    }
+
+    /// <summary>The right paw and the tail on the right share reaction 7; the dog's machine tells them apart by what was touched.</summary>
+    private void Touched(bool tail, int sound, int reaction)
+    {
+        MackaAnim?.SetBool(DogTriggers.TailTapped, tail);
+        SoundThenReaction(sound, reaction);
     }
 
     private IEnumerator WaitRoutine(float seconds)

@@ -1,7 +1,9 @@
 using Chatterpup.Art;
 using Chatterpup.Engine.Core;
 using Chatterpup.Frame;
+using Chatterpup.Games.Arcade.Flappy;
 using Chatterpup.Games.Arcade.Food;
+using Chatterpup.Games.Arcade.Spikes;
 using Chatterpup.Games.Arcade.WatchOut;
 using Chatterpup.Games.Jump.Building;
 using Chatterpup.Games.Puzzles.Mastermind.Scene;
@@ -23,11 +25,11 @@ public static class AppScenes
         scenes.Register(SceneList.Main, SceneList.MainName, MainScene.Build);
         Game(world, SceneList.FoodDrop, FoodDropScene.Build);
         Game(world, SceneList.WatchOut, WatchOutScene.Build);
-        Game(world, SceneList.Spikes, PlaceholderScene.StandIn(StandInGames.Spikes));
+        Game(world, SceneList.Spikes, SpikesScene.Build);
         Game(world, SceneList.Jump, JumpScene.Build);
         Game(world, SceneList.Mastermind, MastermindScene.Build);
         Game(world, SceneList.TicTacToe, TicTacToeScene.Build);
-        Game(world, SceneList.Flappy, PlaceholderScene.StandIn(StandInGames.Flappy));
+        Game(world, SceneList.Flappy, FlappyScene.Build);
     }
 
     private static void Game(World world, int index, Action<World> build)

@@ -12,6 +12,7 @@ namespace Chatterpup.Settings;
 /// <summary>
 /// Builds the contact screen (screen 2) in a 5.625 × 10 view centred on the parent's origin: the back button
 /// and title, the dog's face over a greeting, and five page buttons. <see cref="ContactEkran"/> sits on the root.
+/// In a right-to-left language the screen mirrors.
 /// </summary>
 public static class ContactScreenBuilder
 {
@@ -31,20 +32,21 @@ public static class ContactScreenBuilder
         var face = DogHeadBuilder.BuildAlone(world, ui.Root, new Vector2(0, 1.6f), SortingLayers.Front, 2);
         face.Head.LocalScale = new Vector3(0.52f, 0.52f, 1);
         ui.Label("Greeting", ui.Root, new Vector2(0, 0.95f), ScreenLayout.TextSize, ScreenLayout.Ink, 4.5f, Font.Normal,
-            slot: LabelSlots.ContactGreeting, anchor: TextAnchor.UpperCenter);
+            slot: LabelSlots.ContactGreeting, anchor: TextAnchor.UpperCenter).Wrap = true;
 
         Pill(ui, SettingsNames.FacebookButton, LabelSlots.ContactLike, -0.45f, Palette.SkyBlue, PageIcons.ThumbUp);
         Pill(ui, SettingsNames.TwitterButton, LabelSlots.ContactFollow, -1.27f, Palette.Teal, PageIcons.PersonPlus);
         Pill(ui, SettingsNames.ShareButton, LabelSlots.ContactShare, -2.09f, Palette.Leaf, PageIcons.Share);
         Pill(ui, SettingsNames.RateButton, LabelSlots.ContactRate, -2.91f, Palette.Tangerine, PageIcons.Star);
         Pill(ui, SettingsNames.MailButton, LabelSlots.ContactPrivacy, -3.73f, Palette.Grape, PageIcons.Shield);
+        ui.MirrorForRightToLeft();
         return ui.Result();
     }
 
     private static void Pill(ScreenLayout ui, string name, int slot, float y, SKColor colour, ScreenArt.Icon icon)
     {
-        var button = ui.Button(name, ScreenArt.Pill(name, ButtonWidth, ButtonHeight, colour, icon), new Vector2(0, y),
-            new Vector2(ButtonWidth, ButtonHeight));
+        var button = ui.Turn(ui.Button(name, ScreenArt.Pill(name, ButtonWidth, ButtonHeight, colour, icon), new Vector2(0, y),
+            new Vector2(ButtonWidth, ButtonHeight)));
         ui.Label("Caption", button, new Vector2(0.3f, 0), ScreenLayout.CaptionSize, ScreenLayout.OnButton, ButtonWidth - 2 * ButtonHeight, slot: slot);
     }
 }

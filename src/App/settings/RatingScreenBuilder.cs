@@ -43,7 +43,7 @@ public static class RatingScreenBuilder
     {
         var face = DogHeadBuilder.BuildAlone(world, step, new Vector2(0, 2.05f), SortingLayers.Front, 2);
         face.Head.LocalScale = new Vector3(0.55f, 0.55f, 1);
-        ui.Label("Question", step, new Vector2(0, 0.85f), 0.32f, ScreenLayout.Ink, 4.3f, slot: LabelSlots.RatingQuestion, anchor: TextAnchor.UpperCenter);
+        ui.Label("Question", step, new Vector2(0, 0.85f), 0.32f, ScreenLayout.Ink, 4.3f, slot: LabelSlots.RatingQuestion, anchor: TextAnchor.UpperCenter).Wrap = true;
         var faces = new (string Name, int Mood, SKColor Colour)[]
         {
             (SettingsNames.SadFace, -1, Palette.SkyBlue), (SettingsNames.SoSoFace, 0, Palette.Sunflower), (SettingsNames.HappyFace, 1, Palette.Leaf),
@@ -59,7 +59,7 @@ public static class RatingScreenBuilder
     private static void BuildSecondStep(ScreenLayout ui, GameObject step)
     {
         ui.Drawing("Stars", RatingArt.Stars(4.2f), new Vector2(0, 2.7f), ScreenLayout.ButtonOrder, step);
-        ui.Label("Question", step, new Vector2(0, 1.75f), 0.32f, ScreenLayout.Ink, 4.3f, slot: LabelSlots.RatingFiveStars, anchor: TextAnchor.UpperCenter);
+        ui.Label("Question", step, new Vector2(0, 1.75f), 0.32f, ScreenLayout.Ink, 4.3f, slot: LabelSlots.RatingFiveStars, anchor: TextAnchor.UpperCenter).Wrap = true;
         Pill(ui, step, SettingsNames.YesButton, LabelSlots.RatingYes, -0.3f, Palette.Leaf, PageIcons.Star);
         Pill(ui, step, SettingsNames.NoButton, LabelSlots.RatingNo, -1.35f, Palette.CatGreyShade, null);
     }
@@ -68,7 +68,8 @@ public static class RatingScreenBuilder
     {
         var button = ui.Button(name, ScreenArt.Pill(name, ButtonWidth, ButtonHeight, colour, icon), new Vector2(0, y),
             new Vector2(ButtonWidth, ButtonHeight), step);
-        float shift = icon == null ? 0f : 0.3f;
-        ui.Label("Caption", button, new Vector2(shift, 0), 0.3f, ScreenLayout.OnButton, ButtonWidth - 2 * ButtonHeight, slot: slot);
+        // Without an icon the caption has the whole pill but its round ends.
+        float shift = icon == null ? 0f : 0.3f, width = icon == null ? ButtonWidth - ButtonHeight : ButtonWidth - 2 * ButtonHeight;
+        ui.Label("Caption", button, new Vector2(shift, 0), 0.3f, ScreenLayout.OnButton, width, slot: slot);
     }
 }

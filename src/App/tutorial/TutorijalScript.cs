@@ -24,6 +24,9 @@ public sealed class TutorijalScript : AppComponent
 {
     public const int SkipEntry = 34;
 
+    /// <summary>The hand's trigger that puts it away once the last step is done.</summary>
+    private const int HandPutAway = 9;
+
     /// <summary>Reaction sound of steps 1 … 5.</summary>
     public List<AudioSource?> Zvuci { get; set; } = new();
 
@@ -208,6 +211,7 @@ public sealed class TutorijalScript : AppComponent
     {
         Completed(4, Spreman);
         DogTrigger(4);
+        HandTrigger(HandPutAway);
         yield return Wait.Seconds(2f);
         World.Scenes.LoadScene(SceneList.Main);
     }

@@ -27,7 +27,7 @@ internal sealed class SpriteDrawer : IRendererDrawer, IDisposable
         var tint = (material == null ? sr.Color : sr.Color * material.Color).ToSk();
         if (tint.Alpha == 0) return;
 
-        var matrix = worldToCanvas.PreConcat(SkiaConvert.WorldMatrix(sr.Transform)).PreConcat(ArtToLocal(sprite, sr.FlipX, sr.FlipY));
+        var matrix = worldToCanvas.PreConcat(SkiaConvert.WorldMatrix(sr.Transform)).PreConcat(SkiaConvert.ArtToLocal(sprite, sr.FlipX, sr.FlipY));
         var tintPaint = tint == SKColors.White ? null : _tints.For(tint);
         var texture = material?.MainTexture;
         if (Cache.TryDraw(canvas, sr, texture, canvas.TotalMatrix.PreConcat(matrix), tintPaint)) return;
@@ -45,16 +45,5 @@ internal sealed class SpriteDrawer : IRendererDrawer, IDisposable
     {
         Cache.Dispose();
         _tints.Dispose();
-    }
-
-    /// <summary>Art units (y down, origin top-left) to the object's local world units (y up, origin at the pivot).</summary>
-    internal static SKMatrix ArtToLocal(Sprite sprite, bool flipX, bool flipY)
-    {
-        var size = sprite.WorldSize;
-        var k = 1f / sprite.UnitsPerWorld;
-        var fx = flipX ? -1f : 1f;
-        var fy = flipY ? -1f : 1f;
-        // x_local = fx (ax/U - px W);  y_local = fy ((H_art - ay)/U - py H)
-        return new SKMatrix(fx * k, 0, -fx * sprite.Pivot.X * size.X, 0, -fy * k, fy * (size.Y - sprite.Pivot.Y * size.Y), 0, 0, 1);
     }
 }

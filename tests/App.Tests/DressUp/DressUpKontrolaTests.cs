@@ -210,22 +210,39 @@ public sealed class DressUpKontrolaTests
         Assert.Equal((1, 1, 0), (scene.Control.BrojTrenutnoOdelo, scene.Control.BrojTrenutnaPozadina, scene.ShownHat));
     }
 
-    /// <summary>Stepping forward shows the pictures exactly with their background; stepping back leaves them as they are.</summary>
+    /// <summary>
+    /// The pictures hang exactly while their background is shown — stepping either way, undoing, and after a
+    /// restart on the stored background — so the room looks the same before and after one.
+    /// </summary>
     [Fact]
-    public void The_pictures_follow_forward_steps_of_the_background_only()
+    public void The_pictures_hang_exactly_with_their_background_before_and_after_a_restart()
     {
         var scene = WardrobeScene.Build().Open();
         var pictures = scene.Control.Slike!;
+        Assert.False(pictures.ActiveSelf, "the default room has no pictures");
         scene.Tap(Tabs[3]);
         var shown = new List<bool>();
-        foreach (var arrow in new[] { Right, Right, Left, Right, Right, Right })
+        foreach (var arrow in new[] { Right, Right, Left, Left, Left, Right })
         {
             scene.Tap(arrow);
             shown.Add(pictures.ActiveSelf);
         }
-        Assert.Equal(new[] { true, false, false, false, false, false }, shown);
-        Assert.Equal(0, scene.Control.BrojTrenutnaPozadina);
-        Assert.Same(scene.Room.DragonPicture.Transform.Parent, pictures.Transform);
+        Assert.Equal(new[] { true, false, true, false, false, false }, shown);
+        Assert.Same(scene.Room.Pictures, pictures);
+        scene.Tap(Right);
+        scene.Control.VratiNaOdabrane();
+        Assert.False(pictures.ActiveSelf, "undoing goes back to the default room");
+
+        foreach (var background in Enumerable.Range(0, OutfitCatalog.BackgroundCount))
+        {
+            var restarted = WardrobeScene.Build(s => new StoredOutfit(-1, -1, 0, background).Write(s.World.Prefs));
+            Assert.Equal(background == OutfitCatalog.PictureBackground, restarted.Room.Pictures.ActiveSelf);
+            restarted.Open();
+            restarted.Tap(Tabs[3]);
+            restarted.Tap(Right);
+            restarted.Tap(Left);
+            Assert.Equal(background == OutfitCatalog.PictureBackground, restarted.Room.Pictures.ActiveSelf);
+        }
     }
 
     [Fact]

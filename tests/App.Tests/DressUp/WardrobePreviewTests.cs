@@ -65,6 +65,7 @@ public sealed class WardrobePreviewTests
                 var room = RoomBuilder.Build(w, group);
                 var wall = new Material("wall" + i) { MainTexture = w.Resources.LoadTexture(OutfitCatalog.BackgroundPath(i)) };
                 room.Wall.GetComponent<SpriteRenderer>()!.SharedMaterial = wall;
+                room.Pictures.SetActive(i == OutfitCatalog.PictureBackground);
                 DogPuppet.Build(w, group);
             }
         });

@@ -139,27 +139,7 @@ public sealed class OtherScreensTests
         Assert.Null(run.World.Find(DressUpNames.Screen));
     }
 
-    [Theory]
-    [InlineData(SceneList.Spikes, 109)]
-    [InlineData(SceneList.Flappy, 106)]
-    public void Stand_in_scenes_show_their_name_and_lead_back_to_the_main_scene(int scene, int titleEntry)
-    {
-        var run = new AppRun();
-        run.World.Prefs.SetString(LocaleNames.LanguageKey, "Nemacki");
-        run.World.Scenes.LoadNow(scene);
-        run.Host.Frame();
-        Assert.Equal(LocaleTestKit.Real(TableKind.Scaled, "Nemacki").Texts[titleEntry], run.Host.Get("Title").GetComponent<TextLabel>()!.Text);
-
-        run.Host.Click(run.Host.ScreenOf("Title"));
-        Assert.Equal(scene, run.World.Scenes.CurrentIndex);
-        LeaveGame(run, scene);
-        Assert.Equal(SceneList.Main, run.World.Scenes.CurrentIndex);
-    }
-
-    /// <summary>
-    /// Tic-tac-toe has its exit button; the jump game is paused and quit; the stand-in games end and go back to
-    /// the games from the game-over screen.
-    /// </summary>
+    /// <summary>Tic-tac-toe has its exit button; the jump game is paused and quit.</summary>
     private static void LeaveGame(AppRun run, int scene)
     {
         if (scene == SceneList.TicTacToe)
@@ -168,15 +148,9 @@ public sealed class OtherScreensTests
             run.Host.Click(Chatterpup.Games.Puzzles.TicTacToe.TicTacToeNames.Exit);
             return;
         }
-        if (scene == SceneList.Jump)
-        {
-            run.Host.Key(Key.Escape);
-            run.Host.Click(Chatterpup.Games.Shared.GameFrameNames.QuitButton);
-            run.Host.Frames(2);
-            return;
-        }
-        run.Host.Click(Chatterpup.Games.Shared.StandIn.StandInGame.EndButton);
+        run.Host.Key(Key.Escape);
         run.Host.Click(Chatterpup.Games.Shared.GameFrameNames.QuitButton);
+        run.Host.Frames(2);
     }
 
     [Fact]

@@ -31,9 +31,10 @@ public sealed class SceneLayoutTests
             run.Host.Run(0.5);
         }
         var view = run.Host.MainCamera.WorldView;
-        // The dog's touch zones are colliders too, but undrawn ones; they have tests of their own.
+        // The dog's touch zones are colliders too, but undrawn ones; they have tests of their own. A game's
+        // pieces that only notice contacts are triggers, not buttons.
         var colliders = run.World.Scenes.Current.RootObjects.SelectMany(r => r.GetComponentsInChildren<BoxCollider>(includeInactive: true))
-            .Where(c => !PetZones.All.Contains(c.GameObject.Name)).ToList();
+            .Where(c => !PetZones.All.Contains(c.GameObject.Name) && !c.IsTrigger).ToList();
         Assert.NotEmpty(colliders);
 
         foreach (var collider in colliders)

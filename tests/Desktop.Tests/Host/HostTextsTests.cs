@@ -69,7 +69,7 @@ public sealed class HostTextsTests
             Texts(f, "HostVideoTitle", "HostVideoSkip", "HostVideoCaption"));
 
         f.Host.Run(5.2);
-        Assert.Equal(new[] { "Fermer", "Merci d'avoir regardé !" }, Texts(f, "HostVideoClose", "HostVideoCaption"));
+        Assert.Equal(new[] { "Fermer", "Merci d’avoir regardé !" }, Texts(f, "HostVideoClose", "HostVideoCaption"));
     }
 
     [Fact]

@@ -103,10 +103,11 @@ public static class MiniGamesScreenBuilder
 
     private static void Header(World world, GameObject root, MainSceneLabels labels)
     {
-        labels.Add(LabelSlots.GamesMenuTitle, Labels.Create(world, root, "Title", new Vector2(0, HeaderY), 0.4f, Labels.Ink, 3.6f));
+        // The title keeps clear of the close button: a little left of the middle, no wider than the room there.
+        labels.Add(LabelSlots.GamesMenuTitle, Labels.Create(world, root, "Title", new Vector2(-0.25f, HeaderY), 0.4f, Labels.Ink, 3.2f));
         var close = SpriteObjects.Create(world, root, MenuNames.CloseButton, UiSprites.CloseButton(), new Vector2(2.2f, HeaderY), HeaderOrder, SortingLayers.Front);
         Deepen(Buttons.Make(close, Buttons.RoundSize), CloseDepth);
         close.AddComponent<ClipPlayer>().AddClip(ButtonClips.Press);
-        labels.Add(LabelSlots.GamesMenuBack, Labels.Create(world, close, "Caption", new Vector2(0, -0.56f), 0.18f, SoftInk, 1.1f));
+        labels.Add(LabelSlots.GamesMenuBack, Labels.Create(world, close, "Caption", new Vector2(0, -0.57f), 0.2f, SoftInk, 1.1f));
     }
 }

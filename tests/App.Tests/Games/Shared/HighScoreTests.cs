@@ -1,5 +1,6 @@
 using Chatterpup.App.Tests.Scenes;
 using Chatterpup.Games.Shared;
+using Chatterpup.Games.Shared.StandIn;
 using Chatterpup.Platform;
 using Chatterpup.Testing;
 
@@ -31,7 +32,7 @@ public sealed class HighScoreTests
     [Fact]
     public void Each_game_played_is_handed_over_with_its_own_score_while_the_board_gets_the_best()
     {
-        var game = new StandInRun(SceneList.Spikes).Play(5);
+        var game = new StandInRun(StandInGames.Spikes).Play(5);
         game.Host.Click(GameFrameNames.RestartButton);
         game.Host.Frame();
         game.Play(2);

@@ -1,5 +1,6 @@
 using Chatterpup.Engine.Input;
 using Chatterpup.Games.Shared;
+using Chatterpup.Games.Shared.StandIn;
 using Chatterpup.Platform;
 
 namespace Chatterpup.App.Tests.Games.Shared;
@@ -7,9 +8,9 @@ namespace Chatterpup.App.Tests.Games.Shared;
 public sealed class KrajIgriceTests
 {
     [Theory]
-    [InlineData(GameFrameNames.RestartButton, SceneList.Flappy, 1)]
-    [InlineData("enter key", SceneList.Flappy, 1)]
-    [InlineData("space key", SceneList.Flappy, 1)]
+    [InlineData(GameFrameNames.RestartButton, StandInRun.Scene, 1)]
+    [InlineData("enter key", StandInRun.Scene, 1)]
+    [InlineData("space key", StandInRun.Scene, 1)]
     [InlineData(GameFrameNames.QuitButton, SceneList.Main, 1)]
     [InlineData("back key", SceneList.Main, 0)]
     public void Restart_and_quit_ask_for_the_between_games_advertisement_before_leaving_the_back_key_does_not(string way, int sceneAfter, int ads)
@@ -35,7 +36,7 @@ public sealed class KrajIgriceTests
     [InlineData(true)]
     public void The_leaderboard_button_shows_the_games_board_and_the_screen_stays(bool byKey)
     {
-        var game = new StandInRun(SceneList.Flappy).Play(1);
+        var game = new StandInRun(StandInGames.Flappy).Play(1);
 
         if (byKey) game.Host.Key(Key.L);
         else game.Host.Click(GameFrameNames.LeaderboardButton);
@@ -62,7 +63,7 @@ public sealed class KrajIgriceTests
         game.Host.Frame();
 
         Assert.True(game.Over);
-        Assert.Equal(SceneList.Flappy, game.World.Scenes.CurrentIndex);
+        Assert.Equal(StandInRun.Scene, game.World.Scenes.CurrentIndex);
         Assert.Empty(game.Services.Boards);
         Assert.Equal(0, game.AdRequests);
     }
@@ -83,12 +84,12 @@ public sealed class KrajIgriceTests
     [Fact]
     public void Only_the_first_showing_in_a_scene_is_logged()
     {
-        var game = new StandInRun(SceneList.Spikes).Play(1);
+        var game = new StandInRun(StandInGames.Spikes).Play(1);
         var over = game.Host.Get(GameOverPanelBuilder.ObjectName);
         over.SetActive(false);
         over.SetActive(true);
         game.Host.Frame();
 
-        Assert.Equal(new[] { "LogujDogadjaj KrajIgrice:Spikes" }, game.Run.Bridge.Requests.Where(r => r.Contains("KrajIgrice")));
+        Assert.Equal(new[] { $"LogujDogadjaj KrajIgrice:{StandInRun.SceneName}" }, game.Run.Bridge.Requests.Where(r => r.Contains("KrajIgrice")));
     }
 }

@@ -2,6 +2,7 @@ using Chatterpup.App.Tests.Scenes;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Games.Shared;
+using Chatterpup.Games.Shared.StandIn;
 using Chatterpup.Kit;
 using Chatterpup.Platform;
 
@@ -12,11 +13,11 @@ public sealed class PauseScriptTests
     public enum WayOut { Resume, BackKey, PKey, EnterKey, Restart, Quit }
 
     [Theory]
-    [InlineData(WayOut.Resume, SceneList.Flappy)]
-    [InlineData(WayOut.BackKey, SceneList.Flappy)]
-    [InlineData(WayOut.PKey, SceneList.Flappy)]
-    [InlineData(WayOut.EnterKey, SceneList.Flappy)]
-    [InlineData(WayOut.Restart, SceneList.Flappy)]
+    [InlineData(WayOut.Resume, StandInRun.Scene)]
+    [InlineData(WayOut.BackKey, StandInRun.Scene)]
+    [InlineData(WayOut.PKey, StandInRun.Scene)]
+    [InlineData(WayOut.EnterKey, StandInRun.Scene)]
+    [InlineData(WayOut.Restart, StandInRun.Scene)]
     [InlineData(WayOut.Quit, SceneList.Main)]
     public void Every_way_out_of_the_pause_sets_game_time_running_again_and_none_asks_for_an_advertisement(WayOut way, int sceneAfter)
     {
@@ -36,7 +37,7 @@ public sealed class PauseScriptTests
         Assert.Equal(1f, game.World.Time.TimeScale);
         Assert.Equal(sceneAfter, game.World.Scenes.CurrentIndex);
         Assert.Equal(0, game.AdRequests);
-        if (sceneAfter == SceneList.Flappy)
+        if (sceneAfter == StandInRun.Scene)
         {
             Assert.False(game.Paused);
             Assert.True(game.HudShown);
@@ -120,11 +121,11 @@ public sealed class PauseScriptTests
     }
 
     [Theory]
-    [InlineData(SceneList.Flappy, true)]
-    [InlineData(SceneList.Spikes, false)]
-    public void Leaving_the_app_pauses_a_game_that_has_the_pause_screen(int scene, bool pauses)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Leaving_the_app_pauses_a_game_that_has_the_pause_screen(bool pauses)
     {
-        var game = new StandInRun(scene);
+        var game = new StandInRun(pauses ? StandInGames.Flappy : StandInGames.Spikes);
 
         game.Host.Input.FeedPause(true);
         game.Host.Frame();
@@ -155,7 +156,7 @@ public sealed class PauseScriptTests
         game.Host.Frame();
 
         Assert.True(game.Paused);
-        Assert.Equal(SceneList.Flappy, game.World.Scenes.CurrentIndex);
+        Assert.Equal(StandInRun.Scene, game.World.Scenes.CurrentIndex);
     }
 
     [Theory]

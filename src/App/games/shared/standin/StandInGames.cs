@@ -2,7 +2,7 @@ using Chatterpup.Art;
 
 namespace Chatterpup.Games.Shared.StandIn;
 
-/// <summary>The games that still play as stand-ins, each with its own name, colour, scores and habits.</summary>
+/// <summary>Stand-in games the shared screens are tried with (the frame's tests play them), each with its own name, colour, scores and habits.</summary>
 public static class StandInGames
 {
     public static readonly StandInSpec Spikes = new(109, Palette.Grape, GameFrameNames.SpikesBoard, HighScore.Spikes,

@@ -1,27 +1,27 @@
 using Chatterpup.Art.Props;
-using Chatterpup.Art.Room;
+using Chatterpup.Art.Wardrobe;
 using SkiaSharp;
 using static Chatterpup.Art.Shapes;
 
-namespace Chatterpup.Art.Wardrobe;
+namespace Chatterpup.Art.Room;
 
 /// <summary>
-/// The backgrounds: wallpapers for the room's wall, drawn on the wall's own canvas
-/// (<see cref="Width"/> × <see cref="Height"/> art units, skirting board included), so the window, floor
-/// and rug stay and only the wall changes.
+/// The backgrounds: four rooms, each a whole wall drawn on the wall's own canvas (<see cref="Width"/> ×
+/// <see cref="Height"/> art units, skirting board included) with its own window and what hangs beside it;
+/// the floor and rug stay. The parlour leaves its sides bare for the framed pictures.
 /// </summary>
-internal static class WallpaperArt
+internal static class RoomBackgrounds
 {
     public const float Width = 600f;
     public const float Height = 724f;
     private const float SkirtingTop = 694f;
 
-    /// <summary>The backgrounds in wardrobe order; the first is the room as it is drawn.</summary>
+    /// <summary>The backgrounds in wardrobe order; the first is the room as it is drawn when nothing is worn.</summary>
     public static IReadOnlyList<Action<SKCanvas>> All { get; } = new Action<SKCanvas>[] { MintRoom, CosyParlour, SkyPlayroom, StarryNight };
 
     private static void MintRoom(SKCanvas canvas) => RoomArt.Wall().Draw(canvas);
 
-    /// <summary>Peach stripes over a panelled dado: the parlour the framed pictures belong in.</summary>
+    /// <summary>Peach stripes over a panelled dado and a warm afternoon outside: the parlour the framed pictures belong in.</summary>
     private static void CosyParlour(SKCanvas canvas)
     {
         const float rail = 468f;
@@ -42,26 +42,41 @@ internal static class WallpaperArt
         using var railBoard = RoundRect(-10, rail - 8, Width + 20, 18, 0);
         ArtKit.Shape(canvas, railBoard, Palette.Skirting, ArtKit.DetailLine);
         Skirting(canvas, Palette.Skirting);
+        WindowArt.Draw(canvas, WindowArt.View.Afternoon, new SKColor(0xBF, 0xD8, 0xB0), new SKColor(0xA2, 0xC2, 0x92), Palette.Coral);
     }
 
-    /// <summary>A pale sky with soft clouds and little gold stars: a playroom.</summary>
+    /// <summary>
+    /// A playroom papered with a pale sky, soft clouds and little gold stars above white boards, a window onto
+    /// the garden, toy blocks on a shelf and a paper balloon hanging from the ceiling.
+    /// </summary>
     private static void SkyPlayroom(SKCanvas canvas)
     {
-        using var sky = ArtKit.VerticalGradient(new SKColor(0x9F, 0xD3, 0xF4), new SKColor(0xE3, 0xF4, 0xFD), 0, SkirtingTop);
+        const float boards = 492f;
+        using var sky = ArtKit.VerticalGradient(new SKColor(0x9F, 0xD3, 0xF4), new SKColor(0xE3, 0xF4, 0xFD), 0, boards);
         using var wall = RoundRect(0, 0, Width, Height, 0);
         ArtKit.Fill(canvas, wall, sky);
-        var clouds = new[] { (80f, 70f, 0.8f), (470f, 26f, 0.55f), (60f, 470f, 0.65f), (545f, 430f, 0.85f), (300f, 640f, 0.6f), (560f, 620f, 0.5f) };
+        var clouds = new[] { (70f, 440f, 0.6f), (540f, 452f, 0.7f), (300f, 420f, 0.45f), (40f, 90f, 0.5f), (566f, 60f, 0.45f) };
         foreach (var (x, y, k) in clouds) PropArt.Cloud(canvas, x, y, k);
         for (var i = 0; i < 26; i++)
         {
+            var (x, y) = (Scatter.Range(53, i, 10, Width - 10), Scatter.Range(57, i, 10, boards - 20));
+            if (x > 130 && x < 470 && y < 350) continue;
             var r = Scatter.Range(51, i, 5, 9);
-            using var star = Star(Scatter.Range(53, i, 10, Width - 10), Scatter.Range(57, i, 10, SkirtingTop - 30), r, r * 0.45f);
+            using var star = Star(x, y, r, r * 0.45f);
             ArtKit.Fill(canvas, star, i % 3 == 0 ? SKColors.White : Palette.Sunflower.WithAlpha(0xC0));
         }
+        RoomDecorArt.Wainscot(canvas, boards, SkirtingTop, Width);
         Skirting(canvas, SKColors.White);
+        WindowArt.Draw(canvas, WindowArt.View.Garden, Palette.Sunflower, Palette.Tone(Palette.Sunflower, -0.15f), Palette.SkyBlue);
+        RoomDecorArt.Shelf(canvas, 92, 360);
+        RoomDecorArt.Blocks(canvas, 92, 360);
+        RoomDecorArt.Balloon(canvas, 512, 310);
     }
 
-    /// <summary>A deep lavender bedroom wall with twinkling stars and sleepy moons.</summary>
+    /// <summary>
+    /// A bedroom at night: a deep lavender wall with twinkling stars and sleepy moons, the moon and stars in
+    /// the window, fairy lights in a swag and a moon lamp glowing on its shelf.
+    /// </summary>
     private static void StarryNight(SKCanvas canvas)
     {
         using var night = ArtKit.VerticalGradient(new SKColor(0x4A, 0x45, 0x8C), new SKColor(0x8E, 0x7C, 0xC9), 0, SkirtingTop);
@@ -71,6 +86,7 @@ internal static class WallpaperArt
         {
             var x = Scatter.Range(61, i, 0, Width);
             var y = Scatter.Range(67, i, 0, SkirtingTop - 20);
+            if (x > 140 && x < 460 && y < 345) continue;
             if (i % 4 == 0)
             {
                 var r = Scatter.Range(71, i, 7, 12);
@@ -79,10 +95,14 @@ internal static class WallpaperArt
             }
             else ArtKit.Disc(canvas, x, y, Scatter.Range(73, i, 1.5f, 3.2f), SKColors.White.WithAlpha(0xC8));
         }
-        Moon(canvas, 80, 120, 30);
         Moon(canvas, 520, 520, 24);
         Moon(canvas, 110, 600, 18);
         Skirting(canvas, new SKColor(0xD9, 0xD2, 0xF2));
+        WindowArt.Draw(canvas, WindowArt.View.Night, new SKColor(0x7B, 0x7F, 0xCF), new SKColor(0x64, 0x68, 0xB8), Palette.Gold);
+        RoomDecorArt.FairyLights(canvas, new SKPoint(22, 198), new SKPoint(150, 186), 5);
+        RoomDecorArt.Shelf(canvas, 508, 340);
+        RoomDecorArt.MoonLamp(canvas, 490, 340);
+        RoomDecorArt.Books(canvas, 540, 340);
     }
 
     private static void Moon(SKCanvas canvas, float x, float y, float r)
