@@ -1,9 +1,10 @@
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
+using Chatterpup.Games.Shared;
 
 namespace Chatterpup.Games.Puzzles;
 
-/// <summary>The little entrances of the puzzle pieces, played by <see cref="PlayOnShow"/>.</summary>
+/// <summary>The little entrances of the puzzle pieces, played by <see cref="ClipOnShow"/>.</summary>
 public static class ShowClips
 {
     public const string Pop = "pop", Draw = "draw", LatePop = "latePop";
@@ -25,6 +26,6 @@ public static class ShowClips
     {
         var player = target.GetComponent<ClipPlayer>() ?? target.AddComponent<ClipPlayer>();
         player.AddClip(clip);
-        target.AddComponent<PlayOnShow>().Clip = clip.Name;
+        target.AddComponent<ClipOnShow>().Clip = clip.Name;
     }
 }
