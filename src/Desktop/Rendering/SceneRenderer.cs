@@ -8,15 +8,12 @@ namespace Chatterpup.Desktop.Rendering;
 /// <summary>
 /// Draws a world after its frame step: every enabled camera in depth order into its viewport, cleared to its
 /// background when it clears, then every active renderer the camera sees (layer in its culling mask, bounds
-/// in its view) back to front by <see cref="DrawOrder"/>. The canvas is the game area in pixels; any
+/// in its view) back to front in the world's <see cref="RendererList.InDrawOrder"/>. The canvas is the game area in pixels; any
 /// transform already on it (a capture scale, a letterbox offset) is kept. Call on the frame loop only.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
     private static readonly SKColor NoCamera = SKColors.Black;
-
-    /// <summary>Kept: sorting with the comparer object would wrap it in a new delegate every frame.</summary>
-    private static readonly Comparison<Renderer> ByDrawOrder = DrawOrder.Instance.Compare;
 
     private readonly Dictionary<Type, IRendererDrawer> _drawers = new();
     private readonly HashSet<Type> _reportedMissing = new();
@@ -79,9 +76,9 @@ public sealed class SceneRenderer : IDisposable
     private void CollectRenderers(World world)
     {
         _queue.Clear();
-        foreach (var r in world.FindObjectsOfType<Renderer>())
-            if (r.Enabled) _queue.Add(r);
-        _queue.Sort(ByDrawOrder);
+        var all = world.Renderers.InDrawOrder;
+        for (var i = 0; i < all.Count; i++)
+            if (all[i].IsActiveAndEnabled) _queue.Add(all[i]);
     }
 
     private void DrawCamera(Camera camera, SKCanvas canvas, int screenHeight)
