@@ -37,7 +37,7 @@ internal sealed class FrameLoop : IDisposable
         _options = options;
         _clock = clock;
         _log = log;
-        _scene = new SceneRenderer(fonts, log);
+        _scene = new SceneRenderer(fonts, log, rasterizeOnWorkers: true);
         if (options.Stats) _overlay = new StatsOverlay(fonts);
         ApplyLayout();
     }

@@ -37,10 +37,11 @@ public sealed class OffscreenRenderer : IDisposable
         try
         {
             bitmap = new SKBitmap(info);
-            using (var canvas = new SKCanvas(bitmap))
+            // A surface over the bitmap, not a bitmap canvas: sprite images then take the fast raster paths.
+            using (var surface = SKSurface.Create(info, bitmap.GetPixels(), bitmap.RowBytes))
             {
-                canvas.Scale(scale);
-                _scene.Draw(world, canvas);
+                surface.Canvas.Scale(scale);
+                _scene.Draw(world, surface.Canvas);
             }
             var drawn = bitmap;
             bitmap = null;

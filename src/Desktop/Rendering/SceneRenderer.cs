@@ -25,10 +25,14 @@ public sealed class SceneRenderer : IDisposable
     private readonly ParticleDrawer _particles = new();
 
     /// <param name="spriteCacheBytes">Room for sprites rasterised once and drawn as images; 0 replays their pictures every frame.</param>
-    public SceneRenderer(FontCatalog fonts, ILog log, long spriteCacheBytes = SpriteImageCache.DefaultBudgetBytes)
+    /// <param name="rasterizeOnWorkers">
+    /// Make sprite images on worker threads and draw pictures until they are ready (the window); otherwise a
+    /// frame waits for the images it needs (tests, screenshots).
+    /// </param>
+    public SceneRenderer(FontCatalog fonts, ILog log, long spriteCacheBytes = SpriteImageCache.DefaultBudgetBytes, bool rasterizeOnWorkers = false)
     {
         _log = log;
-        _sprites = new SpriteDrawer(spriteCacheBytes);
+        _sprites = new SpriteDrawer(spriteCacheBytes, rasterizeOnWorkers);
         _text = new TextDrawer(fonts);
         AddDrawer<SpriteRenderer>(_sprites);
         AddDrawer<TextLabel>(_text);

@@ -110,7 +110,7 @@ public sealed class SpriteImageCacheTests : IDisposable
     }
 
     [Fact]
-    public void A_turning_sprite_is_resampled_from_one_image_and_stays_close_to_its_picture()
+    public void A_turning_sprite_is_resampled_from_its_one_image_and_stays_close_to_its_picture()
     {
         var (host, badge) = BadgeScene();
         for (var frame = 0; frame < 24; frame++)
@@ -120,7 +120,48 @@ public sealed class SpriteImageCacheTests : IDisposable
             var (max, mean, off) = Compare(host);
             Assert.True(mean < 1.5 && off < 0.01, $"at {frame * 7.5f}°: mean difference {mean:0.00}, {off:P} of the pixels off by more than 16, worst {max}");
         }
+        Assert.Equal(1, _images.SpriteImages.ImagesMade);
+    }
+
+    [Fact]
+    public void A_moving_sprite_is_copied_at_whole_pixels_and_made_exact_again_once_it_rests()
+    {
+        var (host, badge) = BadgeScene();
+        AssertSame(host);
+        for (var frame = 1; frame <= 20; frame++)
+        {
+            badge.Transform.Position = new Vector3(frame * 0.013f, frame * -0.021f, 0);
+            host.Frame();
+            var (_, mean, off) = Compare(host);
+            Assert.True(mean < 1.5 && off < 0.02, $"frame {frame}: mean difference {mean:0.00}, {off:P} of the pixels off by more than 16");
+        }
+        Assert.Equal(1, _images.SpriteImages.ImagesMade);
+
+        for (var i = 0; i < 10; i++)
+        {
+            host.Frame();
+            Compare(host);
+        }
+        AssertSame(host);
         Assert.Equal(2, _images.SpriteImages.ImagesMade);
+    }
+
+    [Fact]
+    public void Images_made_on_workers_show_the_picture_until_they_are_swapped_in()
+    {
+        using var background = new SceneRenderer(_fonts, _log, rasterizeOnWorkers: true);
+        var (host, _) = BadgeScene();
+        using (var expected = Draw(_pictures, host))
+        using (var first = Draw(background, host))
+            Assert.Equal(0, Difference(expected, first).Max);
+        Assert.Equal((0, 1), (background.SpriteImages.Count, background.SpriteImages.ImagesMade));
+
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (background.SpriteImages.Count == 0 && waited.Elapsed < TimeSpan.FromSeconds(10)) Draw(background, host).Dispose();
+        using (var expected = Draw(_pictures, host))
+        using (var swapped = Draw(background, host))
+            Assert.True(Difference(expected, swapped).Max <= 8);
+        Assert.Equal((1, 1), (background.SpriteImages.Count, background.SpriteImages.ImagesMade));
     }
 
     [Fact]
@@ -185,9 +226,9 @@ public sealed class SpriteImageCacheTests : IDisposable
     private static SKBitmap Draw(SceneRenderer scene, TestHost host)
     {
         var bitmap = new SKBitmap(new SKImageInfo(Width * Scale, Height * Scale, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Scale(Scale);
-        scene.Draw(host.World, canvas);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        surface.Canvas.Scale(Scale);
+        scene.Draw(host.World, surface.Canvas);
         return bitmap;
     }
 
