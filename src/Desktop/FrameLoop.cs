@@ -12,7 +12,8 @@ namespace Chatterpup.Desktop;
 
 /// <summary>
 /// One frame after another until the window closes or --quit-after runs out: events → world step → draw →
-/// present → pace. Also takes the --screenshot-after picture and keeps the --stats figures.
+/// present → pace. Also takes the --screenshot-after picture (a --quit-after waits for it) and keeps the
+/// --stats figures.
 /// </summary>
 internal sealed class FrameLoop : IDisposable
 {
@@ -25,12 +26,15 @@ internal sealed class FrameLoop : IDisposable
     private readonly ILog _log;
     private readonly DesktopLifetime _lifetime;
     private readonly FrameStats _stats = new();
-    private bool _screenshotTaken;
+    private readonly ScreenshotWriter _screenshots;
+    private readonly ScriptedScreenshot _scripted;
     private int _sleepTimeout = ScreenInfo.NeverSleep;
     private (string Mode, string Text) _drawing = ("", "");
 
-    public FrameLoop(World world, WindowSession session, FontCatalog fonts, DesktopOptions options, Stopwatch clock, DesktopLifetime lifetime, ILog log)
+    public FrameLoop(World world, WindowSession session, FontCatalog fonts, ScreenshotWriter screenshots, DesktopOptions options, Stopwatch clock, DesktopLifetime lifetime, ILog log)
     {
+        _screenshots = screenshots;
+        _scripted = new ScriptedScreenshot(options, screenshots);
         _lifetime = lifetime;
         _world = world;
         _session = session;
@@ -52,7 +56,8 @@ internal sealed class FrameLoop : IDisposable
         {
             var now = _clock.Elapsed.TotalSeconds;
             _session.Input.PollAll(now);
-            if (_session.Input.QuitRequested || _lifetime.QuitRequested || now >= (_options.QuitAfterSeconds ?? double.PositiveInfinity)) break;
+            if (_session.Input.QuitRequested || _lifetime.QuitRequested) break;
+            if (now >= (_options.QuitAfterSeconds ?? double.PositiveInfinity) && !_scripted.Waiting) break;
             if (_session.Input.LayoutChanged) ApplyLayout();
 
             var start = Stopwatch.GetTimestamp();
@@ -66,10 +71,11 @@ internal sealed class FrameLoop : IDisposable
             if (first) FirstFrame();
             first = false;
             Record(now, start, stepped, drawn);
-            TakeScreenshotWhenDue(now);
+            _scripted.TakeWhenDue(_world, now);
             FollowSleepTimeout();
             _session.Pacer.Wait(_world.Time.TargetFrameRate);
         }
+        FinishScreenshots();
     }
 
     public void Dispose()
@@ -124,10 +130,10 @@ internal sealed class FrameLoop : IDisposable
         else SDL_EnableScreenSaver();
     }
 
-    private void TakeScreenshotWhenDue(double now)
+    /// <summary>Screenshots still being written are finished before the app goes, the user's and the scripted one.</summary>
+    private void FinishScreenshots()
     {
-        if (_screenshotTaken || _options.ScreenshotFile == null || now < _options.ScreenshotAfterSeconds) return;
-        _screenshotTaken = true;
-        if (_world.Screen.CaptureScreenshot(_options.ScreenshotFile)) _log.Info($"screenshot written to {_options.ScreenshotFile}");
+        if (!_screenshots.WaitForAll(TimeSpan.FromSeconds(30))) _log.Warn("a screenshot was still being written when the app closed");
+        _scripted.Finish(_log);
     }
 }

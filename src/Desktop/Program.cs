@@ -33,6 +33,11 @@ public static class Program
             Console.Error.WriteLine("chatterpup: " + e.Message);
             return StartFailed;
         }
+        catch (RunFailedException e)
+        {
+            Console.Error.WriteLine("chatterpup: " + e.Message);
+            return StartFailed;
+        }
         catch (Exception e) when (MissingLibrary(e) is { } missing)
         {
             Console.Error.WriteLine($"chatterpup: a system library is missing ({missing.Message.Split(". ")[0].Trim()}); see the apt-get line in README.md");

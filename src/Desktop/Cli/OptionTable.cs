@@ -18,7 +18,7 @@ public static class OptionTable
         new("--scene", ["N"], "start in scene N instead of the first one", ApplyScene),
         new("--mic-wav", ["FILE"], "use a WAV file as the microphone instead of the recording device", (o, v) => o with { MicWav = v[0] }),
         new("--audio-out", ["FILE"], "also write everything the app plays to a WAV file", (o, v) => o with { AudioOut = v[0] }),
-        new("--screenshot-after", ["SECONDS", "FILE"], "write a PNG of the game area after SECONDS of running", ApplyScreenshot),
+        new("--screenshot-after", ["SECONDS", "FILE"], "write a PNG of the game area after SECONDS of running (--quit-after waits for it; exit 1 if it cannot be written)", ApplyScreenshot),
         new("--quit-after", ["SECONDS"], "quit on its own after SECONDS of running", ApplyQuitAfter),
         new("--renderer", ["gpu|cpu"], "draw on the GPU (default; falls back to cpu when no GL context can be had) or on the CPU",
             ApplyRenderer),

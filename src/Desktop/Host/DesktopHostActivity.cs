@@ -36,6 +36,8 @@ public sealed class DesktopHostActivity : IHostActivity, IWebPages
     private readonly Dictionary<string, Func<string[], HostAnswer>> _calls;
     private RewardedVideoCard? _videoCard;
     private Toast? _toast;
+    private ScreenFlash? _flash;
+    private ScreenshotFeedback? _screenshots;
 
     /// <summary>
     /// Registers itself as the world's <see cref="IHostActivity"/> and <see cref="IWebPages"/> and adds the scene-start reports as a
@@ -67,6 +69,9 @@ public sealed class DesktopHostActivity : IHostActivity, IWebPages
 
     /// <summary>The toast, made on its first use.</summary>
     public Toast Toast => _toast ??= Toast.Create(_overlay);
+
+    /// <summary>The flash and toast that follow a screenshot taken with S.</summary>
+    public ScreenshotFeedback Screenshots => _screenshots ??= new ScreenshotFeedback(_world, () => _flash ??= ScreenFlash.Create(_overlay), () => Toast);
 
     public void Call(string method, params string[] args)
     {

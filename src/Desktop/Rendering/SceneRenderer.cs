@@ -40,6 +40,9 @@ public sealed class SceneRenderer : IDisposable
         AddDrawer<ParticleEmitter>(_particles);
     }
 
+    /// <summary>Layers left out: their renderers, and cameras that look at nothing else (a screenshot leaves out the host's overlay).</summary>
+    public int HiddenLayers { get; init; }
+
     /// <summary>Renderers drawn in the last call of <see cref="Draw"/>, over all cameras.</summary>
     public int LastDrawCount { get; private set; }
 
@@ -88,7 +91,7 @@ public sealed class SceneRenderer : IDisposable
     private void DrawCamera(Camera camera, SKCanvas canvas, int screenHeight)
     {
         var px = camera.PixelRect;
-        if (px.Width <= 0 || px.Height <= 0) return;
+        if (px.Width <= 0 || px.Height <= 0 || LooksOnlyAtHiddenLayers(camera)) return;
         var viewport = SKRect.Create(px.X, screenHeight - px.Y - px.Height, px.Width, px.Height);
         var view = camera.WorldView;
         var worldToCanvas = SkiaConvert.WorldToCanvas(view, viewport);
@@ -97,7 +100,8 @@ public sealed class SceneRenderer : IDisposable
         if (camera.ClearsToBackground) canvas.DrawColor(camera.BackgroundColor.ToSk(), SKBlendMode.Src);
         foreach (var r in _queue)
         {
-            if (!camera.Sees(r.GameObject.Layer) || !view.Overlaps(r.WorldBounds())) continue;
+            var layer = r.GameObject.Layer;
+            if (!camera.Sees(layer) || (HiddenLayers & (1 << layer)) != 0 || !view.Overlaps(r.WorldBounds())) continue;
             var drawer = DrawerFor(r);
             if (drawer == null) continue;
             drawer.Draw(canvas, r, worldToCanvas);
@@ -105,6 +109,9 @@ public sealed class SceneRenderer : IDisposable
         }
         canvas.Restore();
     }
+
+    private bool LooksOnlyAtHiddenLayers(Camera camera)
+        => HiddenLayers != 0 && (camera.CullingMask & HiddenLayers) != 0 && (camera.CullingMask & ~HiddenLayers) == 0;
 
     private IRendererDrawer? DrawerFor(Renderer r)
     {

@@ -17,7 +17,10 @@ public class RealTablesTests
         var store = new ResourceStore(log);
         var expected = new Dictionary<TableKind, int>
         {
-            [TableKind.Interface] = 101, [TableKind.Main] = 123, [TableKind.Scaled] = 116, [TableKind.Notification] = 5,
+            [TableKind.Interface] = 103,
+            [TableKind.Main] = 123,
+            [TableKind.Scaled] = 116,
+            [TableKind.Notification] = 5,
         };
 
         foreach (var (kind, count) in expected)

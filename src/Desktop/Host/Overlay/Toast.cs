@@ -19,6 +19,9 @@ public sealed class Toast : Component
     private const float Padding = 34f;
     private const float BottomGap = 1.1f;
 
+    /// <summary>The widest a toast gets, as a share of the screen's width; a longer line is shrunk to fit.</summary>
+    private const float WidestShare = 0.92f;
+
     private HostOverlay? _overlay;
     private SpriteRenderer? _pill;
     private TextLabel? _label;
@@ -41,14 +44,17 @@ public sealed class Toast : Component
         return toast;
     }
 
-    /// <summary>Shows <paramref name="text"/> from now on, replacing a toast still up.</summary>
+    /// <summary>Shows <paramref name="text"/> (one line, or several split by '\n') from now on, replacing a toast still up.</summary>
     public void Show(string text)
     {
         var overlay = _overlay!;
-        var widthArt = EstimatedTextWidth(text) * OverlayArt.UnitsPerWorld + 2 * Padding;
-        _pill!.Sprite = OverlayArt.Pill("ToastPill", widthArt, PillHeight, OverlayArt.Ink.WithAlpha(225), glossy: false);
-        _label!.Text = text;
-        _label.MaxWidth = widthArt / OverlayArt.UnitsPerWorld;
+        var lines = text.Split('\n');
+        var widestArt = overlay.View.Width * WidestShare * OverlayArt.UnitsPerWorld;
+        var widthArt = MathF.Min(lines.Max(EstimatedTextWidth) * OverlayArt.UnitsPerWorld + 2 * Padding, widestArt);
+        var heightArt = PillHeight + (lines.Length - 1) * TextSize * _label!.LineSpacing * OverlayArt.UnitsPerWorld;
+        _pill!.Sprite = OverlayArt.Pill("ToastPill", widthArt, heightArt, OverlayArt.Ink.WithAlpha(225), glossy: false);
+        _label.Text = text;
+        _label.MaxWidth = (widthArt - Padding) / OverlayArt.UnitsPerWorld;
         _shownFor = 0;
         SetAlpha(1);
         overlay.Show(GameObject);

@@ -1,0 +1,45 @@
+using Chatterpup.Desktop.Host;
+using Chatterpup.Desktop.Host.Overlay;
+using Chatterpup.Engine.Rendering;
+using Chatterpup.Platform;
+
+namespace Chatterpup.Desktop.Tests.Host;
+
+public sealed class ScreenshotFeedbackTests
+{
+    [Fact]
+    public void The_screen_flashes_when_the_frame_is_taken_and_the_flash_is_gone_in_a_moment()
+    {
+        var f = new HostFixture();
+        f.Enter(HostFixture.GameScene);
+
+        f.Activity.Screenshots.Taken();
+        f.Host.Frame();
+        var flash = f.World.Find("HostFlash")!.GetComponent<ScreenFlash>()!;
+        Assert.InRange(flash.Alpha, 0.5f, ScreenFlash.StartAlpha);
+
+        f.Host.Run(ScreenFlash.Seconds / 2);
+        Assert.InRange(flash.Alpha, 0.05f, 0.5f);
+        f.Host.Run(ScreenFlash.Seconds);
+        Assert.Null(f.World.Find("HostFlash"));
+    }
+
+    [Theory]
+    [InlineData("Nemacki", true, "Gespeichert\n2026-12-23 10-41-07 Nemacki.png")]
+    [InlineData("Engleski", true, "Saved\n2026-12-23 10-41-07 Nemacki.png")]
+    [InlineData("Spanski", false, "No se pudo guardar")]
+    [InlineData("Klingonski", true, "Saved\n2026-12-23 10-41-07 Nemacki.png")]
+    public void The_toast_says_in_the_language_in_force_whether_and_where_it_was_saved(string language, bool saved, string expected)
+    {
+        var f = new HostFixture();
+        f.Enter(HostFixture.GameScene);
+        f.World.Services.Register(new AppState { jezik = language });
+
+        f.Activity.Screenshots.Finished("/home/someone/.local/share/chatterpup/2026-12-23 10-41-07 Nemacki.png", saved);
+        f.Host.Frame();
+
+        Assert.Equal(expected, f.Activity.Toast.Text);
+        var pill = f.World.Find("HostToastPill")!.GetComponent<SpriteRenderer>()!;
+        Assert.True(pill.WorldBounds().Width <= f.World.Cameras.InDrawOrder.Single(c => c.Depth > 100).WorldView.Width, "the toast fits the screen");
+    }
+}
