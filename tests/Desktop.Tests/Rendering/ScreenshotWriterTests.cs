@@ -24,7 +24,7 @@ public sealed class ScreenshotWriterTests : IDisposable
     }
 
     [Fact]
-    public void Writes_the_frame_as_it_was_when_taken_at_the_asked_scale_without_the_hidden_layers()
+    public async Task Writes_the_frame_as_it_was_when_taken_at_the_asked_scale_without_the_hidden_layers()
     {
         var host = Scene(w =>
         {
@@ -36,8 +36,7 @@ public sealed class ScreenshotWriterTests : IDisposable
         var written = _writer.Start(host.World, path, scale: 3);
         host.Get("red").Transform.Position = new Vector3(2, 3, 0);   // the frame goes on at once
 
-        Assert.True(written.Wait(Patience));
-        Assert.Null(written.Result);
+        Assert.Null(await written.WaitAsync(Patience));
         using var png = SKBitmap.Decode(path);
         Assert.Equal((Width * 3, Height * 3), (png.Width, png.Height));
         AssertColor(SKColors.Red, At(png, 0, 0, 3));
@@ -46,13 +45,12 @@ public sealed class ScreenshotWriterTests : IDisposable
     }
 
     [Fact]
-    public void A_file_that_cannot_be_written_gives_its_reason()
+    public async Task A_file_that_cannot_be_written_gives_its_reason()
     {
         var host = Scene(_ => { });
         var written = _writer.Start(host.World, Path.Combine(_folder.Path, "no such folder", "shot.png"), scale: 1);
 
-        Assert.True(written.Wait(Patience));
-        Assert.False(string.IsNullOrWhiteSpace(written.Result));
+        Assert.False(string.IsNullOrWhiteSpace(await written.WaitAsync(Patience)));
         Assert.True(_writer.WaitForAll(Patience));
     }
 
