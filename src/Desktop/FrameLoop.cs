@@ -5,6 +5,7 @@ using Chatterpup.Desktop.Rendering;
 using Chatterpup.Desktop.Windowing;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Diagnostics;
+using Chatterpup.Engine.Rendering;
 using Chatterpup.Engine.Screen;
 using static SDL.SDL3;
 
@@ -12,7 +13,7 @@ namespace Chatterpup.Desktop;
 
 /// <summary>
 /// One frame after another until the window closes or --quit-after runs out: events → world step → draw →
-/// present → pace. Also takes the --screenshot-after picture (a --quit-after waits for it) and keeps the
+/// present → pace, drawing and presenting only when the frame would look different from the one shown. Also takes the --screenshot-after picture (a --quit-after waits for it) and keeps the
 /// --stats figures.
 /// </summary>
 internal sealed class FrameLoop : IDisposable
@@ -29,6 +30,7 @@ internal sealed class FrameLoop : IDisposable
     private readonly ScreenshotWriter _screenshots;
     private readonly ScriptedScreenshot _scripted;
     private int _sleepTimeout = ScreenInfo.NeverSleep;
+    private int _shownLook;
     private (string Mode, string Text) _drawing = ("", "");
 
     public FrameLoop(World world, WindowSession session, FontCatalog fonts, ScreenshotWriter screenshots, DesktopOptions options, Stopwatch clock, DesktopLifetime lifetime, ILog log)
@@ -64,16 +66,20 @@ internal sealed class FrameLoop : IDisposable
             _world.Step(first ? 0 : now - last);
             last = now;
             var stepped = Stopwatch.GetTimestamp();
-            Draw();
+            var shown = ShowsSomethingNew(first);
+            if (shown)
+            {
+                Draw();
+                _session.Presenter.Present();
+            }
             var drawn = Stopwatch.GetTimestamp();
-            _session.Presenter.Present();
 
             if (first) FirstFrame();
             first = false;
-            Record(now, start, stepped, drawn);
+            Record(now, start, stepped, drawn, shown);
             _scripted.TakeWhenDue(_world, now);
             FollowSleepTimeout();
-            _session.Pacer.Wait(_world.Time.TargetFrameRate);
+            _session.Pacer.Wait(_world.Time.TargetFrameRate, shown);
         }
         FinishScreenshots();
     }
@@ -82,6 +88,21 @@ internal sealed class FrameLoop : IDisposable
     {
         _overlay?.Dispose();
         _scene.Dispose();
+    }
+
+    /// <summary>
+    /// False when the frame would look exactly like the one on screen: then nothing is drawn or presented,
+    /// so an idle screen costs almost nothing, while input, sound and timers run on.
+    /// </summary>
+    private bool ShowsSomethingNew(bool first)
+    {
+        var look = ViewFingerprint.Of(_world);
+        if (_overlay != null) look = HashCode.Combine(look, _stats.Line);
+        var lost = _session.Input.ContentLost;
+        _session.Input.ContentLost = false;
+        if (!first && !lost && look == _shownLook) return false;
+        _shownLook = look;
+        return true;
     }
 
     private void Draw()
@@ -113,11 +134,11 @@ internal sealed class FrameLoop : IDisposable
         _log.Info($"first frame {_stats.StartupSeconds:0.000} s after start; drawing: {_session.Presenter.Description}, pacing: {_session.Pacer.Mode}");
     }
 
-    private void Record(double now, long start, long stepped, long drawn)
+    private void Record(double now, long start, long stepped, long drawn, bool shown)
     {
         var step = Stopwatch.GetElapsedTime(start, stepped).TotalSeconds;
         var draw = Stopwatch.GetElapsedTime(stepped, drawn).TotalSeconds;
-        if (_stats.Add(now, step, draw) && _options.Stats) Console.Error.WriteLine($"stats: {_stats.Line}, paced by {_session.Pacer.Mode}");
+        if (_stats.Add(now, step, draw, shown) && _options.Stats) Console.Error.WriteLine($"stats: {_stats.Line}, paced by {_session.Pacer.Mode}");
     }
 
     /// <summary>The screen stays on unless the app gives it a sleep time-out; then the system's screen saver may run.</summary>

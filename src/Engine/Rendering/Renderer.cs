@@ -55,6 +55,20 @@ public abstract class Renderer : Component
         if (IsAttached) World.Components.Renderers.OrderChanged();
     }
 
+    /// <summary>Adds everything that decides how this renderer looks on screen; see <see cref="ViewFingerprint"/>.</summary>
+    internal void AddLook(ref HashCode look)
+    {
+        look.Add(CreationIndex);
+        look.Add(Transform.LocalToWorld);
+        look.Add(GameObject.Layer);
+        look.Add(SharedMaterial?.Color);
+        look.Add(SharedMaterial?.MainTexture);
+        AddOwnLook(ref look);
+    }
+
+    /// <summary>What the renderer's own kind draws from: its drawing, colour, text, points or particles.</summary>
+    private protected abstract void AddOwnLook(ref HashCode look);
+
     /// <summary>The area the renderer covers in world x/y, for culling and visibility.</summary>
     public abstract Rect WorldBounds();
 
