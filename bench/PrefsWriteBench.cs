@@ -4,7 +4,10 @@ using Chatterpup.Engine.Storage;
 
 namespace Chatterpup.Bench;
 
-/// <summary>Latency of single durable settings writes (each one a committed, synced statement) and of reads.</summary>
+/// <summary>
+/// Latency of settings writes as the frame loop sees them (answered from memory, queued for the writer), of
+/// a write until it is on disk (committed and synced by the writer thread), and of reads.
+/// </summary>
 public static class PrefsWriteBench
 {
     private const int Operations = 2000;
@@ -21,6 +24,11 @@ public static class PrefsWriteBench
             Report($"prefs SetInt ({dir})", Measure(i => store.SetInt($"key-{i % 50}", i)));
             Report("prefs SetString", Measure(i => store.SetString($"text-{i % 50}", "value " + i)));
             Report("prefs GetInt", Measure(i => store.GetInt($"key-{i % 50}", -1)));
+            Report("prefs SetInt until on disk", Measure(i =>
+            {
+                store.SetInt($"key-{i % 50}", -i);
+                store.Flush(TimeSpan.FromSeconds(10));
+            }));
         }
         finally
         {

@@ -1,7 +1,6 @@
 using Chatterpup.Bench.Desktop.TestCard;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Diagnostics;
-using Chatterpup.Platform;
 
 namespace Chatterpup.Bench.Desktop;
 

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Diagnostics;
-using Chatterpup.Platform;
 
 namespace Chatterpup.Bench.Scenes;
 

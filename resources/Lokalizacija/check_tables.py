@@ -21,6 +21,7 @@ TABLES = {
     "main": "Lokalizacija/{}.xml",
     "scaled": "Lokalizacija/Interfejs/{}.xml",
     "notification": "Lokalizacija2/{}Prevod.xml",
+    "host": "Lokalizacija2/{}Host.xml",
 }
 
 # The scaled label table shows these entries on one line.
@@ -28,7 +29,7 @@ SINGLE_LINE = {"scaled": range(104, 112)}
 
 # Entries that may read exactly as in English in every language (proper names, symbols). None so far:
 # every entry is a word or sentence of its own language.
-SAME_AS_ENGLISH = {"interface": set(), "main": set(), "scaled": set(), "notification": set()}
+SAME_AS_ENGLISH = {"interface": set(), "main": set(), "scaled": set(), "notification": set(), "host": set()}
 
 # Words that are spelt like the English ones in a given language (the "Expert" level).
 COGNATES = {

@@ -15,7 +15,7 @@ namespace Chatterpup.Desktop;
 
 /// <summary>
 /// Wires the world to the machine: data folder and stored settings, scenes, sound and microphone, window and
-/// drawing, the host activity, then runs frames until the window closes. Everything opened is closed again
+/// drawing, the host activity and the game services, then runs frames until the window closes. Everything opened is closed again
 /// in reverse order, settings flushed last.
 /// </summary>
 public static class DesktopApp
@@ -46,7 +46,10 @@ public static class DesktopApp
             world.Prefs = prefs.Value;
             devices.Start(log);
             session.Input.AudioDevicesChanged = devices.RecordingDevicesChanged;
-            var host = HostInstaller.Install(world, options, devices, hostLog, log);
+            var config = HostInstaller.LoadConfig(log);
+            var host = HostInstaller.Install(world, config, options, devices, hostLog);
+            HostInstaller.WatchSettings(prefs.Value, world, host);
+            using var services = ServicesInstaller.Install(world, config, host, dataDir, log);
             using var screenshots = new ScreenshotWriter(fonts.Value, log, hiddenLayers: 1 << HostOverlay.Layer);
             var feedback = host.Screenshots;
             world.Screen.Capture = new FrameCapture(world, screenshots) { Taken = feedback.Taken, Finished = feedback.Finished };
@@ -88,7 +91,7 @@ public static class DesktopApp
     private static SqlitePlayerPrefs OpenSettings(string dataDir, ILog log)
     {
         try { return new SqlitePlayerPrefs(Path.Combine(dataDir, DataFolder.SettingsFile), log); }
-        catch (SettingsStoreUnavailableException e) { throw new StartupException($"cannot open the settings in '{dataDir}': {e.Message}"); }
+        catch (SettingsStoreUnavailableException e) { throw new StartupException(e.Message); }
     }
 
     private static int StartScene(World world, DesktopOptions options)

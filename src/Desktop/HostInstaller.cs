@@ -4,6 +4,7 @@ using Chatterpup.Desktop.Config;
 using Chatterpup.Desktop.Host;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Diagnostics;
+using Chatterpup.Engine.Storage;
 
 namespace Chatterpup.Desktop;
 
@@ -23,15 +24,27 @@ internal static class HostInstaller
         }
     }
 
+    /// <summary>config.json of this user, made with the defaults on the first run.</summary>
+    public static DesktopConfig LoadConfig(ILog log) => DesktopConfigFile.LoadOrCreate(ConfigDirectory.ForThisUser(), log);
+
     /// <summary>Makes the host and registers it with the world; call after the window and devices are up.</summary>
-    public static DesktopHostActivity Install(World world, DesktopOptions options, AudioDevices devices, HostLog hostLog, ILog log)
+    public static DesktopHostActivity Install(World world, DesktopConfig config, DesktopOptions options, AudioDevices devices, HostLog hostLog)
     {
-        var config = DesktopConfigFile.LoadOrCreate(ConfigDirectory.ForThisUser(), log);
         var environment = new HostEnvironment(
             () => devices.HasPlaybackDevice,
             () => devices.HasRecordingDevice,
             options.NoMic,
             SystemLanguage.FromEnvironment(SystemLanguage.ProcessVariables()));
         return new DesktopHostActivity(world, config, environment, new SdlUrlOpener(), new SdlClipboard(), hostLog);
+    }
+
+    /// <summary>
+    /// Puts the settings notice in the window when settings are not being saved: on the first frame for a
+    /// file that cannot be written, and on the next frame after each run of failed saves begins.
+    /// </summary>
+    public static void WatchSettings(SqlitePlayerPrefs prefs, World world, DesktopHostActivity host)
+    {
+        if (prefs.CannotSave is { } atOpen) world.Post(() => host.ShowSettingsNotice(atOpen.Kind));
+        prefs.SaveFailed += problem => world.Post(() => host.ShowSettingsNotice(problem.Kind));
     }
 }

@@ -1,5 +1,4 @@
 using Chatterpup.Engine.Core;
-using Chatterpup.Platform;
 
 namespace Chatterpup.Desktop;
 

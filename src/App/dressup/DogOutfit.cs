@@ -1,5 +1,4 @@
-using Chatterpup.Art.Dog;
-using Chatterpup.Art.Wardrobe;
+using Chatterpup.Kit.Dog;
 
 namespace Chatterpup.DressUp;
 

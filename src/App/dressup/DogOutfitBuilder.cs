@@ -1,8 +1,7 @@
-using Chatterpup.Art.Dog;
-using Chatterpup.Art.Room;
-using Chatterpup.Art.Wardrobe;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit.Dog;
+using Chatterpup.Kit.Room;
 
 namespace Chatterpup.DressUp;
 

@@ -1,10 +1,10 @@
 using System.Numerics;
-using Chatterpup.Art;
-using Chatterpup.Art.Dog;
-using Chatterpup.Art.Room;
 using Chatterpup.Art.Ui;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit;
+using Chatterpup.Kit.Dog;
+using Chatterpup.Kit.Room;
 
 namespace Chatterpup.DressUp;
 

@@ -1,10 +1,11 @@
 using System.Numerics;
 using Chatterpup.Art;
-using Chatterpup.Art.Dog;
 using Chatterpup.Art.Wardrobe;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit;
+using Chatterpup.Kit.Dog;
 using SkiaSharp;
 
 namespace Chatterpup.DressUp;

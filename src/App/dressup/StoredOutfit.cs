@@ -19,11 +19,16 @@ public readonly record struct StoredOutfit(int Hat, int Glasses, int Suit, int B
         prefs.GetInt(SuitKey, Default.Suit),
         prefs.GetInt(BackgroundKey, Default.Background));
 
+    /// <summary>Stores the four keys as one change, so a crash never leaves half an outfit.</summary>
     public void Write(IPlayerPrefs prefs)
     {
-        prefs.SetInt(HatKey, Hat);
-        prefs.SetInt(GlassesKey, Glasses);
-        prefs.SetInt(SuitKey, Suit);
-        prefs.SetInt(BackgroundKey, Background);
+        var outfit = this;
+        prefs.WriteTogether(() =>
+        {
+            prefs.SetInt(HatKey, outfit.Hat);
+            prefs.SetInt(GlassesKey, outfit.Glasses);
+            prefs.SetInt(SuitKey, outfit.Suit);
+            prefs.SetInt(BackgroundKey, outfit.Background);
+        });
     }
 }

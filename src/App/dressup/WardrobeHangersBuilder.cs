@@ -1,9 +1,9 @@
 using System.Numerics;
-using Chatterpup.Art;
 using Chatterpup.Art.Wardrobe;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit;
 
 namespace Chatterpup.DressUp;
 

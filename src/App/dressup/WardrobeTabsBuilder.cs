@@ -1,8 +1,8 @@
 using System.Numerics;
-using Chatterpup.Art;
 using Chatterpup.Art.Wardrobe;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit;
 
 namespace Chatterpup.DressUp;
 

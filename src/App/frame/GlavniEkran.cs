@@ -15,7 +15,6 @@ namespace Chatterpup.Frame;
 public sealed class GlavniEkran : AppComponent
 {
     public const string MenuToggle = "settingsBtn";
-    public const string IdleClip = "dugmeIdle";
 
     private static readonly string[] ActionButtons = { "DugmeMleko", "DugmeTruba", "DugmeGrebe", "DugmeAplauz", "DugmeNamig" };
 

@@ -31,8 +31,12 @@ public sealed class KontrolaSve : AppComponent
     {
         if (!Prefs.HasKey(EverStartedKey))
         {
-            Prefs.SetString(EverStartedKey, "aaa");
-            Prefs.SetString(ChildModeKey, "aaaa");
+            // Together: the marker without the switch would start every later run out of child mode.
+            Prefs.WriteTogether(() =>
+            {
+                Prefs.SetString(EverStartedKey, "aaa");
+                Prefs.SetString(ChildModeKey, "aaaa");
+            });
             App.ChildMode = true;
         }
         if (App.PrviPut && ShowFirstEntryScreen()) return;

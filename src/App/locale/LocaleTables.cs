@@ -15,12 +15,15 @@ public static class LocaleTables
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "not a text table"),
     };
 
+    /// <summary>The longest language name: every stored name is one short word.</summary>
+    public const int MaxNameLength = 32;
+
     /// <summary>
-    /// A language name comes from stored settings; only a name of letters and digits may become part of a
-    /// path, so a stored value can never point at another file or folder.
+    /// A language name comes from stored settings; only a short name of letters and digits may become part of
+    /// a path, so a stored value can never point at another file or folder.
     /// </summary>
     public static bool IsPlainName(string? language) =>
-        !string.IsNullOrEmpty(language) && language.All(char.IsLetterOrDigit);
+        !string.IsNullOrEmpty(language) && language.Length <= MaxNameLength && language.All(char.IsLetterOrDigit);
 
     /// <summary>
     /// Loads and parses one table of <paramref name="language"/>; null when the name names no table, the
@@ -45,6 +48,8 @@ public static class LocaleTables
         return TextTable.Load(world.Resources, PathOf(kind, language), withFactors: kind == TableKind.Scaled, world.Log);
     }
 
+    // A stored value can be anything: its start, with the control characters blanked, is enough for the log.
     private static string Printable(string language) =>
-        new(language.Select(c => char.IsControl(c) ? '?' : c).ToArray());
+        new string(language.Take(MaxNameLength).Select(c => char.IsControl(c) ? '?' : c).ToArray()) +
+        (language.Length > MaxNameLength ? $"… ({language.Length} characters)" : "");
 }

@@ -3,7 +3,7 @@ namespace Chatterpup.Locale;
 /// <summary>The four text tables every language ships; each is a list of entries addressed by position.</summary>
 public enum TableKind
 {
-    /// <summary>"Lokalizacija/" + language + "Interfejs": buttons and captions (103 entries).</summary>
+    /// <summary>"Lokalizacija/" + language + "Interfejs": buttons and captions (107 entries).</summary>
     Interface,
 
     /// <summary>"Lokalizacija/" + language: longer texts and the puzzle games (123 entries).</summary>

@@ -1,9 +1,8 @@
-using Chatterpup.Art.Dog;
-using Chatterpup.Art.Dog.Animation;
-using Chatterpup.Art.Props;
-using Chatterpup.Art.Room;
 using Chatterpup.Engine.Audio;
 using Chatterpup.Engine.Core;
+using Chatterpup.Kit.Dog;
+using Chatterpup.Kit.Dog.Animation;
+using Chatterpup.Kit.Room;
 
 namespace Chatterpup.Pet;
 

@@ -1,12 +1,12 @@
 using System.Collections;
 using System.Numerics;
-using Chatterpup.Art.Dog.Animation;
 using Chatterpup.Bridge;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Timing;
 using Chatterpup.Frame;
+using Chatterpup.Kit.Dog.Animation;
 using Chatterpup.Platform;
 
 namespace Chatterpup.Pet;

@@ -1,5 +1,6 @@
 using System.Collections;
 using Chatterpup.Engine.Timing;
+using Chatterpup.Kit.Dog.Animation;
 
 namespace Chatterpup.Pet;
 
@@ -73,7 +74,7 @@ internal sealed class PetActions
     private IEnumerator Namig()
     {
         _pet.StopWait();
-        _pet.FireTrigger(Art.Dog.Animation.DogTriggers.Wink);
+        _pet.FireTrigger(DogTriggers.Wink);
         _pet.Cekaj(3.5f);
         yield return Wait.Seconds(0.5f);
         _pet.Sound(PetSounds.Wink);

@@ -1,4 +1,4 @@
-using Chatterpup.Art.Dog.Animation;
+using Chatterpup.Kit.Dog.Animation;
 
 namespace Chatterpup.Pet;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
-using Chatterpup.Art.Dog;
-using Chatterpup.Art.Room;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Physics;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit.Dog;
+using Chatterpup.Kit.Room;
 
 namespace Chatterpup.Pet;
 

@@ -1,8 +1,8 @@
 using System.Collections;
-using Chatterpup.Art.Dog.Animation;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Timing;
+using Chatterpup.Kit.Dog.Animation;
 using Chatterpup.Platform;
 
 namespace Chatterpup.Pet;

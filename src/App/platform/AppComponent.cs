@@ -13,6 +13,7 @@ public abstract class AppComponent : Component
     public const string SoundBankObject = "ZvuciSve";
     public const string BridgeObject = "Komunikacija";
     public const string PressClip = "dugmeAnimacijaKlik";
+    public const string IdleClip = "dugmeIdle";
 
     /// <summary>The sound bank's number of the button click every screen plays.</summary>
     public const int ClickSound = 20;

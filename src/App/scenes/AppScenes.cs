@@ -1,6 +1,8 @@
 using Chatterpup.Art;
 using Chatterpup.Engine.Core;
 using Chatterpup.Frame;
+using Chatterpup.Games.Shared.StandIn;
+using Chatterpup.Platform;
 using Chatterpup.Tutorial;
 
 namespace Chatterpup.Scenes;
@@ -14,15 +16,15 @@ public static class AppScenes
         scenes.Register(SceneList.Loader, SceneList.Names[SceneList.Loader], LoaderScene.Build);
         scenes.Register(SceneList.Tutorial, SceneList.Names[SceneList.Tutorial], TutorialScene.Build);
         scenes.Register(SceneList.Main, SceneList.MainName, MainScene.Build);
-        Game(world, SceneList.FoodDrop, 107, Palette.Coral);
-        Game(world, SceneList.WatchOut, 108, Palette.Tangerine);
-        Game(world, SceneList.Spikes, 109, Palette.Grape);
-        Game(world, SceneList.Jump, 105, Palette.SkyBlue);
-        Game(world, SceneList.Mastermind, 110, Palette.Rose);
-        Game(world, SceneList.TicTacToe, 111, Palette.Teal);
-        Game(world, SceneList.Flappy, 106, Palette.Leaf);
+        Game(world, SceneList.FoodDrop, PlaceholderScene.StandIn(StandInGames.FoodDrop));
+        Game(world, SceneList.WatchOut, PlaceholderScene.StandIn(StandInGames.WatchOut));
+        Game(world, SceneList.Spikes, PlaceholderScene.StandIn(StandInGames.Spikes));
+        Game(world, SceneList.Jump, PlaceholderScene.StandIn(StandInGames.Jump));
+        Game(world, SceneList.Mastermind, PlaceholderScene.StandIn(StandInGames.Mastermind));
+        Game(world, SceneList.TicTacToe, PlaceholderScene.Titled(111, Palette.Teal));
+        Game(world, SceneList.Flappy, PlaceholderScene.StandIn(StandInGames.Flappy));
     }
 
-    private static void Game(World world, int index, int titleEntry, SkiaSharp.SKColor tone)
-        => world.Scenes.Register(index, SceneList.Names[index], PlaceholderScene.Titled(titleEntry, tone));
+    private static void Game(World world, int index, Action<World> build)
+        => world.Scenes.Register(index, SceneList.Names[index], build);
 }

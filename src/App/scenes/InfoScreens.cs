@@ -1,6 +1,7 @@
 using System.Numerics;
 using Chatterpup.Art;
 using Chatterpup.Engine.Core;
+using Chatterpup.Kit;
 using SkiaSharp;
 
 namespace Chatterpup.Scenes;

@@ -1,12 +1,12 @@
 using System.Numerics;
 using Chatterpup.Art;
-using Chatterpup.Art.Loader;
 using Chatterpup.Art.Settings;
 using Chatterpup.Art.Ui;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Frame;
+using Chatterpup.Kit;
 using Chatterpup.Locale;
 
 namespace Chatterpup.Scenes;

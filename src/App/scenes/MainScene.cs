@@ -2,6 +2,7 @@ using Chatterpup.DressUp;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Frame;
+using Chatterpup.Kit;
 using Chatterpup.Locale;
 using Chatterpup.Settings;
 

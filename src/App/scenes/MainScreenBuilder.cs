@@ -6,6 +6,7 @@ using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Frame;
+using Chatterpup.Kit;
 using Chatterpup.Pet;
 
 namespace Chatterpup.Scenes;

@@ -1,9 +1,11 @@
 using System.Numerics;
 using Chatterpup.Art;
+using Chatterpup.Art.Ui;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Frame;
 using Chatterpup.Frame.Placeholders;
+using Chatterpup.Kit;
 
 namespace Chatterpup.Scenes;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Chatterpup.Art;
-using Chatterpup.Art.Dog;
 using Chatterpup.Art.Settings;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit.Dog;
 using SkiaSharp;
 
 namespace Chatterpup.Settings;

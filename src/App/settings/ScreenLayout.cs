@@ -1,8 +1,7 @@
 using System.Numerics;
-using Chatterpup.Art;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
-using Chatterpup.Scenes;
+using Chatterpup.Kit;
 
 namespace Chatterpup.Settings;
 

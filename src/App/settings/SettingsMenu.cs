@@ -2,8 +2,8 @@ using System.Numerics;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Mathematics;
 using Chatterpup.Engine.Rendering;
-using Chatterpup.Frame;
 using Chatterpup.Locale;
+using Chatterpup.Platform;
 
 namespace Chatterpup.Settings;
 

@@ -5,7 +5,7 @@ using Chatterpup.Art.Settings;
 using Chatterpup.Art.Ui;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
-using Chatterpup.Frame.Utilities;
+using Chatterpup.Kit.Utilities;
 using SkiaSharp;
 
 namespace Chatterpup.Settings;

@@ -24,12 +24,18 @@ public static class StoredSwitches
         app.ViolenceMode = !prefs.HasKey(SavedKey) || prefs.HasKey(ViolenceKey);
     }
 
-    /// <summary>Stores both switches and flushes the store.</summary>
+    /// <summary>
+    /// Stores both switches and the marker as one change: a crash between deleting "Violence" and writing
+    /// the marker would otherwise turn rough play back on.
+    /// </summary>
     public static void Write(IPlayerPrefs prefs, AppState app)
     {
-        Set(prefs, ChildModeKey, app.ChildMode);
-        Set(prefs, ViolenceKey, app.ViolenceMode);
-        prefs.SetString(SavedKey, On);
+        prefs.WriteTogether(() =>
+        {
+            Set(prefs, ChildModeKey, app.ChildMode);
+            Set(prefs, ViolenceKey, app.ViolenceMode);
+            prefs.SetString(SavedKey, On);
+        });
         prefs.Save();
     }
 

@@ -7,7 +7,6 @@ using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Engine.Text;
 using Chatterpup.Engine.Timing;
-using Chatterpup.Frame;
 using Chatterpup.Locale;
 using Chatterpup.Platform;
 

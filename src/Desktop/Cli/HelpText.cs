@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Chatterpup.Desktop.Cli;
 
-/// <summary>The --help page, written from the option table so no option goes unlisted.</summary>
+/// <summary>The --help page: every option, from the option table so none goes unlisted, then every key.</summary>
 public static class HelpText
 {
     public static string Build()
@@ -14,7 +14,21 @@ public static class HelpText
         text.AppendLine("Options:");
         foreach (var option in OptionTable.All) text.AppendLine("  " + option.Usage.PadRight(width) + option.Help);
         text.AppendLine();
-        text.AppendLine("Keys: Escape back, F11 fullscreen, Left/Right arrows tilt (with Shift: full tilt), K shake.");
+        text.AppendLine("Keys:");
+        var keyWidth = Keys.Max(k => k.Keys.Length) + 2;
+        foreach (var (keys, does) in Keys) text.AppendLine("  " + keys.PadRight(keyWidth) + does);
         return text.ToString();
     }
+
+    /// <summary>Every key the app answers to, as README.md lists them.</summary>
+    public static readonly IReadOnlyList<(string Keys, string Does)> Keys = new[]
+    {
+        ("Escape", "back"),
+        ("Left / Right", "tilt the device left or right (with Shift: all the way)"),
+        ("K", "shake the device"),
+        ("F11", "fullscreen on and off"),
+        ("Q W E R T", "in the main scene: the dog's five actions (milk, trumpet, scratch, applause, wink)"),
+        ("S", "a screenshot (three times the window's resolution) into the data folder"),
+        ("J", "in the main scene: the next language"),
+    };
 }

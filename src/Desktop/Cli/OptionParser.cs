@@ -2,7 +2,8 @@ namespace Chatterpup.Desktop.Cli;
 
 /// <summary>
 /// Turns the command line into <see cref="DesktopOptions"/>. Pure: the environment comes in as values, so
-/// every case is a table row in the tests. Each option may be given once; anything unknown is refused.
+/// every case is a table row in the tests. Each option may be given once; anything unknown is refused, and
+/// so are two file options that name one file.
 /// </summary>
 public static class OptionParser
 {
@@ -27,7 +28,22 @@ public static class OptionParser
             options = outcome.Options;
             i += option.Values.Length;
         }
-        return ParseResult.Success(options);
+        return SharedFile(options) is { } clash ? ParseResult.Failure(clash) : ParseResult.Success(options);
+    }
+
+    /// <summary>Two file options naming one file: an output would overwrite the input WAV, or another output.</summary>
+    private static string? SharedFile(DesktopOptions options)
+    {
+        var files = new (string Option, string? Path)[]
+        {
+            ("--mic-wav", options.MicWav), ("--audio-out", options.AudioOut),
+            ("--screenshot-after", options.ScreenshotFile), ("--host-log", options.HostLog),
+        }.Where(f => f.Path != null).ToArray();
+        for (var a = 0; a < files.Length; a++)
+            for (var b = a + 1; b < files.Length; b++)
+                if (Path.GetFullPath(files[a].Path!) == Path.GetFullPath(files[b].Path!))
+                    return $"{files[a].Option} and {files[b].Option} name the same file '{files[b].Path}'; give each its own";
+        return null;
     }
 
     /// <summary>$XDG_DATA_HOME/chatterpup when that is an absolute path, else ~/.local/share/chatterpup.</summary>

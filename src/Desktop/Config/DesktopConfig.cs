@@ -1,8 +1,12 @@
+using Chatterpup.Platform;
+
 namespace Chatterpup.Desktop.Config;
 
 /// <summary>
-/// The desktop's own settings from config.json: the pages the host opens, the share text, the promoted apps
-/// and where remote configuration comes from. A key missing from the file keeps the default given here.
+/// The desktop's own settings from config.json: the pages the host opens, the share text, the promoted apps,
+/// the game services and where remote configuration comes from. A key missing from the file keeps the
+/// default given here. Numbers and switches are nullable only so that a key set to null keeps its default;
+/// the completed settings never hold null.
 /// The ".example" addresses are reserved placeholders that whoever publishes the app replaces.
 /// </summary>
 public sealed class DesktopConfig
@@ -25,6 +29,21 @@ public sealed class DesktopConfig
 
     /// <summary>An http(s) address or a file path of the remote configuration document; empty uses the embedded defaults.</summary>
     public string RemoteConfigUrl { get; init; } = "";
+
+    /// <summary>How long a remote configuration fetch may take, in seconds.</summary>
+    public double? RemoteConfigTimeoutSeconds { get; init; } = 10;
+
+    /// <summary>The least time between two successful remote configuration fetches, in seconds; earlier ones are throttled.</summary>
+    public double? RemoteConfigMinimumIntervalSeconds { get; init; } = 3600;
+
+    /// <summary>The game services act as if unreachable: every sign-in fails.</summary>
+    public bool? GameServicesOffline { get; init; } = false;
+
+    /// <summary>The game services' identifiers of the six leaderboards, by leaderboard number.</summary>
+    public IReadOnlyList<string> LeaderboardIds { get; init; } = GameServiceIds.DefaultLeaderboards;
+
+    /// <summary>The game services' identifiers of the five achievements, by achievement number.</summary>
+    public IReadOnlyList<string> AchievementIds { get; init; } = GameServiceIds.DefaultAchievements;
 
     public static DesktopConfig Defaults { get; } = new();
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Chatterpup.Engine.Diagnostics;
 
@@ -5,12 +6,15 @@ namespace Chatterpup.Desktop.Config;
 
 /// <summary>
 /// Reads config.json from a folder, creating it with the defaults on first run. A file that cannot be used
-/// costs one log line and leaves the defaults in force; such a file is never rewritten, so the user's edit
-/// is not lost.
+/// (broken, of the wrong shape, or over <see cref="MaxBytes"/>) costs one log line and leaves the defaults in
+/// force; such a file is never rewritten, so the user's edit is not lost.
 /// </summary>
 public static class DesktopConfigFile
 {
     public const string FileName = "config.json";
+
+    /// <summary>The largest config.json read; the defaults take under a kilobyte.</summary>
+    public const int MaxBytes = 1024 * 1024;
 
     private const string LeftInPlace = "using defaults; the file was left as it is";
 
@@ -22,14 +26,31 @@ public static class DesktopConfigFile
             WriteDefaults(directory, path, log);
             return DesktopConfig.Defaults;
         }
-        string text;
-        try { text = File.ReadAllText(path); }
+        string? text;
+        try { text = ReadAtMost(path, MaxBytes); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.Warn($"{FileName} could not be read ({e.Message}): {LeftInPlace}");
             return DesktopConfig.Defaults;
         }
+        if (text == null)
+        {
+            log.Warn($"{FileName} is larger than {MaxBytes / (1024 * 1024)} MB, far more than settings take: {LeftInPlace}");
+            return DesktopConfig.Defaults;
+        }
         return Parse(text, log);
+    }
+
+    /// <summary>The file's text, or null when it holds more than <paramref name="limit"/> bytes (a device or pipe may never end).</summary>
+    private static string? ReadAtMost(string path, int limit)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read);
+        var bytes = new byte[limit + 1];
+        var length = 0;
+        for (int read; length < bytes.Length && (read = stream.Read(bytes, length, bytes.Length - length)) > 0;) length += read;
+        if (length > limit) return null;
+        using var reader = new StreamReader(new MemoryStream(bytes, 0, length), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
     }
 
     /// <summary>The settings in <paramref name="json"/>; defaults, with one warning line, when it is unusable.</summary>

@@ -2,6 +2,7 @@ using Chatterpup.Desktop.Config;
 using Chatterpup.Desktop.Host.Overlay;
 using Chatterpup.Desktop.Host.VideoCard;
 using Chatterpup.Engine.Core;
+using Chatterpup.Engine.Storage;
 using Chatterpup.Platform;
 
 namespace Chatterpup.Desktop.Host;
@@ -14,10 +15,6 @@ namespace Chatterpup.Desktop.Host;
 /// </summary>
 public sealed class DesktopHostActivity : IHostActivity, IWebPages
 {
-    public const string CopiedToast = "Copied to clipboard";
-    public const string CopyFailedToast = "Could not copy";
-    public const string PageFailedToast = "Could not open the page";
-
     /// <summary>The text of answers whose name says everything ("ChurnLoaded").</summary>
     public const string AnswerText = "1";
 
@@ -34,6 +31,7 @@ public sealed class DesktopHostActivity : IHostActivity, IWebPages
     private readonly ModalOverlay _modal;
     private readonly PageOpener _pages;
     private readonly Dictionary<string, Func<string[], HostAnswer>> _calls;
+    private readonly HostTexts _texts;
     private RewardedVideoCard? _videoCard;
     private Toast? _toast;
     private ScreenFlash? _flash;
@@ -54,6 +52,7 @@ public sealed class DesktopHostActivity : IHostActivity, IWebPages
         _pages = new PageOpener(urls);
         _replies = new HostReplies(new HostMessenger(world), log);
         _overlay = new HostOverlay(world);
+        _texts = new HostTexts(world, environment.LanguageName);
         _reports = world.AddSystem(new HostReports(world, _replies, environment, _modal));
         _calls = CallTable();
         world.Services.Register<IHostActivity>(this);
@@ -62,16 +61,20 @@ public sealed class DesktopHostActivity : IHostActivity, IWebPages
 
     public HostLog Log { get; }
     public ModalOverlay Modal => _modal;
+    public HostOverlay Overlay => _overlay;
     public HostReports Reports => _reports;
 
     /// <summary>The video card, made on its first use.</summary>
-    public RewardedVideoCard VideoCard => _videoCard ??= RewardedVideoCard.Create(_overlay, _replies, _modal, _reports.VideoClosed);
+    public RewardedVideoCard VideoCard => _videoCard ??= RewardedVideoCard.Create(_overlay, _replies, _modal, _texts, _reports.VideoClosed);
 
     /// <summary>The toast, made on its first use.</summary>
     public Toast Toast => _toast ??= Toast.Create(_overlay);
 
+    /// <summary>Tells the user, in their language, that settings are not being saved and why.</summary>
+    public void ShowSettingsNotice(SaveProblemKind kind) => Toast.Show(_texts.SettingsNotSaved(kind), _texts.Font, Toast.NoticeHoldSeconds);
+
     /// <summary>The flash and toast that follow a screenshot taken with S.</summary>
-    public ScreenshotFeedback Screenshots => _screenshots ??= new ScreenshotFeedback(_world, () => _flash ??= ScreenFlash.Create(_overlay), () => Toast);
+    public ScreenshotFeedback Screenshots => _screenshots ??= new ScreenshotFeedback(() => _flash ??= ScreenFlash.Create(_overlay), () => Toast, _texts);
 
     public void Call(string method, params string[] args)
     {
@@ -154,16 +157,18 @@ public sealed class DesktopHostActivity : IHostActivity, IWebPages
             : OpenPage($"promotedApps[{HostLogEntry.Quote(name)}].url", app.Url);
     }
 
-    private HostAnswer PageFailed(string outcome) => new(outcome, () => Toast.Show(PageFailedToast));
+    private HostAnswer PageFailed(string outcome) => new(outcome, () => ShowToast(HostText.PageFailed));
 
     private HostAnswer Share()
     {
         var copied = _clipboard.SetText(_config.ShareText);
         var preview = HostLogEntry.Quote(HostLog.ClipboardPreview(_config.ShareText));
         return copied
-            ? new HostAnswer("copied " + preview, () => Toast.Show(CopiedToast))
-            : new HostAnswer("not copied: the clipboard refused " + preview, () => Toast.Show(CopyFailedToast));
+            ? new HostAnswer("copied " + preview, () => ShowToast(HostText.Copied))
+            : new HostAnswer("not copied: the clipboard refused " + preview, () => ShowToast(HostText.CopyFailed));
     }
+
+    private void ShowToast(HostText text) => Toast.Show(_texts[text], _texts.Font);
 
     private HostAnswer Unknown(string method)
     {

@@ -7,7 +7,8 @@ namespace Chatterpup.Desktop.Rendering;
 /// <summary>
 /// The system typefaces labels draw with: DejaVu Sans for <see cref="FontRole.Normal"/>, its bold for
 /// <see cref="FontRole.Bold"/>, a Thai family for <see cref="FontRole.Thai"/>, and per-character fallbacks
-/// for glyphs a label's typeface lacks. A missing family falls back to the main font with one log line.
+/// for glyphs a label's typeface lacks. A missing family falls back to the main font with one log line; a
+/// system with no font at all stops the start with one line naming what to install.
 /// Typefaces are looked up once and kept. Skia hands out one wrapper per native typeface, so a lookup that
 /// misses may return an object already in use: misses are never disposed, only what the catalog keeps.
 /// </summary>
@@ -28,10 +29,11 @@ public sealed class FontCatalog : IDisposable
     /// <param name="askSystemForThai">Whether to ask the system for any font with Thai letters when none of those exists.</param>
     public FontCatalog(ILog log, IReadOnlyList<string>? thaiFamilies = null, bool askSystemForThai = true)
     {
-        Normal = Own(SKTypeface.FromFamilyName(MainFamily, SKFontStyle.Normal));
+        Normal = Own(Usable(SKTypeface.FromFamilyName(MainFamily, SKFontStyle.Normal))
+                     ?? throw new StartupException($"no fonts are installed; install {MainFamily} (Debian: fonts-dejavu-core)"));
         if (!SameFamily(Normal, MainFamily))
             log.Warn($"font '{MainFamily}' is not installed (Debian: fonts-dejavu-core); labels use '{Normal.FamilyName}'");
-        Bold = Own(SKTypeface.FromFamilyName(MainFamily, SKFontStyle.Bold));
+        Bold = Usable(SKTypeface.FromFamilyName(MainFamily, SKFontStyle.Bold)) is { } bold ? Own(bold) : Normal;
         var thai = FindThai(thaiFamilies ?? DefaultThaiFamilies, askSystemForThai);
         HasThaiFont = thai != null;
         Thai = thai ?? Normal;
@@ -96,6 +98,9 @@ public sealed class FontCatalog : IDisposable
         var match = _manager.MatchCharacter(ThaiProbe);
         return match != null && match.ContainsGlyph(ThaiProbe) ? Own(match) : null;
     }
+
+    /// <summary>The typeface when it can draw Latin letters; a system without fonts answers null or an empty face.</summary>
+    private static SKTypeface? Usable(SKTypeface? t) => t != null && t.ContainsGlyph('A') ? t : null;
 
     private SKTypeface Own(SKTypeface t)
     {

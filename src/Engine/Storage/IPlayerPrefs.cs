@@ -28,8 +28,15 @@ public interface IPlayerPrefs
     void DeleteAll();
 
     /// <summary>
-    /// Flushes pending writes. The stores here write through on every call, so nothing is lost without it;
-    /// it stays for callers that save at known moments.
+    /// Runs <paramref name="writes"/> and keeps every change it makes as one: a store on disk commits them in
+    /// one transaction, so after a crash either all of them or none of them are found. Calls may nest; the
+    /// outermost one decides. Reads inside see the changes made so far.
+    /// </summary>
+    void WriteTogether(Action writes);
+
+    /// <summary>
+    /// A moment to tidy up the file. The stores here save every change without it (the file store within
+    /// moments, off the caller's thread); it stays for callers that save at known moments, and never waits.
     /// </summary>
     void Save();
 }

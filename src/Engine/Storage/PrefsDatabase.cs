@@ -5,8 +5,10 @@ namespace Chatterpup.Engine.Storage;
 
 /// <summary>
 /// Opens the settings database file: checks that it is a sound database with the expected table, moves a
-/// damaged file aside (kept, never deleted) and starts a fresh one, and turns every other failure into
-/// <see cref="SettingsStoreUnavailableException"/>.
+/// damaged file aside (kept, never deleted) and starts a fresh one, and proves that it can be written.
+/// A file that can be read but not written opens read-only (the store then keeps its changes in memory);
+/// a path SQLite cannot take, a folder that cannot be made or a damaged file that cannot be moved aside
+/// throws <see cref="SettingsStoreUnavailableException"/>.
 /// </summary>
 internal static class PrefsDatabase
 {
@@ -20,35 +22,40 @@ internal static class PrefsDatabase
         ("value", "", false, false),
     };
 
-    private const int SqliteCorrupt = 11;
-    private const int SqliteNotADatabase = 26;
+    /// <summary>
+    /// The longest database path, in UTF-8 bytes, that SQLite opens: its Unix file layer holds a path in 512
+    /// bytes and must fit the "-journal" companion's name too (measured: 504 opens, 505 does not).
+    /// </summary>
+    public const int MaxPathBytes = 504;
 
-    private static readonly string[] CompanionSuffixes = { "-wal", "-shm", "-journal" };
-
-    public static SqliteConnection Open(string path, ILog log, TimeProvider clock)
+    /// <summary>The open connection, or null when even reading failed; <paramref name="cannotWrite"/> says why a file cannot be written.</summary>
+    public static SqliteConnection? Open(string path, ILog log, TimeProvider clock, PrefsTimings timings, out SaveProblem? cannotWrite)
     {
+        CheckPathLength(path);
         EnsureFolder(path);
+        if (Directory.Exists(path)) throw new SettingsStoreUnavailableException(path, "the path names a folder");
         try
         {
-            return OpenChecked(path);
+            return OpenChecked(path, timings, out cannotWrite);
         }
-        catch (Exception e) when (IsDamage(e))
+        catch (Exception e) when (SqliteFileCare.IsDamage(e))
         {
             string aside = MoveAside(path, clock);
             log.Warn($"settings store '{path}' could not be read ({Reason(e)}); kept it as '{aside}' and started a fresh store");
-            return OpenOrFail(path);
+            return OpenFresh(path, timings, out cannotWrite);
         }
         catch (SqliteException e)
         {
-            throw new SettingsStoreUnavailableException(path, Reason(e), e);
+            cannotWrite = SaveProblem.Of(e, path);
+            return null;
         }
     }
 
-    private static SqliteConnection OpenOrFail(string path)
+    private static SqliteConnection OpenFresh(string path, PrefsTimings timings, out SaveProblem? cannotWrite)
     {
         try
         {
-            return OpenChecked(path);
+            return OpenChecked(path, timings, out cannotWrite);
         }
         catch (Exception e) when (e is SqliteException or InvalidDataException)
         {
@@ -56,26 +63,18 @@ internal static class PrefsDatabase
         }
     }
 
-    private static SqliteConnection OpenChecked(string path)
+    private static SqliteConnection OpenChecked(string path, PrefsTimings timings, out SaveProblem? cannotWrite)
     {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
-        {
-            DataSource = path,
-            Mode = SqliteOpenMode.ReadWriteCreate,
-            // A pooled connection would keep the file open after Dispose and block moving it aside.
-            Pooling = false,
-        }.ToString());
+        var connection = SqliteFileCare.Connect(path, timings.BusySeconds);
         try
         {
-            connection.Open();
             // Checks first: a file that is not ours must be moved aside exactly as it was found.
-            CheckIntegrity(connection);
+            SqliteFileCare.CheckIntegrity(connection);
             EnsureTable(connection);
             Execute(connection, "PRAGMA journal_mode=WAL");
             // FULL: each commit reaches the disk before the call returns, so a crash or power cut loses nothing.
             Execute(connection, "PRAGMA synchronous=FULL");
-            // Fails now, with a clear error, when the file can be read but not written.
-            Execute(connection, "BEGIN IMMEDIATE; COMMIT;");
+            cannotWrite = ProbeWrite(connection, path);
             return connection;
         }
         catch
@@ -85,11 +84,34 @@ internal static class PrefsDatabase
         }
     }
 
-    private static void CheckIntegrity(SqliteConnection connection)
+    /// <summary>
+    /// Writes a row and rolls it back: SQLite opens a write-protected file read-only without a word, and
+    /// only a real write shows it. A lock held by another program is not a reason to give up on the file.
+    /// </summary>
+    private static SaveProblem? ProbeWrite(SqliteConnection connection, string path)
     {
-        using var command = new SqliteCommand("PRAGMA quick_check", connection);
-        string verdict = command.ExecuteScalar() as string ?? "no answer";
-        if (verdict != "ok") throw new InvalidDataException($"integrity check failed: {verdict}");
+        try
+        {
+            using var transaction = connection.BeginTransaction(deferred: false);
+            using var command = new SqliteCommand(
+                "INSERT OR REPLACE INTO prefs(key, kind, value) VALUES(char(1) || 'write probe', 'int', 0)", connection, transaction);
+            command.ExecuteNonQuery();
+            transaction.Rollback();
+            return null;
+        }
+        catch (SqliteException e)
+        {
+            var problem = SaveProblem.Of(e, path);
+            return problem.Kind == SaveProblemKind.Locked ? null : problem;
+        }
+    }
+
+    private static void CheckPathLength(string path)
+    {
+        int bytes = System.Text.Encoding.UTF8.GetByteCount(path);
+        if (bytes > MaxPathBytes)
+            throw new SettingsStoreUnavailableException(path,
+                $"the path is {bytes} bytes long and SQLite takes at most {MaxPathBytes}; use a shorter folder");
     }
 
     private static void EnsureTable(SqliteConnection connection)
@@ -112,15 +134,9 @@ internal static class PrefsDatabase
 
     private static string MoveAside(string path, TimeProvider clock)
     {
-        string stem = $"{path}.damaged-{clock.GetUtcNow():yyyyMMdd'T'HHmmss'Z'}";
-        string aside = stem;
-        for (int n = 2; File.Exists(aside); n++) aside = $"{stem}-{n}";
         try
         {
-            File.Move(path, aside);
-            foreach (string suffix in CompanionSuffixes)
-                if (File.Exists(path + suffix)) File.Move(path + suffix, aside + suffix);
-            return aside;
+            return SqliteFileCare.MoveAside(path, clock);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -142,10 +158,7 @@ internal static class PrefsDatabase
         }
     }
 
-    private static bool IsDamage(Exception e) =>
-        e is InvalidDataException || e is SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase };
-
-    private static string Reason(Exception e) => e is SqliteException sqlite ? sqlite.Message.TrimEnd('.') : e.Message;
+    private static string Reason(Exception e) => SqliteFileCare.Reason(e);
 
     private static List<string> ReadColumn(SqliteConnection connection, string sql)
     {

@@ -9,125 +9,174 @@ namespace Chatterpup.Engine.Storage;
 /// CREATE TABLE prefs(key TEXT PRIMARY KEY, kind TEXT NOT NULL, value)
 /// </code>
 /// where <c>kind</c> is <c>'int'</c> (value an INTEGER), <c>'float'</c> (a REAL; NULL stands for NaN) or
-/// <c>'string'</c> (a TEXT). The journal is WAL with synchronous FULL and every setter commits on its own,
-/// so a write is on disk when the call returns. A row whose kind or value type does not match the getter
-/// reads as the getter's default.
+/// <c>'string'</c> (a TEXT). A row whose kind or value type does not match the getter reads as the getter's
+/// default.
 /// </summary>
 /// <remarks>
-/// The connection stays open for the store's lifetime; <see cref="Dispose"/> closes it. A file that is not
-/// a database, is corrupt or holds another schema is renamed to <c>&lt;name&gt;.damaged-&lt;UTC time&gt;</c>
-/// next to it, one warning is logged and a fresh store starts. A store that cannot be created or written
-/// throws <see cref="SettingsStoreUnavailableException"/> from the constructor. Several stores (or
-/// processes) may open the same file at once; each read sees every committed write. One instance belongs
-/// to one thread, the frame loop's.
+/// Every setting is read into memory at open; reads and writes are answered from memory at once, and one
+/// writer thread commits the changes to the file (WAL, synchronous FULL) within moments, each
+/// <see cref="WriteTogether"/> as one transaction. The frame thread never waits for the disk: a locked,
+/// full, read-only or removed file costs one log line and one <see cref="SaveFailed"/> per run of failures,
+/// and the changes stay in memory and are retried. A file that cannot be written at open is logged once and
+/// the store keeps its changes in memory only (<see cref="CannotSave"/>). A damaged file is renamed to
+/// <c>&lt;name&gt;.damaged-&lt;UTC time&gt;</c> next to it, logged, and a fresh store starts. A path SQLite
+/// cannot take or a folder that cannot be made throws <see cref="SettingsStoreUnavailableException"/>.
+/// One process's store per file: another store's later writes are seen at the next open. The public
+/// members belong to one thread, the frame loop's.
 /// </remarks>
 public sealed class SqlitePlayerPrefs : IPlayerPrefs, IDisposable
 {
-    private readonly SqliteConnection _connection;
-    private readonly SqliteCommand _select;
-    private readonly SqliteCommand _upsert;
-    private readonly SqliteCommand _delete;
+    private readonly MemoryPlayerPrefs _values = new();
+    private readonly PrefsWriter? _writer;
+    private List<PrefsChange>? _together;
+    private int _togetherDepth;
     private bool _disposed;
 
     /// <param name="path">The database file; its folder is created when missing.</param>
-    /// <param name="log">Receives the one line about a damaged file moved aside.</param>
+    /// <param name="log">Receives the lines about a damaged file, a file that cannot be written and failed saves.</param>
     /// <param name="clock">Dates the name of a damaged file moved aside; the system clock when omitted.</param>
     public SqlitePlayerPrefs(string path, ILog log, TimeProvider? clock = null)
+        : this(path, log, clock, PrefsTimings.Default)
+    {
+    }
+
+    /// <param name="prepareWriter">Runs on the writer's connection before the writer starts; tests use it to bring on faults.</param>
+    internal SqlitePlayerPrefs(string path, ILog log, TimeProvider? clock, PrefsTimings timings,
+        Action<SqliteConnection>? prepareWriter = null)
     {
         FilePath = Path.GetFullPath(path);
-        _connection = PrefsDatabase.Open(FilePath, log, clock ?? TimeProvider.System);
-        _select = Prepare("SELECT kind, value FROM prefs WHERE key = $key", "$key");
-        _upsert = Prepare(
-            "INSERT INTO prefs(key, kind, value) VALUES($key, $kind, $value) " +
-            "ON CONFLICT(key) DO UPDATE SET kind = excluded.kind, value = excluded.value",
-            "$key", "$kind", "$value");
-        _delete = Prepare("DELETE FROM prefs WHERE key = $key", "$key");
+        var connection = PrefsDatabase.Open(FilePath, log, clock ?? TimeProvider.System, timings, out var problem);
+        if (connection != null) PrefsRows.Load(connection, _values, FilePath, log);
+        if (problem != null)
+        {
+            connection?.Dispose();
+            CannotSave = problem;
+            log.Warn($"settings store '{FilePath}' cannot be written ({problem.Summary}: {problem.Detail}); " +
+                     "this run keeps its settings in memory only");
+            return;
+        }
+        prepareWriter?.Invoke(connection!);
+        _writer = new PrefsWriter(connection!, FilePath, log, timings);
+        _writer.Failed += problem => SaveFailed?.Invoke(problem);
     }
 
     public string FilePath { get; }
 
-    public int GetInt(string key, int defaultValue = 0) =>
-        Read(key) is ("int", long value and >= int.MinValue and <= int.MaxValue) ? (int)value : defaultValue;
+    /// <summary>Why the file could not be written at open; null when it can be. Changes then live in memory only.</summary>
+    public SaveProblem? CannotSave { get; }
 
-    public float GetFloat(string key, float defaultValue = 0f) => Read(key) switch
-    {
-        ("float", double value) => (float)value,
-        ("float", long value) => value,
-        ("float", DBNull) => float.NaN,
-        _ => defaultValue,
-    };
+    /// <summary>Raised, on the writer's thread, when saving starts to fail; once until a save succeeds again.</summary>
+    public event Action<SaveProblem>? SaveFailed;
 
-    public string GetString(string key, string defaultValue = "") =>
-        Read(key) is ("string", string value) ? value : defaultValue;
+    public int GetInt(string key, int defaultValue = 0) => Values.GetInt(key, defaultValue);
 
-    public void SetInt(string key, int value) => Write(key, "int", value);
+    public float GetFloat(string key, float defaultValue = 0f) => Values.GetFloat(key, defaultValue);
+
+    public string GetString(string key, string defaultValue = "") => Values.GetString(key, defaultValue);
+
+    public bool HasKey(string key) => Values.HasKey(key);
+
+    public void SetInt(string key, int value) => Set(key, value, PrefsChange.Set(key, "int", (long)value));
 
     // SQLite would turn a NaN into NULL anyway; saying so keeps the reader's mapping explicit.
-    public void SetFloat(string key, float value) => Write(key, "float", float.IsNaN(value) ? DBNull.Value : (double)value);
+    public void SetFloat(string key, float value) =>
+        Set(key, value, PrefsChange.Set(key, "float", float.IsNaN(value) ? DBNull.Value : (double)value));
 
-    public void SetString(string key, string value) => Write(key, "string", value ?? string.Empty);
-
-    public bool HasKey(string key) => Read(key) is not null;
+    public void SetString(string key, string value)
+    {
+        value ??= string.Empty;
+        Set(key, value, PrefsChange.Set(key, "string", value));
+    }
 
     public void DeleteKey(string key)
     {
-        Bind(_delete, key);
-        _delete.ExecuteNonQuery();
+        if (Values.Find(key) is null) return;
+        _values.DeleteKey(key);
+        Record(PrefsChange.Delete(key));
     }
 
     public void DeleteAll()
     {
         ThrowIfDisposed();
-        using var command = new SqliteCommand("DELETE FROM prefs", _connection);
-        command.ExecuteNonQuery();
+        _values.DeleteAll();
+        Record(PrefsChange.DeleteAll());
     }
 
-    /// <summary>Folds the write-ahead log into the main file; every write is already durable without it.</summary>
+    public void WriteTogether(Action writes)
+    {
+        ThrowIfDisposed();
+        _togetherDepth++;
+        _together ??= new List<PrefsChange>();
+        try
+        {
+            writes();
+        }
+        finally
+        {
+            if (--_togetherDepth == 0)
+            {
+                var unit = _together;
+                _together = null;
+                if (unit.Count > 0) _writer?.Enqueue(unit);
+            }
+        }
+    }
+
+    /// <summary>Asks the writer to fold the write-ahead log into the main file; every change is saved without it.</summary>
     public void Save()
     {
         ThrowIfDisposed();
-        using var command = new SqliteCommand("PRAGMA wal_checkpoint(PASSIVE)", _connection);
-        command.ExecuteNonQuery();
+        _writer?.RequestCheckpoint();
     }
 
+    /// <summary>
+    /// Waits until every change made so far is on disk; false when <paramref name="timeout"/> ran out first or
+    /// the store keeps its settings in memory only. For closing moments and tests, never for a frame.
+    /// </summary>
+    public bool Flush(TimeSpan timeout)
+    {
+        ThrowIfDisposed();
+        return _writer?.Flush(timeout) ?? false;
+    }
+
+    /// <summary>Writes the changes still waiting (for a few seconds at most), then closes the file.</summary>
     public void Dispose()
     {
         if (_disposed) return;
         _disposed = true;
-        _select.Dispose();
-        _upsert.Dispose();
-        _delete.Dispose();
-        _connection.Dispose();
+        _writer?.Dispose();
     }
 
-    private (string Kind, object Value)? Read(string key)
+    private MemoryPlayerPrefs Values
     {
-        Bind(_select, key);
-        using var reader = _select.ExecuteReader();
-        return reader.Read() ? (reader.GetString(0), reader.GetValue(1)) : null;
+        get
+        {
+            ThrowIfDisposed();
+            return _values;
+        }
     }
 
-    private void Write(string key, string kind, object value)
+    /// <summary>Stores a value in memory and queues it for the file, unless the key already holds exactly that value.</summary>
+    private void Set(string key, object value, PrefsChange change)
     {
-        Bind(_upsert, key);
-        _upsert.Parameters["$kind"].Value = kind;
-        _upsert.Parameters["$value"].Value = value;
-        _upsert.ExecuteNonQuery();
+        if (SameValue(Values.Find(key), value)) return;
+        _values.Put(key, value);
+        Record(change);
     }
 
-    private void Bind(SqliteCommand command, string key)
+    private void Record(PrefsChange change)
     {
-        ArgumentNullException.ThrowIfNull(key);
-        ThrowIfDisposed();
-        command.Parameters["$key"].Value = key;
+        if (_together != null) _together.Add(change);
+        else _writer?.Enqueue(new[] { change });
     }
 
-    private SqliteCommand Prepare(string sql, params string[] parameters)
+    // Floats compare by their bits: 0 and -0 are different settings, as the file keeps them.
+    private static bool SameValue(object? stored, object value) => (stored, value) switch
     {
-        var command = new SqliteCommand(sql, _connection);
-        foreach (string name in parameters) command.Parameters.Add(new SqliteParameter(name, DBNull.Value));
-        return command;
-    }
+        (float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b),
+        (null, _) => false,
+        _ => stored.Equals(value),
+    };
 
     private void ThrowIfDisposed() => ObjectDisposedException.ThrowIf(_disposed, this);
 }

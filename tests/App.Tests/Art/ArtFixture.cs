@@ -1,7 +1,7 @@
 using System.Numerics;
-using Chatterpup.Art.Dog;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit.Dog;
 using Chatterpup.Testing;
 using SkiaSharp;
 

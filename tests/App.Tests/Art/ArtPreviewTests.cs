@@ -1,12 +1,12 @@
 using System.Numerics;
-using Chatterpup.Art;
-using Chatterpup.Art.Dog;
-using Chatterpup.Art.Loader;
-using Chatterpup.Art.Props;
-using Chatterpup.Art.Room;
 using Chatterpup.Art.Ui;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Frame;
+using Chatterpup.Kit;
+using Chatterpup.Kit.Dog;
+using Chatterpup.Kit.Room;
+using Chatterpup.Pet;
 using Chatterpup.Testing;
 using SkiaSharp;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Chatterpup.Art;
-using Chatterpup.Art.Dog;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit.Dog;
 
 namespace Chatterpup.App.Tests.Art;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Chatterpup.Art;
-using Chatterpup.Art.Dog;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit;
 
 namespace Chatterpup.App.Tests.Art;
 

@@ -1,11 +1,11 @@
 using System.Numerics;
-using Chatterpup.Art.Dog;
-using Chatterpup.Art.Loader;
-using Chatterpup.Art.Props;
-using Chatterpup.Art.Room;
 using Chatterpup.Art.Ui;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Frame;
+using Chatterpup.Kit.Dog;
+using Chatterpup.Kit.Room;
+using Chatterpup.Pet;
 
 namespace Chatterpup.App.Tests.Art;
 

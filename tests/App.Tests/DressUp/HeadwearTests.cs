@@ -1,9 +1,9 @@
 using System.Numerics;
 using Chatterpup.App.Tests.Art;
-using Chatterpup.Art.Dog;
-using Chatterpup.Art.Wardrobe;
+using Chatterpup.DressUp;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit.Dog;
 using SkiaSharp;
 
 namespace Chatterpup.App.Tests.DressUp;

@@ -1,6 +1,6 @@
-using Chatterpup.Art.Dog;
 using Chatterpup.DressUp;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit.Dog;
 using Chatterpup.Testing;
 using SkiaSharp;
 

@@ -1,9 +1,8 @@
 using System.Numerics;
-using Chatterpup.Art.Dog;
-using Chatterpup.Art.Room;
-using Chatterpup.Art.Wardrobe;
 using Chatterpup.DressUp;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit.Dog;
+using Chatterpup.Kit.Room;
 using Chatterpup.Testing;
 
 namespace Chatterpup.App.Tests.DressUp;

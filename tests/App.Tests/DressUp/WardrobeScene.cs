@@ -1,10 +1,9 @@
 using System.Numerics;
-using Chatterpup.Art.Dog;
-using Chatterpup.Art.Room;
-using Chatterpup.Art.Wardrobe;
 using Chatterpup.DressUp;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit.Dog;
+using Chatterpup.Kit.Room;
 using Chatterpup.Platform;
 using Chatterpup.Testing;
 

@@ -6,6 +6,7 @@ using Chatterpup.Engine.Rendering;
 using Chatterpup.Engine.Storage;
 using Chatterpup.Frame;
 using Chatterpup.Locale;
+using Chatterpup.Platform;
 using Chatterpup.Scenes;
 
 namespace Chatterpup.App.Tests.Frame;

@@ -1,10 +1,11 @@
 using Chatterpup.App.Tests.Locale;
 using Chatterpup.App.Tests.Scenes;
+using Chatterpup.DressUp;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
-using Chatterpup.DressUp;
 using Chatterpup.Frame;
 using Chatterpup.Locale;
+using Chatterpup.Platform;
 using Chatterpup.Scenes;
 
 namespace Chatterpup.App.Tests.Frame;
@@ -60,7 +61,7 @@ public sealed class OtherScreensTests
         Assert.Equal(scene, run.World.Scenes.CurrentIndex);
         Assert.Equal(new[] { $"UcitajReklame {game}", $"LogujDogadjaj {logged}" }, run.Bridge.Requests);
         Assert.True(run.App.izIgrica);
-        run.Host.Click("xDugme");
+        LeaveGame(run, scene);
         run.Host.Frame();
         Assert.Equal(SceneList.Main, run.World.Scenes.CurrentIndex);
         Assert.True(run.World.Find("HolderSlider") != null, "back from a game the menu opens again");
@@ -117,7 +118,7 @@ public sealed class OtherScreensTests
     [InlineData(SceneList.Mastermind, 110)]
     [InlineData(SceneList.TicTacToe, 111)]
     [InlineData(SceneList.Flappy, 106)]
-    public void Stand_in_scenes_show_their_name_and_close_to_the_main_scene(int scene, int titleEntry)
+    public void Stand_in_scenes_show_their_name_and_lead_back_to_the_main_scene(int scene, int titleEntry)
     {
         var run = new AppRun();
         run.World.Prefs.SetString(Languages.PrefsKey, "Nemacki");
@@ -127,8 +128,20 @@ public sealed class OtherScreensTests
 
         run.Host.Click(run.Host.ScreenOf("Title"));
         Assert.Equal(scene, run.World.Scenes.CurrentIndex);
-        run.Host.Click(xDugme.ButtonName);
+        LeaveGame(run, scene);
         Assert.Equal(SceneList.Main, run.World.Scenes.CurrentIndex);
+    }
+
+    /// <summary>Tic-tac-toe's card closes; the stand-in games end and go back to the games from the game-over screen.</summary>
+    private static void LeaveGame(AppRun run, int scene)
+    {
+        if (scene == SceneList.TicTacToe)
+        {
+            run.Host.Click(xDugme.ButtonName);
+            return;
+        }
+        run.Host.Click(Chatterpup.Games.Shared.StandIn.StandInGame.EndButton);
+        run.Host.Click(Chatterpup.Games.Shared.GameFrameNames.QuitButton);
     }
 
     [Fact]

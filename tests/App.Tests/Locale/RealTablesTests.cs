@@ -17,7 +17,7 @@ public class RealTablesTests
         var store = new ResourceStore(log);
         var expected = new Dictionary<TableKind, int>
         {
-            [TableKind.Interface] = 103,
+            [TableKind.Interface] = 107,
             [TableKind.Main] = 123,
             [TableKind.Scaled] = 116,
             [TableKind.Notification] = 5,

@@ -90,4 +90,18 @@ public class TextTableTests
         Assert.Null(LocaleTables.Load(world, TableKind.Main, language));
         Assert.Contains("not a language name", Assert.Single(_log.Lines));
     }
+
+    [Fact]
+    public void A_name_longer_than_any_language_names_no_table_and_is_logged_cut_short()
+    {
+        var world = new Chatterpup.Engine.Core.World(_log);
+        var huge = new string('A', 4000);
+
+        Assert.Null(LocaleTables.Load(world, TableKind.Main, huge));
+        Assert.Null(LocaleTables.Load(world, TableKind.Main, huge));
+
+        var line = Assert.Single(_log.Lines);
+        Assert.Contains("(4000 characters)", line);
+        Assert.InRange(line.Length, 1, 200);
+    }
 }

@@ -1,6 +1,6 @@
-using Chatterpup.Art.Dog.Animation;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Input;
+using Chatterpup.Kit.Dog.Animation;
 using Chatterpup.Pet;
 
 namespace Chatterpup.App.Tests.Pet;

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Chatterpup.Art.Dog.Animation;
 using Chatterpup.Engine.Audio;
 using Chatterpup.Engine.Microphone;
+using Chatterpup.Kit.Dog.Animation;
 using Chatterpup.Pet;
 
 namespace Chatterpup.App.Tests.Pet;

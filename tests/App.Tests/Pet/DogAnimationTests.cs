@@ -1,7 +1,7 @@
-using Chatterpup.Art.Dog;
-using Chatterpup.Art.Dog.Animation;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
+using Chatterpup.Kit.Dog;
+using Chatterpup.Kit.Dog.Animation;
 using Chatterpup.Pet;
 using Chatterpup.Testing;
 

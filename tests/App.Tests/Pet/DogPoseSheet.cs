@@ -1,6 +1,6 @@
-using Chatterpup.Art.Dog;
-using Chatterpup.Art.Dog.Animation;
 using Chatterpup.Engine.Animation;
+using Chatterpup.Kit.Dog;
+using Chatterpup.Kit.Dog.Animation;
 
 namespace Chatterpup.App.Tests.Pet;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Chatterpup.App.Tests.Art;
-using Chatterpup.Art.Dog;
-using Chatterpup.Art.Dog.Animation;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit.Dog;
+using Chatterpup.Kit.Dog.Animation;
 using Chatterpup.Testing;
 using SkiaSharp;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Chatterpup.Art.Dog.Animation;
 using Chatterpup.Engine.Audio;
+using Chatterpup.Kit.Dog.Animation;
 using Chatterpup.Pet;
 
 namespace Chatterpup.App.Tests.Pet;

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Chatterpup.App.Tests.Art;
 using Chatterpup.App.Tests.Scenes;
-using Chatterpup.Art.Dog.Animation;
 using Chatterpup.Desktop.Rendering;
 using Chatterpup.Engine.Diagnostics;
 using Chatterpup.Frame;
+using Chatterpup.Kit.Dog.Animation;
 using Chatterpup.Pet;
 using SkiaSharp;
 

@@ -1,10 +1,10 @@
 using System.Numerics;
-using Chatterpup.Art.Dog.Animation;
 using Chatterpup.Bridge;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Mathematics;
 using Chatterpup.Engine.Microphone;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit.Dog.Animation;
 using Chatterpup.Pet;
 using Chatterpup.Platform;
 using Chatterpup.Testing;

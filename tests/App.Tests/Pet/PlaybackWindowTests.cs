@@ -1,4 +1,4 @@
-using Chatterpup.Art.Dog.Animation;
+using Chatterpup.Kit.Dog.Animation;
 using Chatterpup.Pet;
 
 namespace Chatterpup.App.Tests.Pet;

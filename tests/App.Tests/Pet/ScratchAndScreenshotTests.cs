@@ -1,4 +1,3 @@
-using Chatterpup.Art.Props;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Screen;
 using Chatterpup.Pet;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Chatterpup.Art.Dog.Animation;
+using Chatterpup.Kit.Dog.Animation;
 using Chatterpup.Pet;
 
 namespace Chatterpup.App.Tests.Pet;

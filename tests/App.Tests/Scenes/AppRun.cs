@@ -1,10 +1,10 @@
+using Chatterpup.App.Tests.Bridge;
+using Chatterpup.App.Tests.Sounds;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Storage;
 using Chatterpup.Frame;
-using Chatterpup.App.Tests.Bridge;
-using Chatterpup.App.Tests.Sounds;
+using Chatterpup.Kit;
 using Chatterpup.Platform;
-using Chatterpup.Scenes;
 using Chatterpup.Testing;
 
 namespace Chatterpup.App.Tests.Scenes;

@@ -1,6 +1,7 @@
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Storage;
 using Chatterpup.Frame;
+using Chatterpup.Platform;
 
 namespace Chatterpup.App.Tests.Scenes;
 

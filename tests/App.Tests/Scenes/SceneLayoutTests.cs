@@ -1,14 +1,12 @@
 using System.Numerics;
-using Chatterpup.Art;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Physics;
 using Chatterpup.Engine.Rendering;
-using Chatterpup.Frame;
+using Chatterpup.Kit;
 using Chatterpup.Locale;
 using Chatterpup.Pet;
 using Chatterpup.Platform;
-using Chatterpup.Scenes;
 
 namespace Chatterpup.App.Tests.Scenes;
 

@@ -3,6 +3,7 @@ using Chatterpup.Desktop.Rendering;
 using Chatterpup.Engine.Diagnostics;
 using Chatterpup.Engine.Storage;
 using Chatterpup.Frame;
+using Chatterpup.Platform;
 using SkiaSharp;
 
 namespace Chatterpup.App.Tests.Scenes;

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Chatterpup.App.Tests.Art;
-using Chatterpup.Art;
 using Chatterpup.Art.Flags;
 using Chatterpup.Desktop.Rendering;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit;
 using Chatterpup.Locale;
 using Chatterpup.Testing;
 using SkiaSharp;

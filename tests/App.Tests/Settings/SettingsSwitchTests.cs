@@ -1,6 +1,6 @@
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
-using Chatterpup.Frame;
+using Chatterpup.Platform;
 using Chatterpup.Settings;
 
 namespace Chatterpup.App.Tests.Settings;

@@ -1,6 +1,5 @@
 using Chatterpup.App.Tests.Settings;
 using Chatterpup.Locale;
-using Chatterpup.Tutorial;
 
 namespace Chatterpup.App.Tests.Tutorial;
 

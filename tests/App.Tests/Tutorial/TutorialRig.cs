@@ -1,8 +1,9 @@
 using System.Numerics;
 using Chatterpup.App.Tests.Settings;
 using Chatterpup.Engine.Input;
-using Chatterpup.Frame;
+using Chatterpup.Kit;
 using Chatterpup.Locale;
+using Chatterpup.Platform;
 using Chatterpup.Scenes;
 using Chatterpup.Testing;
 using Chatterpup.Tutorial;

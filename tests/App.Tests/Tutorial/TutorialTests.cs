@@ -1,8 +1,9 @@
 using System.Numerics;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Engine.Text;
-using Chatterpup.Frame;
+using Chatterpup.Kit;
 using Chatterpup.Locale;
+using Chatterpup.Platform;
 using Chatterpup.Scenes;
 using Chatterpup.Sounds;
 using Chatterpup.Tutorial;

@@ -59,6 +59,9 @@ public class OptionParserTests
     [InlineData(new[] { "--mic-wav", "" }, "--mic-wav was given an empty value")]
     [InlineData(new[] { "--stats", "--stats" }, "--stats is given twice")]
     [InlineData(new[] { "--quit-after", "--stats" }, "--quit-after wants SECONDS")]
+    [InlineData(new[] { "--mic-wav", "talk.wav", "--audio-out", "talk.wav" }, "--mic-wav and --audio-out name the same file 'talk.wav'")]
+    [InlineData(new[] { "--audio-out", "/tmp/a/../x.wav", "--mic-wav", "/tmp/x.wav" }, "--mic-wav and --audio-out name the same file")]
+    [InlineData(new[] { "--host-log", "out", "--screenshot-after", "1", "./out" }, "--screenshot-after and --host-log name the same file")]
     public void Refuses_with_one_line(string[] args, string error)
     {
         var result = OptionParser.Parse(args, null, Home);
@@ -77,11 +80,13 @@ public class OptionParserTests
         => Assert.Equal(expected, OptionParser.Parse([], xdg, Home).Options!.DataDir);
 
     [Fact]
-    public void Help_lists_every_option_with_its_values()
+    public void Help_lists_every_option_with_its_values_and_every_key()
     {
         var help = HelpText.Build();
 
         foreach (var option in OptionTable.All) Assert.Contains(option.Usage, help);
+        foreach (var keys in new[] { "Escape", "Left / Right", "K ", "F11", "Q W E R T", "S ", "J " })
+            Assert.Contains("\n  " + keys, help);
     }
 
     [Theory]

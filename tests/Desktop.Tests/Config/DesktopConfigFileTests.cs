@@ -23,7 +23,8 @@ public sealed class DesktopConfigFileTests : IDisposable
 
         using var written = JsonDocument.Parse(File.ReadAllText(FilePath));
         var keys = written.RootElement.EnumerateObject().Select(p => p.Name).ToArray();
-        Assert.Equal(new[] { "facebookUrl", "twitterUrl", "rateUrl", "moreGamesUrl", "privacyPolicyUrl", "mailAddress", "shareText", "promotedApps", "remoteConfigUrl" }, keys);
+        Assert.Equal(new[] { "facebookUrl", "twitterUrl", "rateUrl", "moreGamesUrl", "privacyPolicyUrl", "mailAddress", "shareText", "promotedApps", "remoteConfigUrl",
+            "remoteConfigTimeoutSeconds", "remoteConfigMinimumIntervalSeconds", "gameServicesOffline", "leaderboardIds", "achievementIds" }, keys);
         Assert.Equal(0, written.RootElement.GetProperty("promotedApps").GetArrayLength());
         Assert.Equal("", written.RootElement.GetProperty("remoteConfigUrl").GetString());
         Assert.Same(DesktopConfig.Defaults, first);
@@ -60,15 +61,62 @@ public sealed class DesktopConfigFileTests : IDisposable
     public void Nulls_take_defaults_and_a_bad_promoted_app_costs_only_itself()
     {
         var config = Parse("""
-            { "shareText": null, "promotedApps": [ { "url": "https://x.example" }, null, { "name": "Puzzle", "iconColor": "teal" } ] }
+            { "shareText": null, "promotedApps": [ { "url": "https://x.example" }, null, { "name": "Puzzle", "iconColor": "teal" },
+              { "name": "Racer", "url": null, "iconColor": null } ] }
             """);
 
         Assert.Equal(DesktopConfig.Defaults.ShareText, config.ShareText);
-        var app = Assert.Single(config.PromotedApps);
-        Assert.Equal(("Puzzle", "", DesktopConfig.DefaultIconColor), (app.Name, app.Url, app.IconColor));
+        Assert.Equal(new[] { ("Puzzle", "", DesktopConfig.DefaultIconColor), ("Racer", "", DesktopConfig.DefaultIconColor) },
+            config.PromotedApps.Select(app => (app.Name, app.Url, app.IconColor)));
+        Assert.Equal(3, _log.Lines.Count);
         Assert.Contains(_log.Lines, l => l.Contains("promotedApps[0] has no name"));
         Assert.Contains(_log.Lines, l => l.Contains("promotedApps[1] has no name"));
         Assert.Contains(_log.Lines, l => l.Contains("promotedApps[2].iconColor 'teal' is not #RRGGBB"));
+    }
+
+    [Fact]
+    public void A_file_over_the_size_limit_is_not_read_and_stays_as_it_is()
+    {
+        Directory.CreateDirectory(_directory);
+        using (var file = File.Create(FilePath))
+        {
+            file.Write("{ \"shareText\": \""u8);
+            file.Write(new byte[DesktopConfigFile.MaxBytes]);
+        }
+        long length = new FileInfo(FilePath).Length;
+
+        var config = DesktopConfigFile.LoadOrCreate(_directory, _log);
+
+        Assert.Same(DesktopConfig.Defaults, config);
+        Assert.Equal("warn: config.json is larger than 1 MB, far more than settings take: using defaults; the file was left as it is",
+            Assert.Single(_log.Lines));
+        Assert.Equal(length, new FileInfo(FilePath).Length);
+    }
+
+    [Fact]
+    public void Game_service_and_remote_config_keys_are_used_when_sound_and_replaced_one_by_one_when_not()
+    {
+        var sound = Parse("""
+            { "gameServicesOffline": true, "remoteConfigTimeoutSeconds": 2.5, "remoteConfigMinimumIntervalSeconds": null,
+              "leaderboardIds": ["a", "b", "c", "d", "e", "f"], "achievementIds": ["v", "w", "x", "y", "z"] }
+            """);
+        Assert.Equal((true, 2.5, 3600.0), (sound.GameServicesOffline, sound.RemoteConfigTimeoutSeconds, sound.RemoteConfigMinimumIntervalSeconds));
+        Assert.Equal(new[] { "a", "b", "c", "d", "e", "f" }, sound.LeaderboardIds);
+        Assert.Equal(new[] { "v", "w", "x", "y", "z" }, sound.AchievementIds);
+        Assert.Empty(_log.Lines);
+
+        var bad = Parse("""
+            { "remoteConfigTimeoutSeconds": 0, "remoteConfigMinimumIntervalSeconds": -5,
+              "leaderboardIds": ["a", "b", "c", "d", "e"], "achievementIds": ["v", "w", "v", "y", "z"] }
+            """);
+        var d = DesktopConfig.Defaults;
+        Assert.Equal((d.RemoteConfigTimeoutSeconds, d.RemoteConfigMinimumIntervalSeconds), (bad.RemoteConfigTimeoutSeconds, bad.RemoteConfigMinimumIntervalSeconds));
+        Assert.Equal(d.LeaderboardIds, bad.LeaderboardIds);
+        Assert.Equal(d.AchievementIds, bad.AchievementIds);
+        Assert.Contains(_log.Lines, l => l.Contains("leaderboardIds has 5 entries, 6 are needed", StringComparison.Ordinal));
+        Assert.Contains(_log.Lines, l => l.Contains("achievementIds names one identifier twice", StringComparison.Ordinal));
+        Assert.Contains(_log.Lines, l => l.Contains("remoteConfigTimeoutSeconds 0 is outside", StringComparison.Ordinal));
+        Assert.Contains(_log.Lines, l => l.Contains("remoteConfigMinimumIntervalSeconds -5 is outside", StringComparison.Ordinal));
     }
 
     [Theory]

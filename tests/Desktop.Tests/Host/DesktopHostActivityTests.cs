@@ -78,7 +78,7 @@ public sealed class DesktopHostActivityTests
         Assert.Empty(f.Urls.Opened);
         Assert.Contains("not opened: ", Assert.Single(f.CallLines));
         Assert.Contains(reason, f.CallLines[0]);
-        Assert.Equal(DesktopHostActivity.PageFailedToast, f.Activity.Toast.Text);
+        Assert.Equal("Die Seite konnte nicht geöffnet werden", f.Activity.Toast.Text);
     }
 
     [Theory]
@@ -107,7 +107,7 @@ public sealed class DesktopHostActivityTests
 
         Assert.EndsWith("=> not opened: the system did not take https://store.example/rate", Assert.Single(f.CallLines));
         Assert.True(f.World.Find("HostToast") != null);
-        Assert.Equal(DesktopHostActivity.PageFailedToast, f.Activity.Toast.Text);
+        Assert.Equal("Die Seite konnte nicht geöffnet werden", f.Activity.Toast.Text);
     }
 
     [Fact]
@@ -121,7 +121,7 @@ public sealed class DesktopHostActivityTests
 
         Assert.Equal(longText, f.Clipboard.Text);
         Assert.True(f.World.Find("HostToast") != null);
-        Assert.Equal(DesktopHostActivity.CopiedToast, f.Activity.Toast.Text);
+        Assert.Equal("In die Zwischenablage kopiert", f.Activity.Toast.Text);
         var line = Assert.Single(f.CallLines);
         Assert.Contains("=> copied \"" + longText[..HostLog.ClipboardPreviewLength] + "…\"", line);
         Assert.DoesNotContain(longText[(HostLog.ClipboardPreviewLength + 1)..], line);
@@ -136,7 +136,7 @@ public sealed class DesktopHostActivityTests
         f.Activity.Call("Share", "1");
 
         Assert.Contains("not copied", Assert.Single(f.CallLines));
-        Assert.Equal(DesktopHostActivity.CopyFailedToast, f.Activity.Toast.Text);
+        Assert.Equal("Kopieren nicht möglich", f.Activity.Toast.Text);
     }
 
     [Theory]

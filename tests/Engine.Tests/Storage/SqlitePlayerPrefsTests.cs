@@ -37,6 +37,7 @@ public sealed class SqlitePlayerPrefsTests : PlayerPrefsContract, IDisposable
         _store.SetInt("i", 5);
         _store.SetFloat("f", 0.5f);
         _store.SetString("s", "x");
+        Assert.True(_store.Flush(TimeSpan.FromSeconds(5)));
 
         using var raw = RawDatabase.Open(_folder.File("prefs.db"));
         Assert.Equal("wal", raw.Scalar("PRAGMA journal_mode"));
@@ -58,25 +59,14 @@ public sealed class SqlitePlayerPrefsTests : PlayerPrefsContract, IDisposable
         using (var raw = RawDatabase.Open(_folder.File("prefs.db")))
             raw.Execute($"INSERT INTO prefs(key, kind, value) VALUES('edited', {kindAndValue})");
 
-        Assert.Equal(-1, _store.GetInt("edited", -1));
-        Assert.True(_store.HasKey("edited"));
+        using var store = new SqlitePlayerPrefs(_folder.File("prefs.db"), new MemoryLog());
+        Assert.Equal(-1, store.GetInt("edited", -1));
+        Assert.Equal("d", store.GetString("edited", "d"));
+        Assert.True(store.HasKey("edited"));
     }
 
     [Fact]
-    public void Two_stores_on_one_file_see_each_others_writes_at_once()
-    {
-        using var other = new SqlitePlayerPrefs(_folder.File("prefs.db"), new MemoryLog());
-
-        _store.SetInt("shared", 1);
-        Assert.Equal(1, other.GetInt("shared"));
-        other.SetString("shared", "changed");
-        Assert.Equal("changed", _store.GetString("shared"));
-        other.DeleteKey("shared");
-        Assert.False(_store.HasKey("shared"));
-    }
-
-    [Fact]
-    public void Stores_opened_and_written_concurrently_lose_no_write()
+    public void Stores_on_one_file_writing_at_once_lose_no_write_and_a_later_store_reads_them_all()
     {
         const int Writers = 4, KeysEach = 50;
         Parallel.For(0, Writers, writer =>
@@ -85,9 +75,28 @@ public sealed class SqlitePlayerPrefsTests : PlayerPrefsContract, IDisposable
             for (int i = 0; i < KeysEach; i++) store.SetInt($"w{writer}-{i}", i);
         });
 
+        using var later = new SqlitePlayerPrefs(_folder.File("prefs.db"), new MemoryLog());
         for (int writer = 0; writer < Writers; writer++)
             for (int i = 0; i < KeysEach; i++)
-                Assert.Equal(i, _store.GetInt($"w{writer}-{i}", -1));
+                Assert.Equal(i, later.GetInt($"w{writer}-{i}", -1));
+    }
+
+    [Fact]
+    public void Writes_made_together_reach_the_file_together_and_a_delete_after_a_set_wins()
+    {
+        _store.SetInt("a", 1);
+        _store.WriteTogether(() =>
+        {
+            _store.SetInt("a", 2);
+            _store.WriteTogether(() => _store.SetString("b", "inner"));
+            Assert.Equal("inner", _store.GetString("b"));
+            _store.DeleteKey("a");
+        });
+        _store.Dispose();
+
+        using var reopened = new SqlitePlayerPrefs(_folder.File("prefs.db"), new MemoryLog());
+        Assert.False(reopened.HasKey("a"));
+        Assert.Equal("inner", reopened.GetString("b"));
     }
 
     [Fact]

@@ -101,6 +101,55 @@ public sealed class SqlitePrefsRecoveryTests : IDisposable
         Assert.False(File.Exists(StorePath + AsideSuffix));
     }
 
+    [Fact]
+    public void Values_and_keys_too_long_to_be_settings_read_as_absent_and_are_named_in_one_short_line()
+    {
+        using (var store = Open()) store.SetString("Sesija", "kept");
+        using (var raw = RawDatabase.Open(StorePath))
+        {
+            raw.Execute("INSERT INTO prefs(key, kind, value) VALUES('jezik', 'string', printf('%.*c', 2000000, 'A'))");
+            raw.Execute("INSERT INTO prefs(key, kind, value) VALUES(printf('%.*c', 100000, 'k'), 'int', 1)");
+        }
+
+        using (var reopened = Open())
+        {
+            Assert.False(reopened.HasKey("jezik"));
+            Assert.Equal("Engleski", reopened.GetString("jezik", "Engleski"));
+            Assert.Equal("kept", reopened.GetString("Sesija"));
+        }
+
+        string line = Assert.Single(_log.Lines);
+        Assert.Contains("'jezik' (2000000 characters)", line);
+        Assert.InRange(line.Length, 1, 400);
+    }
+
+    [Fact]
+    public void A_path_of_the_longest_length_sqlite_takes_works_and_one_byte_more_is_refused_in_one_line()
+    {
+        string longest = PathOfBytes(PrefsDatabase.MaxPathBytes);
+        using (var store = new SqlitePlayerPrefs(longest, _log))
+        {
+            store.SetInt("a", 1);
+            Assert.True(store.Flush(TimeSpan.FromSeconds(5)));
+        }
+        string tooLong = PathOfBytes(PrefsDatabase.MaxPathBytes + 1);
+
+        var error = Assert.Throws<SettingsStoreUnavailableException>(() => new SqlitePlayerPrefs(tooLong, _log));
+
+        Assert.Contains($"{PrefsDatabase.MaxPathBytes + 1} bytes", error.Message);
+        Assert.DoesNotContain('\n', error.Message);
+        Assert.Empty(_log.Lines);
+    }
+
+    /// <summary>A settings file path of exactly <paramref name="bytes"/> bytes, in folders of at most 200 characters.</summary>
+    private string PathOfBytes(int bytes)
+    {
+        string path = _folder.Path;
+        while (bytes - path.Length - "/prefs.db".Length > 201) path = Path.Combine(path, new string('d', 200));
+        int last = bytes - path.Length - 1 - "/prefs.db".Length;
+        return Path.Combine(path, new string('e', last), "prefs.db");
+    }
+
     private SqlitePlayerPrefs Open() => new(StorePath, _log, new FixedClock(Moment));
 
     private void WriteDamagedFile(string damage)

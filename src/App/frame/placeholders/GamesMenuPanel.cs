@@ -1,3 +1,4 @@
+using Chatterpup.Platform;
 namespace Chatterpup.Frame.Placeholders;
 
 /// <summary>

@@ -6,26 +6,30 @@ using SkiaSharp;
 namespace Chatterpup.Desktop.Host.Overlay;
 
 /// <summary>
-/// A short note in a dark pill near the bottom of the screen: fully shown for <see cref="HoldSeconds"/>,
-/// then fading out. Times are real seconds, so a paused game does not keep it up.
+/// A short note in a dark pill near the bottom of the screen: fully shown for <see cref="HoldSeconds"/> (a
+/// notice that needs reading, longer), then fading out. A note may have several lines; the pill never gets
+/// wider than the screen. Times are real seconds, so a paused game does not keep it up.
 /// </summary>
 public sealed class Toast : Component
 {
     public const float HoldSeconds = 2f;
+
+    /// <summary>How long a notice the user has to read and act on stays up.</summary>
+    public const float NoticeHoldSeconds = 5f;
     public const float FadeSeconds = 0.4f;
     public const float TextSize = 0.3f;
 
     private const float PillHeight = 64f;
     private const float Padding = 34f;
     private const float BottomGap = 1.1f;
-
-    /// <summary>The widest a toast gets, as a share of the screen's width; a longer line is shrunk to fit.</summary>
-    private const float WidestShare = 0.92f;
+    private const float LineSpacing = 1.15f;
+    private const float WidestShareOfView = 0.92f;
 
     private HostOverlay? _overlay;
     private SpriteRenderer? _pill;
     private TextLabel? _label;
     private float _shownFor;
+    private float _holdSeconds = HoldSeconds;
 
     public string Text => _label?.Text ?? "";
 
@@ -39,22 +43,24 @@ public sealed class Toast : Component
         toast._label = overlay.CreatePart("HostToastText", card, Vector3.Zero).AddComponent<TextLabel>();
         toast._label.SortingLayerName = SortingLayers.TextMenu;
         toast._label.SortingOrder = 41;
-        toast._label.Font = Font.Bold;
         toast._label.CharacterSize = TextSize;
         return toast;
     }
 
-    /// <summary>Shows <paramref name="text"/> (one line, or several split by '\n') from now on, replacing a toast still up.</summary>
-    public void Show(string text)
+    /// <summary>Shows <paramref name="text"/> (lines split at '\n') in <paramref name="font"/> from now on, replacing a toast still up.</summary>
+    public void Show(string text, Font font, float holdSeconds = HoldSeconds)
     {
         var overlay = _overlay!;
         var lines = text.Split('\n');
-        var widestArt = overlay.View.Width * WidestShare * OverlayArt.UnitsPerWorld;
+        var widestArt = WidestShareOfView * overlay.View.Width * OverlayArt.UnitsPerWorld;
         var widthArt = MathF.Min(lines.Max(EstimatedTextWidth) * OverlayArt.UnitsPerWorld + 2 * Padding, widestArt);
-        var heightArt = PillHeight + (lines.Length - 1) * TextSize * _label!.LineSpacing * OverlayArt.UnitsPerWorld;
+        var heightArt = PillHeight + (lines.Length - 1) * TextSize * LineSpacing * OverlayArt.UnitsPerWorld;
         _pill!.Sprite = OverlayArt.Pill("ToastPill", widthArt, heightArt, OverlayArt.Ink.WithAlpha(225), glossy: false);
-        _label.Text = text;
-        _label.MaxWidth = (widthArt - Padding) / OverlayArt.UnitsPerWorld;
+        _label!.Text = text;
+        _label.Font = font;
+        _label.LineSpacing = LineSpacing;
+        _label.MaxWidth = (widthArt - 2 * Padding) / OverlayArt.UnitsPerWorld;
+        _holdSeconds = holdSeconds;
         _shownFor = 0;
         SetAlpha(1);
         overlay.Show(GameObject);
@@ -64,12 +70,12 @@ public sealed class Toast : Component
     protected override void Update()
     {
         _shownFor += Time.UnscaledDeltaTime;
-        if (_shownFor >= HoldSeconds + FadeSeconds)
+        if (_shownFor >= _holdSeconds + FadeSeconds)
         {
             _overlay!.Hide(GameObject);
             return;
         }
-        SetAlpha(_shownFor <= HoldSeconds ? 1 : 1 - (_shownFor - HoldSeconds) / FadeSeconds);
+        SetAlpha(_shownFor <= _holdSeconds ? 1 : 1 - (_shownFor - _holdSeconds) / FadeSeconds);
     }
 
     protected override void LateUpdate() => Place();
@@ -87,5 +93,5 @@ public sealed class Toast : Component
     }
 
     /// <summary>A generous guess at the bold text's width; the label shrinks to the pill if the guess is short.</summary>
-    private static float EstimatedTextWidth(string text) => text.Length * TextSize * 0.58f;
+    private static float EstimatedTextWidth(string line) => line.Length * TextSize * 0.58f;
 }

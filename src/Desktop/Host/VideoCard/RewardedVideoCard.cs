@@ -39,7 +39,7 @@ public sealed class RewardedVideoCard : Component
     private VideoCardView View => _view ?? throw new InvalidOperationException("the card is made by Create");
 
     /// <param name="closed">Runs after the card closed, either way.</param>
-    public static RewardedVideoCard Create(HostOverlay overlay, HostReplies replies, ModalOverlay modal, Action closed)
+    public static RewardedVideoCard Create(HostOverlay overlay, HostReplies replies, ModalOverlay modal, HostTexts texts, Action closed)
     {
         var card = overlay.CreateCard("HostVideoCard");
         var component = (RewardedVideoCard)card.AddComponent(new RewardedVideoCard());
@@ -47,7 +47,7 @@ public sealed class RewardedVideoCard : Component
         component._replies = replies;
         component._modal = modal;
         component._closed = closed;
-        component._view = VideoCardView.Build(overlay, card);
+        component._view = VideoCardView.Build(overlay, card, texts);
         return component;
     }
 

@@ -1,0 +1,37 @@
+using System.Numerics;
+using Chatterpup.Art.Room;
+using Chatterpup.Engine.Core;
+using Chatterpup.Engine.Rendering;
+using SkiaSharp;
+
+namespace Chatterpup.Kit.Room;
+
+/// <summary>Builds the room behind the dog on the "Zadnji" sorting layer, centred on its parent's origin.</summary>
+public static class RoomBuilder
+{
+    private static readonly SKPoint DragonCentre = new(92, 296);
+    private static readonly SKPoint CatCentre = new(508, 296);
+
+    public static RoomRig Build(World world, GameObject? parent)
+    {
+        var parts = new CutoutAssembler(world, SortingLayers.Back);
+        var root = parts.AddGroup("Room", parent, RoomSpace.Centre, Vector2.Zero);
+        var wall = parts.Add("Room", RoomArt.Wall(), 0);
+        var floor = parts.Add("Room", RoomArt.Floor(), 0);
+        parts.Add("Room", RoomArt.Rug(), 1);
+        parts.Add("Room", RoomArt.Window(), 1);
+        var dragon = parts.Add("Room", PictureArt.Dragon(DragonCentre), 2);
+        var cat = parts.Add("Room", PictureArt.Cat(CatCentre), 2);
+        return new RoomRig(root, wall, floor, dragon, cat,
+            WorldRect(dragon, parts.LocalRect("DragonPicture", PictureArt.FrameRect(DragonCentre))),
+            WorldRect(cat, parts.LocalRect("CatPicture", PictureArt.FrameRect(CatCentre))));
+    }
+
+    private static Rect WorldRect(GameObject obj, Rect local)
+    {
+        var m = obj.Transform.LocalToWorld;
+        var a = Vector2.Transform(new Vector2(local.X, local.Y), m);
+        var b = Vector2.Transform(new Vector2(local.XMax, local.YMax), m);
+        return new Rect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
+    }
+}

@@ -1,0 +1,4 @@
+namespace Chatterpup.Desktop.Services;
+
+/// <summary>The local player: the name shown on the leaderboard and when the profile was made.</summary>
+public sealed record PlayerProfile(string Name, DateTimeOffset Created);

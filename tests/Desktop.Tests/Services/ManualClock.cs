@@ -1,0 +1,13 @@
+namespace Chatterpup.Desktop.Tests.Services;
+
+/// <summary>A clock that stands still until a test moves it.</summary>
+public sealed class ManualClock : TimeProvider
+{
+    private DateTimeOffset _now;
+
+    public ManualClock(DateTimeOffset start) => _now = start;
+
+    public override DateTimeOffset GetUtcNow() => _now;
+
+    public void Advance(TimeSpan by) => _now += by;
+}
