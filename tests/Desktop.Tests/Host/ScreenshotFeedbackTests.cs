@@ -1,7 +1,7 @@
 using Chatterpup.Desktop.Host;
 using Chatterpup.Desktop.Host.Overlay;
 using Chatterpup.Engine.Rendering;
-using Chatterpup.Platform;
+using Chatterpup.Locale;
 
 namespace Chatterpup.Desktop.Tests.Host;
 
@@ -33,7 +33,7 @@ public sealed class ScreenshotFeedbackTests
     {
         var f = new HostFixture();
         f.Enter(HostFixture.GameScene);
-        f.World.Services.Register(new AppState { jezik = language });
+        f.World.Prefs.SetString(Languages.PrefsKey, language);
 
         f.Activity.Screenshots.Finished("/home/someone/.local/share/chatterpup/2026-12-23 10-41-07 Nemacki.png", saved);
         f.Host.Frame();
