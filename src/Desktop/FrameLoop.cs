@@ -18,6 +18,8 @@ namespace Chatterpup.Desktop;
 /// </summary>
 internal sealed class FrameLoop : IDisposable
 {
+    private const double SceneStartWaitMs = 250;
+
     private readonly World _world;
     private readonly WindowSession _session;
     private readonly SceneRenderer _scene;
@@ -31,9 +33,11 @@ internal sealed class FrameLoop : IDisposable
     private readonly ScriptedScreenshot _scripted;
     private int _sleepTimeout = ScreenInfo.NeverSleep;
     private int _shownLook;
+    private Scene? _drawnScene;
     private (string Mode, string Text) _drawing = ("", "");
 
-    public FrameLoop(World world, WindowSession session, FontCatalog fonts, ScreenshotWriter screenshots, DesktopOptions options, Stopwatch clock, DesktopLifetime lifetime, ILog log)
+    /// <param name="scene">The window's scene renderer (its sprite images may have been started ahead); the loop draws with it, its maker disposes it.</param>
+    public FrameLoop(World world, WindowSession session, SceneRenderer scene, FontCatalog fonts, ScreenshotWriter screenshots, DesktopOptions options, Stopwatch clock, DesktopLifetime lifetime, ILog log)
     {
         _screenshots = screenshots;
         _scripted = new ScriptedScreenshot(options, screenshots);
@@ -43,7 +47,7 @@ internal sealed class FrameLoop : IDisposable
         _options = options;
         _clock = clock;
         _log = log;
-        _scene = new SceneRenderer(fonts, log, rasterizeOnWorkers: true);
+        _scene = scene;
         if (options.Stats) _overlay = new StatsOverlay(fonts);
         ApplyLayout();
     }
@@ -87,7 +91,6 @@ internal sealed class FrameLoop : IDisposable
     public void Dispose()
     {
         _overlay?.Dispose();
-        _scene.Dispose();
     }
 
     /// <summary>
@@ -107,6 +110,10 @@ internal sealed class FrameLoop : IDisposable
 
     private void Draw()
     {
+        // The first frame of a scene lacks every sprite image: waiting for them, made side by side on
+        // workers, is quicker than replaying every picture.
+        if (!ReferenceEquals(_world.Scenes.Current, _drawnScene)) _scene.SpriteImages.WaitLongerThisFrame(SceneStartWaitMs);
+        _drawnScene = _world.Scenes.Current;
         var (w, h) = _session.PixelSize;
         var canvas = _session.Presenter.BeginFrame(_session.Box, w, h);
         _scene.Draw(_world, canvas);

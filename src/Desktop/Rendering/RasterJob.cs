@@ -27,6 +27,13 @@ internal sealed class RasterJob
 
     public bool IsDone => _work.IsCompleted;
 
+    /// <summary>Waits up to <paramref name="timeout"/> for the job; true when it is done.</summary>
+    public bool Wait(TimeSpan timeout)
+    {
+        try { return _work.Wait(timeout); }
+        catch (AggregateException) { return true; }
+    }
+
     /// <summary>The finished raster; null when rasterising failed.</summary>
     public SpriteRaster? Result => _work.IsCompletedSuccessfully ? _work.Result : null;
 

@@ -66,8 +66,21 @@ public sealed class SceneRenderer : IDisposable
             return;
         }
         CollectRenderers(world);
+        for (var i = 0; i < cameras.Count; i++) PrefetchSprites(cameras[i], canvas, screenHeight);
         for (var i = 0; i < cameras.Count; i++) DrawCamera(cameras[i], canvas, screenHeight);
         _sprites.EndFrame();
+    }
+
+    /// <summary>
+    /// Starts making the sprite images the world's next frame will draw, before there is a canvas to draw
+    /// on (the window is still opening): as if drawn onto the game area without any offset.
+    /// </summary>
+    public void Prefetch(World world)
+    {
+        using var standIn = SKSurface.Create(new SKImageInfo(1, 1, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        CollectRenderers(world);
+        var cameras = world.Cameras.InDrawOrder;
+        for (var i = 0; i < cameras.Count; i++) PrefetchSprites(cameras[i], standIn.Canvas, world.Screen.Height);
     }
 
     /// <summary>Releases the built-in drawers' paints and cached text; added drawers belong to whoever made them.</summary>
@@ -88,26 +101,44 @@ public sealed class SceneRenderer : IDisposable
             if (all[i].IsActiveAndEnabled) _queue.Add(all[i]);
     }
 
+    /// <summary>Starts every sprite image the camera's part of the frame lacks, before any is drawn, so they are made side by side.</summary>
+    private void PrefetchSprites(Camera camera, SKCanvas canvas, int screenHeight)
+    {
+        if (!TryView(camera, screenHeight, out var view, out _, out var worldToCanvas)) return;
+        foreach (var r in _queue)
+            if (r is SpriteRenderer sr && _sprites.Lacks(sr) && Shows(camera, view, r)) _sprites.Prefetch(canvas, sr, worldToCanvas);
+    }
+
     private void DrawCamera(Camera camera, SKCanvas canvas, int screenHeight)
     {
-        var px = camera.PixelRect;
-        if (px.Width <= 0 || px.Height <= 0 || LooksOnlyAtHiddenLayers(camera)) return;
-        var viewport = SKRect.Create(px.X, screenHeight - px.Y - px.Height, px.Width, px.Height);
-        var view = camera.WorldView;
-        var worldToCanvas = SkiaConvert.WorldToCanvas(view, viewport);
+        if (!TryView(camera, screenHeight, out var view, out var viewport, out var worldToCanvas)) return;
         canvas.Save();
         canvas.ClipRect(viewport);
         if (camera.ClearsToBackground) canvas.DrawColor(camera.BackgroundColor.ToSk(), SKBlendMode.Src);
         foreach (var r in _queue)
         {
-            var layer = r.GameObject.Layer;
-            if (!camera.Sees(layer) || (HiddenLayers & (1 << layer)) != 0 || !view.Overlaps(r.WorldBounds())) continue;
+            if (!Shows(camera, view, r)) continue;
             var drawer = DrawerFor(r);
             if (drawer == null) continue;
             drawer.Draw(canvas, r, worldToCanvas);
             LastDrawCount++;
         }
         canvas.Restore();
+    }
+
+    private bool TryView(Camera camera, int screenHeight, out Rect view, out SKRect viewport, out SKMatrix worldToCanvas)
+    {
+        var px = camera.PixelRect;
+        view = camera.WorldView;
+        viewport = SKRect.Create(px.X, screenHeight - px.Y - px.Height, px.Width, px.Height);
+        worldToCanvas = SkiaConvert.WorldToCanvas(view, viewport);
+        return px.Width > 0 && px.Height > 0 && !LooksOnlyAtHiddenLayers(camera);
+    }
+
+    private bool Shows(Camera camera, in Rect view, Renderer r)
+    {
+        var layer = r.GameObject.Layer;
+        return camera.Sees(layer) && (HiddenLayers & (1 << layer)) == 0 && view.Overlaps(r.WorldBounds());
     }
 
     private bool LooksOnlyAtHiddenLayers(Camera camera)

@@ -41,6 +41,9 @@ internal sealed class SpriteDrawer : IRendererDrawer, IDisposable
     }
 
     /// <summary>Starts making the image a first frame will draw, on a canvas like the one it will draw on.</summary>
+    /// <summary>True when the renderer has a sprite but no image, made or being made.</summary>
+    public bool Lacks(SpriteRenderer sr) => sr.Sprite != null && Cache.Lacks(sr);
+
     public void Prefetch(SKCanvas canvas, SpriteRenderer sr, in SKMatrix worldToCanvas)
     {
         if (sr.Sprite is not { } sprite) return;

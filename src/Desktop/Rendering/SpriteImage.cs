@@ -111,6 +111,13 @@ internal sealed class SpriteImage : IDisposable
         canvas.Restore();
     }
 
+    /// <summary>The same sprite image held as <paramref name="image"/> (uploaded to the GPU); the old image is the caller's to let go.</summary>
+    public SpriteImage WithImage(SKImage? image)
+    {
+        _pixels?.Dispose();
+        return new SpriteImage(Sprite, Texture, image, Made, Origin, Exact, PictureMs) { LastFrame = LastFrame };
+    }
+
     public void Dispose()
     {
         _pixels?.Dispose();

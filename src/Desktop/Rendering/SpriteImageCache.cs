@@ -13,12 +13,13 @@ namespace Chatterpup.Desktop.Rendering;
 /// one is too coarse or too fine, and is made exact again once it rests. On a CPU canvas a part is drawn
 /// from its picture instead when that measured cheaper than resampling. Tint is applied when drawing, so
 /// fades cost nothing. Bounded by bytes: when full, images not drawn this frame go first, and what still
-/// does not fit is drawn from its picture. On a GPU canvas the images live on the GPU, uploaded a few per
-/// frame.
+/// does not fit is drawn from its picture. On a GPU canvas the images live on the GPU; remade ones are
+/// uploaded a few per frame.
 /// </summary>
 internal sealed class SpriteImageCache : IDisposable
 {
     public const long DefaultBudgetBytes = 48L * 1024 * 1024;
+    public const double DefaultWaitPerFrameMs = 6;
 
     /// <summary>On-screen scale × this is the resolution of an image made for a turning or scaling sprite.</summary>
     private const float Headroom = 1.25f;
@@ -49,12 +50,20 @@ internal sealed class SpriteImageCache : IDisposable
     private bool _raster;
     private long _frame;
     private long _uploadedThisFrame;
+    private double _waitedThisFrameMs;
+    private double _waitLimitMs = DefaultWaitPerFrameMs;
 
     public SpriteImageCache(long budgetBytes = DefaultBudgetBytes, bool rasterizeOnWorkers = false)
     {
         _budget = budgetBytes;
         _queue = new SpriteRasterQueue(rasterizeOnWorkers);
     }
+
+    /// <summary>
+    /// How long a frame may wait, in all, for images of sprites that have none yet, before it draws their
+    /// pictures instead: a few workers rasterise faster than a frame replays many pictures, on the GPU above all.
+    /// </summary>
+    public double WaitPerFrameMs { get; set; } = DefaultWaitPerFrameMs;
 
     public long Bytes { get; private set; }
     public int Count => _slots.Values.Count(s => s.Image != null);
@@ -73,6 +82,7 @@ internal sealed class SpriteImageCache : IDisposable
         if (slot == null) return false;
         slot.NoteDrawn(artToDevice);
         if (slot.Image == null) Request(slot, renderer.Sprite!, texture, artToDevice, exact: !slot.Moving);
+        if (slot.Image == null) WaitForFirstImage(slot);
         var image = slot.Image;
         if (image == null) return false;
         image.LastFrame = _frame;
@@ -97,18 +107,26 @@ internal sealed class SpriteImageCache : IDisposable
         return true;
     }
 
-    /// <summary>Starts making the renderer's image for a first frame still to come, without drawing.</summary>
+    /// <summary>True when the renderer has no image and none is being made: <see cref="Prefetch"/> would start one.</summary>
+    public bool Lacks(SpriteRenderer renderer) => _budget > 0 && (!_slots.TryGetValue(renderer, out var slot) || slot is { Image: null, Pending: null });
+
+    /// <summary>Starts making the renderer's image before the frame draws it, so the images a frame lacks are made side by side.</summary>
     public void Prefetch(SKCanvas canvas, SpriteRenderer renderer, Texture? texture, in SKMatrix artToDevice)
     {
         var slot = SlotFor(canvas, renderer, texture, artToDevice);
         if (slot is { Image: null }) Request(slot, renderer.Sprite!, texture, artToDevice, exact: true);
     }
 
+    /// <summary>Lets the frame being drawn wait longer for missing images (the first frame of a scene lacks them all).</summary>
+    public void WaitLongerThisFrame(double ms) => _waitLimitMs = Math.Max(_waitLimitMs, ms);
+
     /// <summary>Call after each frame is drawn: images of destroyed objects and of renderers unseen for a while are let go.</summary>
     public void EndFrame()
     {
         _frame++;
         _uploadedThisFrame = 0;
+        _waitedThisFrameMs = 0;
+        _waitLimitMs = WaitPerFrameMs;
         foreach (var (renderer, slot) in _slots)
             if (renderer.GameObject.IsDestroyed || _frame - slot.LastFrame > FramesKeptUnused) _stale.Add(renderer);
         foreach (var renderer in _stale) Remove(renderer);
@@ -144,8 +162,19 @@ internal sealed class SpriteImageCache : IDisposable
             slot.NoRoomUntil = _frame + FramesBeforeRetry;
             return;
         }
-        slot.Pending = _queue.TryStart(sprite, texture, made, exact);
+        slot.Pending = _queue.Start(sprite, texture, made, exact);
         if (!_queue.OnWorkers) Collect(slot);
+    }
+
+    /// <summary>Waits, within what is left of this frame's wait, for the job making a slot's first image.</summary>
+    private void WaitForFirstImage(SpriteImageSlot slot)
+    {
+        var left = _waitLimitMs - _waitedThisFrameMs;
+        if (slot.Pending == null || left <= 0) return;
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        slot.Pending.Wait(TimeSpan.FromMilliseconds(left));
+        _waitedThisFrameMs += System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        Collect(slot);
     }
 
     /// <summary>Swaps a finished image in, if there is room for it and, on the GPU, upload time left this frame.</summary>
@@ -155,7 +184,8 @@ internal sealed class SpriteImageCache : IDisposable
         if (job is not { IsDone: true }) return;
         var raster = job.Result;
         var bytes = raster?.Image == null ? 0 : (long)raster.Image.Width * raster.Image.Height * 4;
-        if (_gpu != null && _uploadedThisFrame > 0 && _uploadedThisFrame + bytes > UploadBytesPerFrame) return;
+        // A remake can wait a frame for upload time; a first image is always cheaper than the picture.
+        if (_gpu != null && slot.Image != null && _uploadedThisFrame > 0 && _uploadedThisFrame + bytes > UploadBytesPerFrame) return;
         slot.Pending = null;
         if (raster == null || !MakeRoom(bytes))
         {
@@ -197,7 +227,10 @@ internal sealed class SpriteImageCache : IDisposable
         return true;
     }
 
-    /// <summary>A GPU canvas gets images on its GPU; images made for another device are dropped.</summary>
+    /// <summary>
+    /// A GPU canvas gets images on its GPU: images made in memory (made ahead, before the window opened) move
+    /// there; images on another GPU are dropped.
+    /// </summary>
     private void UseCanvas(SKCanvas canvas)
     {
         if (ReferenceEquals(canvas, _canvas)) return;
@@ -205,8 +238,11 @@ internal sealed class SpriteImageCache : IDisposable
         _raster = AffineResampler.IsRasterCanvas(canvas);
         var gpu = canvas.Context as GRContext;
         if (ReferenceEquals(gpu, _gpu)) return;
-        Clear();
+        if (_gpu != null) Clear();
         _gpu = gpu;
+        if (gpu == null) return;
+        foreach (var slot in _slots.Values)
+            if (slot.Image is { Image: { IsTextureBacked: false } raster } image) slot.Image = image.WithImage(OnDevice(raster));
     }
 
     private SKImage? OnDevice(SKImage? raster)
