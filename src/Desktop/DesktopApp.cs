@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Chatterpup.Desktop.Audio;
 using Chatterpup.Desktop.Cli;
+using Chatterpup.Desktop.Host;
 using Chatterpup.Desktop.Host.Overlay;
 using Chatterpup.Desktop.Rendering;
 using Chatterpup.Desktop.Windowing;
@@ -54,7 +55,10 @@ public static class DesktopApp
             using var screenshots = new ScreenshotWriter(fonts.Value, log, hiddenLayers: 1 << HostOverlay.Layer);
             var feedback = host.Screenshots;
             world.Screen.Capture = new FrameCapture(world, screenshots) { Taken = feedback.Taken, Finished = feedback.Finished };
-            using var loop = new FrameLoop(world, session, scene, fonts.Value, screenshots, options, clock, lifetime, log);
+            using var loop = new FrameLoop(world, session, scene, fonts.Value, screenshots, options, clock, lifetime, log)
+            {
+                FirstFrameShown = () => WarmUpMainScene(world, startScene, fonts.Value),
+            };
             log.Info($"sound: {devices.Output.Description}; microphone: {devices.MicrophoneDescription}; data: {dataDir}");
             loop.Run();
             world.Screen.Capture = null;
@@ -98,6 +102,15 @@ public static class DesktopApp
             throw;
         }
         return session;
+    }
+
+    /// <summary>Started in the loader, the main scene it leads to is built once behind the loader's first frame.</summary>
+    private static void WarmUpMainScene(World world, int startScene, FontCatalog fonts)
+    {
+        if (startScene == HostNames.MainScene || world.Scenes.Definitions.All(d => d.Index != HostNames.MainScene)) return;
+        SceneWarmup.Start(world, HostNames.MainScene, fonts).ContinueWith(
+            failed => world.Log.Warn($"warming up the main scene failed: {failed.Exception?.GetBaseException().Message}"),
+            TaskContinuationOptions.OnlyOnFaulted);
     }
 
     /// <summary>Ctrl+C and a polite kill end the frame loop like closing the window, so everything is flushed.</summary>

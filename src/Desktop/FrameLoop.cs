@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Chatterpup.Desktop.Cli;
 using Chatterpup.Desktop.Diagnostics;
 using Chatterpup.Desktop.Rendering;
@@ -34,6 +35,7 @@ internal sealed class FrameLoop : IDisposable
     private int _sleepTimeout = ScreenInfo.NeverSleep;
     private int _shownLook;
     private Scene? _drawnScene;
+    private bool _sceneChanged;
     private (string Mode, string Text) _drawing = ("", "");
 
     /// <param name="scene">The window's scene renderer (its sprite images may have been started ahead); the loop draws with it, its maker disposes it.</param>
@@ -53,6 +55,9 @@ internal sealed class FrameLoop : IDisposable
     }
 
     public FrameStats Stats => _stats;
+
+    /// <summary>Runs once, right after the first frame is on screen.</summary>
+    public Action? FirstFrameShown { get; init; }
 
     public void Run()
     {
@@ -112,7 +117,8 @@ internal sealed class FrameLoop : IDisposable
     {
         // The first frame of a scene lacks every sprite image: waiting for them, made side by side on
         // workers, is quicker than replaying every picture.
-        if (!ReferenceEquals(_world.Scenes.Current, _drawnScene)) _scene.SpriteImages.WaitLongerThisFrame(SceneStartWaitMs);
+        _sceneChanged = !ReferenceEquals(_world.Scenes.Current, _drawnScene);
+        if (_sceneChanged) _scene.SpriteImages.WaitLongerThisFrame(SceneStartWaitMs);
         _drawnScene = _world.Scenes.Current;
         var (w, h) = _session.PixelSize;
         var canvas = _session.Presenter.BeginFrame(_session.Box, w, h);
@@ -138,6 +144,7 @@ internal sealed class FrameLoop : IDisposable
     private void FirstFrame()
     {
         _stats.FirstFrameShown();
+        FirstFrameShown?.Invoke();
         _log.Info($"first frame {_stats.StartupSeconds:0.000} s after start; drawing: {_session.Presenter.Description}, pacing: {_session.Pacer.Mode}");
     }
 
@@ -146,6 +153,10 @@ internal sealed class FrameLoop : IDisposable
         var step = Stopwatch.GetElapsedTime(start, stepped).TotalSeconds;
         var draw = Stopwatch.GetElapsedTime(stepped, drawn).TotalSeconds;
         if (_stats.Add(now, step, draw, shown) && _options.Stats) Console.Error.WriteLine($"stats: {_stats.Line}, paced by {_session.Pacer.Mode}");
+        // A scene is built at the end of a step and drawn right after it: that frame is how long it took to appear.
+        if (_sceneChanged && shown)
+            _log.Info(string.Create(CultureInfo.InvariantCulture, $"scene {_world.Scenes.CurrentIndex} shown in {(step + draw) * 1000:0.0} ms (step and build {step * 1000:0.0}, draw {draw * 1000:0.0})"));
+        _sceneChanged = false;
     }
 
     /// <summary>The screen stays on unless the app gives it a sleep time-out; then the system's screen saver may run.</summary>

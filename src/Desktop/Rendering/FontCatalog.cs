@@ -57,18 +57,22 @@ public sealed class FontCatalog : IDisposable
     };
 
     /// <summary>A typeface that has <paramref name="codepoint"/> when <paramref name="primary"/> lacks it; null when none has.</summary>
+    /// <remarks>Safe from several threads: the main scene is warmed up on a worker while the loader draws.</remarks>
     public SKTypeface? FallbackFor(int codepoint, SKTypeface primary)
     {
-        if (_fallbacks.TryGetValue(codepoint, out var known)) return known;
-        SKTypeface? found = null;
-        if (IsThai(codepoint) && HasThaiFont && Thai.ContainsGlyph(codepoint)) found = Thai;
-        else
+        lock (_fallbacks)
         {
-            var match = _manager.MatchCharacter(primary.FamilyName, primary.FontStyle, null, codepoint);
-            if (match != null && match.ContainsGlyph(codepoint)) found = Own(match);
+            if (_fallbacks.TryGetValue(codepoint, out var known)) return known;
+            SKTypeface? found = null;
+            if (IsThai(codepoint) && HasThaiFont && Thai.ContainsGlyph(codepoint)) found = Thai;
+            else
+            {
+                var match = _manager.MatchCharacter(primary.FamilyName, primary.FontStyle, null, codepoint);
+                if (match != null && match.ContainsGlyph(codepoint)) found = Own(match);
+            }
+            _fallbacks[codepoint] = found;
+            return found;
         }
-        _fallbacks[codepoint] = found;
-        return found;
     }
 
     public static bool IsThai(int codepoint) => codepoint is >= 0x0E00 and <= 0x0E7F;
