@@ -150,6 +150,7 @@ public sealed class SpriteImageCacheTests : IDisposable
     public void Images_made_on_workers_show_the_picture_until_they_are_swapped_in()
     {
         using var background = new SceneRenderer(_fonts, _log, rasterizeOnWorkers: true);
+        background.SpriteImages.WaitPerFrameMs = 0;
         var (host, _) = BadgeScene();
         using (var expected = Draw(_pictures, host))
         using (var first = Draw(background, host))
@@ -161,6 +162,19 @@ public sealed class SpriteImageCacheTests : IDisposable
         using (var expected = Draw(_pictures, host))
         using (var swapped = Draw(background, host))
             Assert.True(Difference(expected, swapped).Max <= 8);
+        Assert.Equal((1, 1), (background.SpriteImages.Count, background.SpriteImages.ImagesMade));
+    }
+
+    [Fact]
+    public void A_frame_that_may_wait_draws_the_images_made_for_it_on_workers()
+    {
+        using var background = new SceneRenderer(_fonts, _log, rasterizeOnWorkers: true);
+        var (host, _) = BadgeScene();
+        background.SpriteImages.WaitLongerThisFrame(10_000);
+
+        using (var expected = Draw(_pictures, host))
+        using (var first = Draw(background, host))
+            Assert.True(Difference(expected, first).Max <= 8);
         Assert.Equal((1, 1), (background.SpriteImages.Count, background.SpriteImages.ImagesMade));
     }
 
