@@ -25,6 +25,7 @@ internal sealed class FrameLoop : IDisposable
     private readonly WindowSession _session;
     private readonly SceneRenderer _scene;
     private readonly StatsOverlay? _overlay;
+    private readonly FrameLog? _frameLog;
     private readonly DesktopOptions _options;
     private readonly Stopwatch _clock;
     private readonly ILog _log;
@@ -51,6 +52,7 @@ internal sealed class FrameLoop : IDisposable
         _log = log;
         _scene = scene;
         if (options.Stats) _overlay = new StatsOverlay(fonts);
+        if (options.FrameLog != null) _frameLog = FrameLog.Open(options.FrameLog);
         ApplyLayout();
     }
 
@@ -65,6 +67,7 @@ internal sealed class FrameLoop : IDisposable
         var first = true;
         while (true)
         {
+            var cpuStart = ThreadCpuClock.Seconds();
             var now = _clock.Elapsed.TotalSeconds;
             _session.Input.PollAll(now);
             if (_session.Input.QuitRequested || _lifetime.QuitRequested) break;
@@ -76,18 +79,17 @@ internal sealed class FrameLoop : IDisposable
             last = now;
             var stepped = Stopwatch.GetTimestamp();
             var shown = ShowsSomethingNew(first);
-            if (shown)
-            {
-                Draw();
-                _session.Presenter.Present();
-            }
+            if (shown) Draw();
             var drawn = Stopwatch.GetTimestamp();
+            if (shown) _session.Presenter.Present();
+            var presented = Stopwatch.GetTimestamp();
 
             if (first) FirstFrame();
             first = false;
             Record(now, start, stepped, drawn, shown);
             _scripted.TakeWhenDue(_world, now);
             FollowSleepTimeout();
+            _frameLog?.Add(now, Ms(start, stepped), Ms(stepped, drawn), Ms(drawn, presented), (ThreadCpuClock.Seconds() - cpuStart) * 1000, shown);
             _session.Pacer.Wait(_world.Time.TargetFrameRate, shown);
         }
         FinishScreenshots();
@@ -96,6 +98,7 @@ internal sealed class FrameLoop : IDisposable
     public void Dispose()
     {
         _overlay?.Dispose();
+        _frameLog?.Dispose();
     }
 
     /// <summary>
@@ -147,6 +150,8 @@ internal sealed class FrameLoop : IDisposable
         FirstFrameShown?.Invoke();
         _log.Info($"first frame {_stats.StartupSeconds:0.000} s after start; drawing: {_session.Presenter.Description}, pacing: {_session.Pacer.Mode}");
     }
+
+    private static double Ms(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
 
     private void Record(double now, long start, long stepped, long drawn, bool shown)
     {
