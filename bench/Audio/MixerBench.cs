@@ -1,3 +1,4 @@
+using Chatterpup.Bench.Measuring;
 using Chatterpup.Engine.Audio;
 
 namespace Chatterpup.Bench.Audio;
@@ -5,7 +6,7 @@ namespace Chatterpup.Bench.Audio;
 /// <summary>One second of output with 16 looping voices (half resampled, a third stereo) in three groups.</summary>
 public static class MixerBench
 {
-    private const double TargetMs = 5;
+    private const double GoalMs = 5;
 
     public static void Run()
     {
@@ -34,9 +35,8 @@ public static class MixerBench
         {
             for (int b = 0; b < blocks; b++) software.Render(block);
         }
-        double ms = BenchSignals.BestMs(20, OneSecond);
-        long bytes = BenchSignals.AllocatedBy(OneSecond);
-        Console.WriteLine($"mixer: 1 s of 16 voices at 48 kHz in 512-frame blocks: {ms:F2} ms (target ≤ {TargetMs} ms, " +
-                          $"{BenchSignals.Verdict(ms, TargetMs)}), {bytes} bytes allocated");
+        Console.WriteLine("mixer:");
+        new Figure("1 s of 16 voices at 48 kHz in 512-frame blocks", Repeat.Ms(OneSecond, 9), "ms", GoalMs).Print();
+        Console.WriteLine($"  allocated by one more second: {BenchSignals.AllocatedBy(OneSecond)} bytes");
     }
 }

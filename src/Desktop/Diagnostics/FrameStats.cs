@@ -61,6 +61,7 @@ public sealed class FrameStats
         var ms = 1000.0 / _frames;
         return string.Create(CultureInfo.InvariantCulture,
             $"frame {_workSum * ms:0.00} ms (step {_stepSum * ms:0.00}, draw {_drawSum * ms:0.00}, worst {_workMax * 1000:0.00}), " +
-            $"{_frames / elapsed:0.0} fps ({_shown / elapsed:0.0} drawn), first frame {StartupSeconds ?? double.NaN:0.000} s after start, resident {ResidentMegabytes():0} MB");
+            $"{_frames / elapsed:0.0} fps ({_shown / elapsed:0.0} drawn), first frame {StartupSeconds ?? double.NaN:0.000} s after start, resident {ResidentMegabytes():0} MB " +
+            $"(managed {GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024.0):0} MB)");
     }
 }

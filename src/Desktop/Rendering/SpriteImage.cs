@@ -29,7 +29,6 @@ internal sealed class SpriteImage : IDisposable
         Origin = origin;
         Exact = exact;
         PictureMs = pictureMs;
-        Resolution = MaxScale(made);
         Bytes = image == null ? 0 : (long)image.Width * image.Height * 4;
         _imageToArt = made.Invert().PreConcat(SKMatrix.CreateTranslation(origin.X, origin.Y));
         _pixels = image == null ? null : AffineResampler.Readable(image);
@@ -49,8 +48,6 @@ internal sealed class SpriteImage : IDisposable
     /// <summary>True when made for the very matrix a renderer was drawn with; false when made with headroom for motion.</summary>
     public bool Exact { get; }
 
-    /// <summary>Image pixels per art unit along its finer axis.</summary>
-    public float Resolution { get; }
 
     public long Bytes { get; }
 
@@ -122,6 +119,46 @@ internal sealed class SpriteImage : IDisposable
     {
         _pixels?.Dispose();
         Image?.Dispose();
+    }
+
+    /// <summary>
+    /// How much drawing through <paramref name="artToDevice"/> stretches the image's pixels: the least and the
+    /// most, over all directions (the singular values of the image-to-device map). Null when the image was
+    /// made flattened (a part scaled to nothing in one direction) and cannot stand for any other matrix.
+    /// </summary>
+    public (float Least, float Most)? Magnification(in SKMatrix artToDevice)
+    {
+        var m = Made;
+        if (IsFlat(m)) return null;
+        var det = m.ScaleX * m.ScaleY - m.SkewX * m.SkewY;
+        // image → device = artToDevice × made⁻¹, linear parts only
+        var a = (artToDevice.ScaleX * m.ScaleY - artToDevice.SkewX * m.SkewY) / det;
+        var b = (artToDevice.SkewX * m.ScaleX - artToDevice.ScaleX * m.SkewX) / det;
+        var c = (artToDevice.SkewY * m.ScaleY - artToDevice.ScaleY * m.SkewY) / det;
+        var d = (artToDevice.ScaleY * m.ScaleX - artToDevice.SkewY * m.SkewX) / det;
+        var sum = (a * a + b * b + c * c + d * d) / 2;
+        var area = MathF.Abs(a * d - b * c);
+        var spread = MathF.Sqrt(MathF.Max(0, sum * sum - area * area));
+        return (MathF.Sqrt(MathF.Max(0, sum - spread)), MathF.Sqrt(sum + spread));
+    }
+
+    /// <summary>
+    /// A matrix that scales the art as <paramref name="m"/> does along each of its axes, times
+    /// <paramref name="factor"/>, without turning it: an image made through it can be turned any way and
+    /// still be drawn shrunk, never stretched, by the factor.
+    /// </summary>
+    public static SKMatrix Unturned(in SKMatrix m, float factor)
+        => SKMatrix.CreateScale(MathF.Sqrt(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY) * factor, MathF.Sqrt(m.SkewX * m.SkewX + m.ScaleY * m.ScaleY) * factor);
+
+    /// <summary>True when <paramref name="m"/> squashes the art to a line or a point: nothing of it shows.</summary>
+    public static bool IsFlat(in SKMatrix m)
+        => MathF.Abs(m.ScaleX * m.ScaleY - m.SkewX * m.SkewY) < 1e-6f * MathF.Max(1, MaxScale(m) * MaxScale(m));
+
+    /// <summary>An unturned scale at least as fine as <paramref name="unturned"/> and as <paramref name="other"/> along each art axis.</summary>
+    public static SKMatrix Larger(in SKMatrix unturned, in SKMatrix other)
+    {
+        var before = Unturned(other, 1);
+        return SKMatrix.CreateScale(MathF.Max(unturned.ScaleX, before.ScaleX), MathF.Max(unturned.ScaleY, before.ScaleY));
     }
 
     /// <summary>The larger of the matrix' two axis scales: device pixels per art unit along its finer axis.</summary>

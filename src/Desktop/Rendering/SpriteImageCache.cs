@@ -21,20 +21,30 @@ internal sealed class SpriteImageCache : IDisposable
     public const long DefaultBudgetBytes = 48L * 1024 * 1024;
     public const double DefaultWaitPerFrameMs = 6;
 
-    /// <summary>On-screen scale × this is the resolution of an image made for a turning or scaling sprite.</summary>
+    /// <summary>
+    /// On-screen scale × this, along each of the art's axes, is the resolution of an image made for a turning
+    /// or scaling sprite, so that it shrinks when drawn and stays sharp while the part grows a little.
+    /// </summary>
     private const float Headroom = 1.25f;
 
-    /// <summary>An image drawn this much smaller than it was made is remade; so is one drawn larger than <see cref="GrowLimit"/> allows.</summary>
+    /// <summary>
+    /// An image whose pixels are drawn shrunk to under 1 / this in every direction is remade (it would alias);
+    /// so is one stretched beyond <see cref="GrowLimit"/> in some direction (it would blur).
+    /// </summary>
     private const float ShrinkLimit = 2f;
     private const float GrowLimit = 1.1f;
 
-    /// <summary>An image drawn larger than this waits for its remake behind the picture: it would look blurred.</summary>
+    /// <summary>An image stretched beyond this waits for its remake behind the picture: it would look blurred.</summary>
     private const float BlurLimit = 1.6f;
 
-    /// <summary>Draws with one unchanged matrix before a resampled or shifted image is remade exact.</summary>
-    private const int RestDraws = 8;
+    /// <summary>
+    /// Draws with one unchanged matrix (half a second) before a resampled or shifted image is remade exact: a
+    /// part that pauses between moves of a reaction keeps the image it has.
+    /// </summary>
+    internal const int RestDraws = 30;
 
     private const int DrawsBetweenResampleTimings = 30;
+    private const int FramesBetweenRemakes = 10;
     private const int FramesKeptUnused = 120;
     private const int FramesBeforeRetry = 60;
     private const long MaxImagePixels = 2048L * 2048;
@@ -51,6 +61,7 @@ internal sealed class SpriteImageCache : IDisposable
     private long _frame;
     private long _uploadedThisFrame;
     private double _waitedThisFrameMs;
+    private double _waitPerFrameMs = DefaultWaitPerFrameMs;
     private double _waitLimitMs = DefaultWaitPerFrameMs;
 
     public SpriteImageCache(long budgetBytes = DefaultBudgetBytes, bool rasterizeOnWorkers = false)
@@ -63,7 +74,11 @@ internal sealed class SpriteImageCache : IDisposable
     /// How long a frame may wait, in all, for images of sprites that have none yet, before it draws their
     /// pictures instead: a few workers rasterise faster than a frame replays many pictures, on the GPU above all.
     /// </summary>
-    public double WaitPerFrameMs { get; set; } = DefaultWaitPerFrameMs;
+    public double WaitPerFrameMs
+    {
+        get => _waitPerFrameMs;
+        set => _waitPerFrameMs = _waitLimitMs = value;
+    }
 
     public long Bytes { get; private set; }
     public int Count => _slots.Values.Count(s => s.Image != null);
@@ -81,28 +96,46 @@ internal sealed class SpriteImageCache : IDisposable
         var slot = SlotFor(canvas, renderer, texture, artToDevice);
         if (slot == null) return false;
         slot.NoteDrawn(artToDevice);
-        if (slot.Image == null) Request(slot, renderer.Sprite!, texture, artToDevice, exact: !slot.Moving);
-        if (slot.Image == null) WaitForFirstImage(slot);
-        var image = slot.Image;
-        if (image == null) return false;
-        image.LastFrame = _frame;
-        if (image.MovedOnly(artToDevice))
+        if (slot.Image == null)
         {
-            if (slot.SteadyDraws >= RestDraws && !image.CopiesExactly(artToDevice)) Request(slot, image.Sprite, texture, artToDevice, exact: true);
-            slot.Image!.DrawMoved(canvas, artToDevice, paint);
-            return true;
+            Request(slot, renderer.Sprite!, texture, slot.Moving ? SpriteImage.Unturned(artToDevice, Headroom) : artToDevice, exact: !slot.Moving);
+            WaitForFirstImage(slot);
+            if (slot.Image == null) return false;
         }
-        var scale = SpriteImage.MaxScale(artToDevice);
-        if (slot.SteadyDraws >= RestDraws) Request(slot, image.Sprite, texture, artToDevice, exact: true);
-        else if (image.Resolution * GrowLimit < scale || image.Resolution > scale * ShrinkLimit) Request(slot, image.Sprite, texture, artToDevice, exact: false);
-        image = slot.Image!;
+        AskForBetterImage(slot, texture, artToDevice);
+        return DrawFrom(slot.Image!, canvas, artToDevice, paint);
+    }
+
+    /// <summary>A part at rest is made exact; one turned or scaled too far from its image gets one with headroom.</summary>
+    private void AskForBetterImage(SpriteImageSlot slot, Texture? texture, in SKMatrix artToDevice)
+    {
+        var image = slot.Image!;
+        if (slot.SteadyDraws >= RestDraws)
+        {
+            // A part resting flattened (an open eyelid) shows nothing: its image stays for when it opens again.
+            if (!image.CopiesExactly(artToDevice) && !SpriteImage.IsFlat(artToDevice)) Request(slot, image.Sprite, texture, artToDevice, exact: true);
+            return;
+        }
+        if (image.MovedOnly(artToDevice)) return;
+        var wanted = SpriteImage.Unturned(artToDevice, Headroom);
+        // Grown: no smaller than before along either axis, so a part that opens and closes (an eyelid, the
+        // mouth) is made once at its largest. Shrunk a lot both ways: made smaller, so it does not alias.
+        if (image.Magnification(artToDevice) is not { } s || s.Most > GrowLimit)
+            Request(slot, image.Sprite, texture, SpriteImage.Larger(wanted, image.Made), exact: false);
+        else if (s.Most * ShrinkLimit < 1)
+            Request(slot, image.Sprite, texture, wanted, exact: false);
+    }
+
+    /// <summary>A copy at whole pixels for a part that only moved; otherwise resampled, unless too blurred or the picture is cheaper.</summary>
+    private bool DrawFrom(SpriteImage image, SKCanvas canvas, in SKMatrix artToDevice, SKPaint? paint)
+    {
         image.LastFrame = _frame;
         if (image.MovedOnly(artToDevice))
         {
             image.DrawMoved(canvas, artToDevice, paint);
             return true;
         }
-        if (image.Resolution * BlurLimit < scale || PictureIsCheaper(image, scale)) return false;
+        if (image.Magnification(artToDevice) is not { } s || s.Most > BlurLimit || PictureIsCheaper(image, s.Least * s.Most)) return false;
         image.DrawResampled(canvas, artToDevice, paint, _raster ? _resampler : null);
         return true;
     }
@@ -126,7 +159,7 @@ internal sealed class SpriteImageCache : IDisposable
         _frame++;
         _uploadedThisFrame = 0;
         _waitedThisFrameMs = 0;
-        _waitLimitMs = WaitPerFrameMs;
+        _waitLimitMs = _waitPerFrameMs;
         foreach (var (renderer, slot) in _slots)
             if (renderer.GameObject.IsDestroyed || _frame - slot.LastFrame > FramesKeptUnused) _stale.Add(renderer);
         foreach (var renderer in _stale) Remove(renderer);
@@ -152,11 +185,16 @@ internal sealed class SpriteImageCache : IDisposable
     }
 
     /// <summary>Starts the image unless one is being made already; one made on this thread is swapped in at once, one made on a worker on a later draw.</summary>
-    private void Request(SpriteImageSlot slot, Sprite sprite, Texture? texture, in SKMatrix artToDevice, bool exact)
+    /// <param name="made">The art-to-device matrix to make the image through: the one drawn with, or one with headroom.</param>
+    private void Request(SpriteImageSlot slot, Sprite sprite, Texture? texture, in SKMatrix made, bool exact)
     {
         if (slot.Pending != null || slot.NoRoomUntil > _frame) return;
-        var scale = SpriteImage.MaxScale(artToDevice) * Headroom;
-        var made = exact ? artToDevice : SKMatrix.CreateScale(scale, scale);
+        // However a part moves, its image is remade a few times a second at most.
+        if (slot.Image != null)
+        {
+            if (slot.NextRemakeFrame > _frame) return;
+            slot.NextRemakeFrame = _frame + FramesBetweenRemakes;
+        }
         if (SpriteRasterizer.ArtPixels(sprite, made) > MaxImagePixels)
         {
             slot.NoRoomUntil = _frame + FramesBeforeRetry;
@@ -201,14 +239,13 @@ internal sealed class SpriteImageCache : IDisposable
 
     /// <summary>
     /// True when replaying the picture measured cheaper than resampling the image, on a CPU canvas. The
-    /// picture was timed at the image's resolution, so its cost is scaled to the area drawn now; the
-    /// resampling is timed again every <see cref="DrawsBetweenResampleTimings"/> draws.
+    /// picture was timed at the image's size, so its cost is scaled by <paramref name="areaShare"/>, the
+    /// area drawn now against it; the resampling is timed again every <see cref="DrawsBetweenResampleTimings"/> draws.
     /// </summary>
-    private bool PictureIsCheaper(SpriteImage image, float scale)
+    private bool PictureIsCheaper(SpriteImage image, float areaShare)
     {
         if (!_raster || double.IsNaN(image.ResampleMs)) return false;
-        var share = scale / image.Resolution;
-        if (image.PictureMs * share * share >= image.ResampleMs || image.PictureDrawsSinceResample >= DrawsBetweenResampleTimings) return false;
+        if (image.PictureMs * areaShare >= image.ResampleMs || image.PictureDrawsSinceResample >= DrawsBetweenResampleTimings) return false;
         image.PictureDrawsSinceResample++;
         return true;
     }

@@ -21,6 +21,9 @@ internal sealed class SpriteImageSlot : IDisposable
     /// <summary>The last frame the renderer was drawn (or prepared for).</summary>
     public long LastFrame { get; set; }
 
+    /// <summary>The image is not remade before this frame.</summary>
+    public long NextRemakeFrame { get; set; }
+
     /// <summary>No image is tried again before this frame: the last one did not fit.</summary>
     public long NoRoomUntil { get; set; }
 

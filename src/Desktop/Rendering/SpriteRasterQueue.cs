@@ -5,8 +5,8 @@ using SkiaSharp;
 namespace Chatterpup.Desktop.Rendering;
 
 /// <summary>
-/// Starts sprite rasterisations: on the thread pool's workers for the window, so the frame thread never
-/// has to make one itself, or at once on the caller's thread (tests, screenshots), so a frame shows the
+/// Starts sprite rasterisations: on the <see cref="RasterThreads"/> for the window, so the frame thread
+/// never has to make one itself, or at once on the caller's thread (tests, screenshots), so a frame shows the
 /// image it asked for.
 /// </summary>
 internal sealed class SpriteRasterQueue
@@ -24,7 +24,7 @@ internal sealed class SpriteRasterQueue
     {
         Started++;
         var matrix = made;
-        var work = _onWorkers ? Task.Run(() => Rasterize(sprite, texture, matrix)) : Task.FromResult(Rasterize(sprite, texture, matrix));
+        var work = _onWorkers ? RasterThreads.Run(() => Rasterize(sprite, texture, matrix)) : Task.FromResult(Rasterize(sprite, texture, matrix));
         return new RasterJob(sprite, texture, made, exact, work);
     }
 

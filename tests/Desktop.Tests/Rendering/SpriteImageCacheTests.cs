@@ -84,11 +84,7 @@ public sealed class SpriteImageCacheTests : IDisposable
         Assert.Equal(2, _images.SpriteImages.ImagesMade);
         Assert.True(blurred < 0.01, $"{blurred:P} of the pixels differ by more than 16 while the sprite grows");
 
-        for (var i = 0; i < 10; i++)
-        {
-            host.Frame();
-            Compare(host);
-        }
+        RestAndDraw(host);
         AssertSame(host);
         Assert.Equal(3, _images.SpriteImages.ImagesMade);
     }
@@ -106,6 +102,23 @@ public sealed class SpriteImageCacheTests : IDisposable
             host.Frame();
             var (_, mean, off) = Compare(host);
             Assert.True(mean < 1.5 && off < 0.01, $"at scale {frame * 0.15f}: mean difference {mean:0.00}, {off:P} of the pixels off by more than 16");
+        }
+    }
+
+    [Fact]
+    public void A_part_flattened_to_nothing_shows_again_as_it_opens()
+    {
+        // An eyelid: open, it is scaled to nothing in height, and its image covers no pixel.
+        var (host, badge) = BadgeScene();
+        badge.Transform.LocalScale = new Vector3(1.5f, 0, 1);
+        for (var i = 0; i < 10; i++) host.Frame();
+        AssertSame(host);
+        foreach (var height in new[] { 0.2f, 0.5f, 0.9f, 1.5f })
+        {
+            badge.Transform.LocalScale = new Vector3(1.5f, height, 1);
+            host.Frame();
+            var (_, mean, off) = Compare(host);
+            Assert.True(mean < 1.5 && off < 0.01, $"at height {height}: mean difference {mean:0.00}, {off:P} of the pixels off by more than 16");
         }
     }
 
@@ -137,11 +150,7 @@ public sealed class SpriteImageCacheTests : IDisposable
         }
         Assert.Equal(1, _images.SpriteImages.ImagesMade);
 
-        for (var i = 0; i < 10; i++)
-        {
-            host.Frame();
-            Compare(host);
-        }
+        RestAndDraw(host);
         AssertSame(host);
         Assert.Equal(2, _images.SpriteImages.ImagesMade);
     }
@@ -220,6 +229,16 @@ public sealed class SpriteImageCacheTests : IDisposable
         });
         var host = Scene(w => Place(w, "badge", badge, Vector3.Zero).Transform.LocalScale = new Vector3(1.5f, 1.5f, 1));
         return (host, host.Get("badge").GetComponent<SpriteRenderer>()!);
+    }
+
+    /// <summary>Frames with the sprite held still, each drawn, long enough for its image to be made exact.</summary>
+    private void RestAndDraw(TestHost host)
+    {
+        for (var i = 0; i < SpriteImageCache.RestDraws + 2; i++)
+        {
+            host.Frame();
+            Compare(host);
+        }
     }
 
     /// <summary>Anti-aliasing may round a few edge pixels apart; a wrong drawing is off by far more.</summary>
