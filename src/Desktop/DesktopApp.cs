@@ -57,7 +57,11 @@ public static class DesktopApp
             world.Screen.Capture = new FrameCapture(world, screenshots) { Taken = feedback.Taken, Finished = feedback.Finished };
             using var loop = new FrameLoop(world, session, scene, fonts.Value, screenshots, options, clock, lifetime, log)
             {
-                FirstFrameShown = () => WarmUpMainScene(world, startScene, fonts.Value),
+                FirstFrameShown = () =>
+                {
+                    feedback.Prepare();
+                    WarmUpMainScene(world, startScene, fonts.Value);
+                },
             };
             log.Info($"sound: {devices.Output.Description}; microphone: {devices.MicrophoneDescription}; data: {dataDir}");
             loop.Run();

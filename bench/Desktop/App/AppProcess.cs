@@ -37,12 +37,13 @@ internal sealed class AppProcess : IDisposable
     public double Elapsed => _since.Elapsed.TotalSeconds;
 
     /// <param name="dataDir">A data folder to use (a later launch; the caller removes it); a fresh one, removed afterwards, when null.</param>
-    public static AppProcess Start(AppBuild build, IEnumerable<string> arguments, string? dataDir = null)
+    /// <param name="stats">Ask for --stats, whose lines tell start-up figures; it also draws them on screen every frame, so frame figures go without.</param>
+    public static AppProcess Start(AppBuild build, IEnumerable<string> arguments, string? dataDir = null, bool stats = false)
     {
         var owns = dataDir == null;
         dataDir ??= Directory.CreateTempSubdirectory("chatterpup-bench-data-").FullName;
         var frameLog = Path.Combine(dataDir, "frames.csv");
-        var all = new[] { "--data-dir", dataDir, "--frame-log", frameLog, "--stats" }.Concat(arguments);
+        var all = new[] { "--data-dir", dataDir, "--frame-log", frameLog }.Concat(stats ? ["--stats"] : Array.Empty<string>()).Concat(arguments);
         var process = Process.Start(build.StartInfo(all)) ?? throw new InvalidOperationException($"cannot start {build.FileName}");
         return new AppProcess(process, dataDir, owns, frameLog);
     }

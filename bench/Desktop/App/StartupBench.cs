@@ -30,7 +30,7 @@ public static partial class StartupBench
     {
         var seconds = Enumerable.Range(0, Runs).Select(_ =>
         {
-            using var app = AppProcess.Start(build, ["--scene", "2", "--quit-after", "1"]);
+            using var app = AppProcess.Start(build, ["--scene", "2", "--quit-after", "1"], stats: true);
             return FirstFrameSeconds(app.WaitForExit());
         });
         new Figure($"first frame, {build.Name}", seconds.ToArray(), "s", goal).Print();
@@ -45,7 +45,7 @@ public static partial class StartupBench
             var data = SecondLaunch.DataFolder(build);
             try
             {
-                using var app = AppProcess.Start(build, ["--quit-after", "11"], data);
+                using var app = AppProcess.Start(build, ["--quit-after", "11"], data, stats: true);
                 app.WaitUntil(9);
                 KeyPresser.For(app).Click(ContinueX, ContinueY);
                 ms.Add(SceneShownMs(app.WaitForExit()));

@@ -20,6 +20,13 @@ public sealed class ScreenshotFeedback
         _texts = texts;
     }
 
+    /// <summary>Makes the flash and the toast ahead, hidden, so the first S costs the frame no more than any later one.</summary>
+    public void Prepare()
+    {
+        _toast();
+        _flash().Hide();
+    }
+
     public void Taken() => _flash().Show();
 
     public void Finished(string path, bool saved)

@@ -43,6 +43,8 @@ internal sealed class SpriteImageCache : IDisposable
     /// </summary>
     internal const int RestDraws = 30;
 
+    private const int PlainOperations = 2;
+
     private const int DrawsBetweenResampleTimings = 30;
     private const int FramesBetweenRemakes = 10;
     private const int FramesKeptUnused = 120;
@@ -93,6 +95,7 @@ internal sealed class SpriteImageCache : IDisposable
     /// <param name="artToDevice">Art units to device pixels: the canvas' total matrix included.</param>
     public bool TryDraw(SKCanvas canvas, SpriteRenderer renderer, Texture? texture, in SKMatrix artToDevice, SKPaint? paint)
     {
+        if (IsPlain(renderer.Sprite!, texture)) return false;
         var slot = SlotFor(canvas, renderer, texture, artToDevice);
         if (slot == null) return false;
         slot.NoteDrawn(artToDevice);
@@ -140,8 +143,15 @@ internal sealed class SpriteImageCache : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// A drawing of one or two plain operations (a sheet, a bar) and no texture replays cheaper than any
+    /// image of it could be made, held and copied, however large it is on screen.
+    /// </summary>
+    private static bool IsPlain(Sprite sprite, Texture? texture) => texture == null && sprite.Picture.ApproximateOperationCount <= PlainOperations;
+
     /// <summary>True when the renderer has no image and none is being made: <see cref="Prefetch"/> would start one.</summary>
-    public bool Lacks(SpriteRenderer renderer) => _budget > 0 && (!_slots.TryGetValue(renderer, out var slot) || slot is { Image: null, Pending: null });
+    public bool Lacks(SpriteRenderer renderer)
+        => _budget > 0 && !IsPlain(renderer.Sprite!, renderer.SharedMaterial?.MainTexture) && (!_slots.TryGetValue(renderer, out var slot) || slot is { Image: null, Pending: null });
 
     /// <summary>Starts making the renderer's image before the frame draws it, so the images a frame lacks are made side by side.</summary>
     public void Prefetch(SKCanvas canvas, SpriteRenderer renderer, Texture? texture, in SKMatrix artToDevice)

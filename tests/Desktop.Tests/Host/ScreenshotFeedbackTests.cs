@@ -42,4 +42,21 @@ public sealed class ScreenshotFeedbackTests
         var pill = f.World.Find("HostToastPill")!.GetComponent<SpriteRenderer>()!;
         Assert.True(pill.WorldBounds().Width <= f.World.Cameras.InDrawOrder.Single(c => c.Depth > 100).WorldView.Width, "the toast fits the screen");
     }
+
+    [Fact]
+    public void Made_ahead_the_flash_and_toast_stay_hidden_and_leave_no_overlay_up()
+    {
+        var f = new HostFixture();
+        f.Enter(HostFixture.GameScene);
+        var cameras = f.World.Cameras.InDrawOrder.Count;
+
+        f.Activity.Screenshots.Prepare();
+        f.Host.Frame();
+
+        Assert.Null(f.World.Find("HostOverlay"));
+        Assert.Equal(cameras, f.World.Cameras.InDrawOrder.Count);
+        f.Activity.Screenshots.Taken();
+        f.Host.Frame();
+        Assert.NotNull(f.World.Find("HostFlash"));
+    }
 }

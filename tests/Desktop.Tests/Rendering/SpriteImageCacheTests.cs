@@ -69,7 +69,8 @@ public sealed class SpriteImageCacheTests : IDisposable
         AssertSame(host);
         suit.Color = new Color(0.3f, 0.6f, 1f);
         AssertSame(host);
-        Assert.Equal(4, _images.SpriteImages.ImagesMade);
+        // The plain square is replayed, never made into an image; the textured drawings are, once each.
+        Assert.Equal(3, _images.SpriteImages.ImagesMade);
     }
 
     [Fact]

@@ -38,12 +38,15 @@ public sealed class ScreenFlash : Component
         Cover();
     }
 
+    /// <summary>Gone at once; the overlay goes too when nothing else of it shows.</summary>
+    public void Hide() => _overlay!.Hide(GameObject);
+
     protected override void Update()
     {
         _shownFor += Time.UnscaledDeltaTime;
         if (_shownFor >= Seconds)
         {
-            _overlay!.Hide(GameObject);
+            Hide();
             return;
         }
         var left = 1 - _shownFor / Seconds;
