@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Chatterpup.Engine.Rendering;
 using SkiaSharp;
 
@@ -50,21 +51,18 @@ internal sealed class SpriteImageCache : IDisposable
     private const int FramesKeptUnused = 120;
     private const int FramesBeforeRetry = 60;
     private const long MaxImagePixels = 2048L * 2048;
-    private const long UploadBytesPerFrame = 4L * 1024 * 1024;
+
+    /// <summary>Whether each sprite is plain, asked of its picture once.</summary>
+    private static readonly ConditionalWeakTable<Sprite, StrongBox<bool>> PlainSprites = new();
 
     private readonly Dictionary<SpriteRenderer, SpriteImageSlot> _slots = new();
     private readonly List<SpriteRenderer> _stale = new();
     private readonly long _budget;
     private readonly SpriteRasterQueue _queue;
     private readonly AffineResampler _resampler = new();
-    private SKCanvas? _canvas;
-    private GRContext? _gpu;
-    private bool _raster;
+    private readonly ImageDevice _device = new();
+    private readonly ImageWait _wait = new(DefaultWaitPerFrameMs);
     private long _frame;
-    private long _uploadedThisFrame;
-    private double _waitedThisFrameMs;
-    private double _waitPerFrameMs = DefaultWaitPerFrameMs;
-    private double _waitLimitMs = DefaultWaitPerFrameMs;
 
     public SpriteImageCache(long budgetBytes = DefaultBudgetBytes, bool rasterizeOnWorkers = false)
     {
@@ -72,14 +70,11 @@ internal sealed class SpriteImageCache : IDisposable
         _queue = new SpriteRasterQueue(rasterizeOnWorkers);
     }
 
-    /// <summary>
-    /// How long a frame may wait, in all, for images of sprites that have none yet, before it draws their
-    /// pictures instead: a few workers rasterise faster than a frame replays many pictures, on the GPU above all.
-    /// </summary>
+    /// <summary>How long a frame may wait, in all, for the first images of sprites (see <see cref="ImageWait"/>).</summary>
     public double WaitPerFrameMs
     {
-        get => _waitPerFrameMs;
-        set => _waitPerFrameMs = _waitLimitMs = value;
+        get => _wait.PerFrameMs;
+        set => _wait.PerFrameMs = value;
     }
 
     public long Bytes { get; private set; }
@@ -102,7 +97,8 @@ internal sealed class SpriteImageCache : IDisposable
         if (slot.Image == null)
         {
             Request(slot, renderer.Sprite!, texture, slot.Moving ? SpriteImage.Unturned(artToDevice, Headroom) : artToDevice, exact: !slot.Moving);
-            WaitForFirstImage(slot);
+            if (slot.Pending != null) _wait.For(slot.Pending);
+            Collect(slot);
             if (slot.Image == null) return false;
         }
         AskForBetterImage(slot, texture, artToDevice);
@@ -139,7 +135,7 @@ internal sealed class SpriteImageCache : IDisposable
             return true;
         }
         if (image.Magnification(artToDevice) is not { } s || s.Most > BlurLimit || PictureIsCheaper(image, s.Least * s.Most)) return false;
-        image.DrawResampled(canvas, artToDevice, paint, _raster ? _resampler : null);
+        image.DrawResampled(canvas, artToDevice, paint, _device.IsRaster ? _resampler : null);
         return true;
     }
 
@@ -147,7 +143,8 @@ internal sealed class SpriteImageCache : IDisposable
     /// A drawing of one or two plain operations (a sheet, a bar) and no texture replays cheaper than any
     /// image of it could be made, held and copied, however large it is on screen.
     /// </summary>
-    private static bool IsPlain(Sprite sprite, Texture? texture) => texture == null && sprite.Picture.ApproximateOperationCount <= PlainOperations;
+    private static bool IsPlain(Sprite sprite, Texture? texture)
+        => texture == null && PlainSprites.GetValue(sprite, s => new StrongBox<bool>(s.Picture.ApproximateOperationCount <= PlainOperations)).Value;
 
     /// <summary>True when the renderer has no image and none is being made: <see cref="Prefetch"/> would start one.</summary>
     public bool Lacks(SpriteRenderer renderer)
@@ -161,15 +158,14 @@ internal sealed class SpriteImageCache : IDisposable
     }
 
     /// <summary>Lets the frame being drawn wait longer for missing images (the first frame of a scene lacks them all).</summary>
-    public void WaitLongerThisFrame(double ms) => _waitLimitMs = Math.Max(_waitLimitMs, ms);
+    public void WaitLongerThisFrame(double ms) => _wait.LongerThisFrame(ms);
 
     /// <summary>Call after each frame is drawn: images of destroyed objects and of renderers unseen for a while are let go.</summary>
     public void EndFrame()
     {
         _frame++;
-        _uploadedThisFrame = 0;
-        _waitedThisFrameMs = 0;
-        _waitLimitMs = _waitPerFrameMs;
+        _device.EndFrame();
+        _wait.EndFrame();
         foreach (var (renderer, slot) in _slots)
             if (renderer.GameObject.IsDestroyed || _frame - slot.LastFrame > FramesKeptUnused) _stale.Add(renderer);
         foreach (var renderer in _stale) Remove(renderer);
@@ -214,17 +210,6 @@ internal sealed class SpriteImageCache : IDisposable
         if (!_queue.OnWorkers) Collect(slot);
     }
 
-    /// <summary>Waits, within what is left of this frame's wait, for the job making a slot's first image.</summary>
-    private void WaitForFirstImage(SpriteImageSlot slot)
-    {
-        var left = _waitLimitMs - _waitedThisFrameMs;
-        if (slot.Pending == null || left <= 0) return;
-        var start = System.Diagnostics.Stopwatch.GetTimestamp();
-        slot.Pending.Wait(TimeSpan.FromMilliseconds(left));
-        _waitedThisFrameMs += System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        Collect(slot);
-    }
-
     /// <summary>Swaps a finished image in, if there is room for it and, on the GPU, upload time left this frame.</summary>
     private void Collect(SpriteImageSlot slot)
     {
@@ -232,8 +217,7 @@ internal sealed class SpriteImageCache : IDisposable
         if (job is not { IsDone: true }) return;
         var raster = job.Result;
         var bytes = raster?.Image == null ? 0 : (long)raster.Image.Width * raster.Image.Height * 4;
-        // A remake can wait a frame for upload time; a first image is always cheaper than the picture.
-        if (_gpu != null && slot.Image != null && _uploadedThisFrame > 0 && _uploadedThisFrame + bytes > UploadBytesPerFrame) return;
+        if (!_device.MayUpload(bytes, replacing: slot.Image != null)) return;
         slot.Pending = null;
         if (raster == null || !MakeRoom(bytes))
         {
@@ -242,8 +226,7 @@ internal sealed class SpriteImageCache : IDisposable
             return;
         }
         Bytes -= slot.DropImage();
-        if (_gpu != null) _uploadedThisFrame += bytes;
-        slot.Image = new SpriteImage(job.Sprite, job.Texture, OnDevice(raster.Image), job.Made, raster.Origin, job.Exact, raster.PictureMs) { LastFrame = _frame };
+        slot.Image = new SpriteImage(job.Sprite, job.Texture, _device.OnDevice(raster.Image), job.Made, raster.Origin, job.Exact, raster.PictureMs) { LastFrame = _frame };
         Bytes += slot.Image.Bytes;
     }
 
@@ -254,7 +237,7 @@ internal sealed class SpriteImageCache : IDisposable
     /// </summary>
     private bool PictureIsCheaper(SpriteImage image, float areaShare)
     {
-        if (!_raster || double.IsNaN(image.ResampleMs)) return false;
+        if (!_device.IsRaster || double.IsNaN(image.ResampleMs)) return false;
         if (image.PictureMs * areaShare >= image.ResampleMs || image.PictureDrawsSinceResample >= DrawsBetweenResampleTimings) return false;
         image.PictureDrawsSinceResample++;
         return true;
@@ -280,25 +263,10 @@ internal sealed class SpriteImageCache : IDisposable
     /// </summary>
     private void UseCanvas(SKCanvas canvas)
     {
-        if (ReferenceEquals(canvas, _canvas)) return;
-        _canvas = canvas;
-        _raster = AffineResampler.IsRasterCanvas(canvas);
-        var gpu = canvas.Context as GRContext;
-        if (ReferenceEquals(gpu, _gpu)) return;
-        if (_gpu != null) Clear();
-        _gpu = gpu;
-        if (gpu == null) return;
+        if (_device.Use(canvas, out var nowOnGpu)) Clear();
+        if (!nowOnGpu) return;
         foreach (var slot in _slots.Values)
-            if (slot.Image is { Image: { IsTextureBacked: false } raster } image) slot.Image = image.WithImage(OnDevice(raster));
-    }
-
-    private SKImage? OnDevice(SKImage? raster)
-    {
-        if (raster == null || _gpu == null) return raster;
-        var texture = raster.ToTextureImage(_gpu);
-        if (texture == null) return raster;
-        raster.Dispose();
-        return texture;
+            if (slot.Image is { Image: { IsTextureBacked: false } raster } image) slot.Image = image.WithImage(_device.OnDevice(raster));
     }
 
     private void Remove(SpriteRenderer renderer)
