@@ -19,6 +19,8 @@ public static class Program
         ["idle"] = _ => Desktop.App.IdleBench.Run(),
         ["app"] = _ => Desktop.App.AppFrameBench.Run(),
         ["scenes"] = _ => Scenes.SceneBench.Run(),
+        ["jump"] = _ => Games.JumpBench.Run(),
+        ["arcade"] = _ => Arcade.ArcadeBench.Run(),
     };
 
     public static int Main(string[] args)

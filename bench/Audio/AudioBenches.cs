@@ -9,5 +9,7 @@ public static class AudioBenches
         SpectrumBench.Run();
         VoiceEffectBench.Run();
         StreamingVoiceBench.Run();
+        ListeningVoiceBench.Run();
+        MicrophoneOpenBench.Run();
     }
 }

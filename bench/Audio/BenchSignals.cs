@@ -27,4 +27,6 @@ internal static class BenchSignals
         work();
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
+
+    public static string Verdict(double value, double target) => value <= target ? "within" : "over";
 }

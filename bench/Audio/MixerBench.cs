@@ -1,4 +1,3 @@
-using Chatterpup.Bench.Measuring;
 using Chatterpup.Engine.Audio;
 
 namespace Chatterpup.Bench.Audio;
@@ -6,7 +5,7 @@ namespace Chatterpup.Bench.Audio;
 /// <summary>One second of output with 16 looping voices (half resampled, a third stereo) in three groups.</summary>
 public static class MixerBench
 {
-    private const double GoalMs = 5;
+    private const double TargetMs = 5;
 
     public static void Run()
     {
@@ -35,8 +34,10 @@ public static class MixerBench
         {
             for (int b = 0; b < blocks; b++) software.Render(block);
         }
-        Console.WriteLine("mixer:");
-        new Figure("1 s of 16 voices at 48 kHz in 512-frame blocks", Repeat.Ms(OneSecond, 9), "ms", GoalMs).Print();
-        Console.WriteLine($"  allocated by one more second: {BenchSignals.AllocatedBy(OneSecond)} bytes");
+        var times = RunTimes.Of(OneSecond);
+        long bytes = BenchSignals.AllocatedBy(OneSecond);
+        Console.WriteLine($"mixer: 1 s of 16 voices at 48 kHz in 512-frame blocks, 8 of them through the sinc resampler: " +
+                          $"median {times.Show()} ms of 15 runs (target ≤ {TargetMs} ms, {BenchSignals.Verdict(times.Median, TargetMs)}), " +
+                          $"{bytes} bytes allocated");
     }
 }

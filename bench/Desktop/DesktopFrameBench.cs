@@ -70,4 +70,7 @@ public static class DesktopFrameBench
         if (!reacting) new Figure("first draw, every image made on workers while it waits", firstDraws, "ms").Print("    ");
         new Figure("managed allocation per frame", allocations, "bytes").Print("    ");
     }
+
+    /// <summary>"within" or "over", for benchmarks that print their own lines.</summary>
+    internal static string Verdict(bool within) => within ? "within" : "over";
 }

@@ -26,7 +26,7 @@ public static class LocaleBench
         var (world, loader) = MainScene(log);
         foreach (string language in Measured)
         {
-            world.Prefs.SetString(Languages.PrefsKey, language);
+            world.Prefs.SetString(LocaleNames.LanguageKey, language);
             for (int i = 0; i < WarmUp; i++) loader.PromeniJezik();
             var runs = Enumerable.Range(0, Figure.MinRuns).Select(_ => Enumerable.Range(0, Runs).Select(_ => Time(loader.PromeniJezik)).ToArray()).ToArray();
             new Figure($"relocalize the main scene ({language}), median of {Runs}", runs.Select(r => Repeat.Percentile(r, 50)), "ms").Print();

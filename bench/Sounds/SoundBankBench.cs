@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Chatterpup.Bench.Measuring;
+using Chatterpup.Engine.Audio;
 using Chatterpup.Sounds;
 using Chatterpup.Sounds.Dsp;
 
@@ -41,7 +42,8 @@ public static class SoundBankBench
         foreach (var sound in catalog.Sounds)
         {
             string prefix = sound.BankNumber is { } n ? $"{n:D2}-" : "game-";
-            WavWriter.Write(Path.Combine(folder, prefix + sound.Name + ".wav"), sound.Pcm, SynthesizedSound.SampleRate);
+            using (var wav = WavWriter.Create(Path.Combine(folder, prefix + sound.Name + ".wav"), 1, SynthesizedSound.SampleRate, WavSampleFormat.Float32))
+                wav.Append(sound.Pcm);
             double mean = sound.Pcm.Average(x => (double)x);
             Console.WriteLine($"  {sound.BankNumber?.ToString() ?? "-",2}  {sound.Name,-16} {sound.Seconds,6:F3} s " +
                               $"{Loudness.PeakDb(sound.Pcm),6:F1} dB {Loudness.ShortTermDb(sound.Pcm),6:F1} dB  {mean,9:E1}" +

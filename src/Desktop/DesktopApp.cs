@@ -9,6 +9,7 @@ using Chatterpup.Desktop.Windowing;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Diagnostics;
 using Chatterpup.Engine.Mathematics;
+using Chatterpup.Engine.Rendering;
 using Chatterpup.Engine.Storage;
 using static SDL.SDL3;
 
@@ -49,9 +50,11 @@ public static class DesktopApp
             var host = HostInstaller.Install(world, config, options, devices, hostLog);
             HostInstaller.WatchSettings(prefs.Value, world, host);
             using var services = ServicesInstaller.Install(world, config, host, dataDir, log);
+            using var measure = new TextMeasure(fonts.Value);
+            world.Services.Register<ITextMeasure>(measure);
             using var scene = new SceneRenderer(fonts.Value, log, rasterizeOnWorkers: true);
             using var session = OpenWindowWhileBuilding(world, startScene, scene, options, clock, log);
-            session.Input.AudioDevicesChanged = devices.RecordingDevicesChanged;
+            session.Input.AudioDeviceChanged = devices.DeviceChanged;
             using var screenshots = new ScreenshotWriter(fonts.Value, log, hiddenLayers: 1 << HostOverlay.Layer);
             var feedback = host.Screenshots;
             world.Screen.Capture = new FrameCapture(world, screenshots) { Taken = feedback.Taken, Finished = feedback.Finished };
@@ -150,8 +153,7 @@ public static class DesktopApp
         if (scenes.Count == 0) throw new StartupException("no scenes are installed");
         if (options.Scene is not { } wanted) return scenes.OrderBy(d => d.Index).First().Index;
         if (scenes.Any(d => d.Index == wanted)) return wanted;
-        var known = string.Join(", ", scenes.OrderBy(d => d.Index).Select(d => $"{d.Index} {d.Name}"));
-        throw new StartupException($"there is no scene {wanted} (scenes: {known})");
+        throw new StartupException($"there is no scene {wanted} (scenes: {SceneChoices.Listed})");
     }
 
     private static void CheckScreenshotFolder(DesktopOptions options)

@@ -64,25 +64,73 @@ public sealed class TestHost
 
     public Vector2 ScreenOf(string objectName) => ScreenOf(Get(objectName).Transform.Position);
 
-    public void Press(Vector2 pixel) { Input.FeedPointerDown(pixel); Frame(); }
-    public void Move(Vector2 pixel) { Input.FeedPointerMove(pixel); Frame(); }
-    public void Release(Vector2 pixel) { Input.FeedPointerUp(pixel); Frame(); }
+    public void Press(Vector2 pixel, double frame = DefaultFrame) { Input.FeedPointerDown(pixel); Frame(frame); }
+    public void Move(Vector2 pixel, double frame = DefaultFrame) { Input.FeedPointerMove(pixel); Frame(frame); }
+    public void Release(Vector2 pixel, double frame = DefaultFrame) { Input.FeedPointerUp(pixel); Frame(frame); }
 
-    /// <summary>Press and release on the same pixel, one frame apart.</summary>
-    public void Click(Vector2 pixel)
+    /// <summary>Press and release on the same pixel, one frame of <paramref name="frame"/> seconds apart.</summary>
+    public void Click(Vector2 pixel, double frame = DefaultFrame)
     {
-        Press(pixel);
-        Release(pixel);
+        Press(pixel, frame);
+        Release(pixel, frame);
     }
 
     public void Click(string objectName) => Click(ScreenOf(objectName));
 
-    /// <summary>Press at <paramref name="from"/>, move in <paramref name="steps"/> frames, release at <paramref name="to"/>.</summary>
-    public void Drag(Vector2 from, Vector2 to, int steps = 6)
+    /// <summary>
+    /// A press and its release fed before a single frame, the way a touchpad tap or a click during a long
+    /// frame reaches the engine; then the frames that tell both.
+    /// </summary>
+    public void QuickClick(Vector2 pixel, double frame = DefaultFrame) => QuickDrag(pixel, pixel, frame);
+
+    /// <summary>A press, a move and a release all fed before a single frame; then the frames that tell them.</summary>
+    public void QuickDrag(Vector2 from, Vector2 to, double frame = DefaultFrame)
     {
-        Press(from);
-        for (var i = 1; i <= steps; i++) Move(Vector2.Lerp(from, to, i / (float)steps));
-        Release(to);
+        Input.FeedPointerDown(from);
+        Input.FeedPointerMove(to);
+        Input.FeedPointerUp(to);
+        Frame(frame);
+        Frame(frame);
+    }
+
+    /// <summary>A press at <paramref name="from"/>, a move to <paramref name="to"/> when it differs, and the release there, at <paramref name="pace"/>.</summary>
+    public void Gesture(Vector2 from, Vector2 to, InputPace pace)
+    {
+        if (pace == InputPace.OneFrame)
+        {
+            QuickDrag(from, to);
+            return;
+        }
+        var frame = FrameOf(pace);
+        Press(from, frame);
+        if (to != from) Move(to, frame);
+        Release(to, frame);
+    }
+
+    /// <summary>A key's down and up at <paramref name="pace"/>.</summary>
+    public void KeyTap(Key key, InputPace pace)
+    {
+        var frame = FrameOf(pace);
+        Input.FeedKeyDown(key);
+        if (pace != InputPace.OneFrame) Frame(frame);
+        Input.FeedKeyUp(key);
+        Frame(frame);
+        if (pace == InputPace.OneFrame) Frame(frame);
+    }
+
+    private static double FrameOf(InputPace pace) => pace switch
+    {
+        InputPace.Frames100Ms => 0.1,
+        InputPace.Frames150Ms => 0.15,
+        _ => DefaultFrame,
+    };
+
+    /// <summary>Press at <paramref name="from"/>, move in <paramref name="steps"/> frames, release at <paramref name="to"/>.</summary>
+    public void Drag(Vector2 from, Vector2 to, int steps = 6, double frame = DefaultFrame)
+    {
+        Press(from, frame);
+        for (var i = 1; i <= steps; i++) Move(Vector2.Lerp(from, to, i / (float)steps), frame);
+        Release(to, frame);
     }
 
     public void Key(Key key)

@@ -41,5 +41,5 @@ public sealed class DownloadIcons : AppComponent
         }
     }
 
-    private void AskHost() => SendTo(BridgeObject, "ProveriDownload");
+    private void AskHost() => SendTo(PlatformNames.Bridge, nameof(Komunikacija.ProveriDownload));
 }

@@ -13,14 +13,8 @@ namespace Chatterpup.Bridge;
 /// </summary>
 public sealed class Komunikacija : AppComponent
 {
-    public const string MainScreenObject = "2Standardni";
-    public const string GameServicesObject = "GooglePlay";
 
-    public const string FirstStartKey = "prviputpodesi";
-    public const string GroupAKey = "testerA";
-    public const string WatchedVideoKey = "odgledaoJedanVideo";
 
-    private const string GameOverMark = "KrajMiniIgrice";
     private const string StartLocation = "PocetniDeo";
     private const string ResumeMarkText = "aaa";
     private const string VideoText = "sadsad";
@@ -38,7 +32,7 @@ public sealed class Komunikacija : AppComponent
     public TextTable? aset { get; private set; }
 
     /// <summary>The game services, looked up on "GooglePlay" when a score arrives; null when it is not there.</summary>
-    public ILeaderboardPublisher? googleLeader => Find(GameServicesObject)?.GetComponent<ILeaderboardPublisher>();
+    public ILeaderboardPublisher? googleLeader => Find(PlatformNames.GameServices)?.GetComponent<ILeaderboardPublisher>();
 
     /// <summary>
     /// Start of the bridge. Re-entering the loader scene makes a second bridge: it removes itself, so exactly
@@ -73,34 +67,34 @@ public sealed class Komunikacija : AppComponent
     /// </summary>
     public void Reklame(string? pom)
     {
-        var location = pom != null && pom.Contains(GameOverMark, StringComparison.Ordinal) ? pom : StartLocation;
+        var location = pom != null && pom.Contains(BridgeNames.GameOverMark, StringComparison.Ordinal) ? pom : StartLocation;
         if (App.churnLoaded && !App.churnShown)
         {
             App.churnShown = true;
-            CallHost("ShowChurnAd", location);
+            CallHost(HostCalls.ChurnAdvertisement, location);
             return;
         }
-        CallHost("Reklame", location);
+        CallHost(HostCalls.Advertisement, location);
     }
 
-    public void PustiVideoReklame() => LeaveForHost("PustiVideoReklame", VideoText);
+    public void PustiVideoReklame() => LeaveForHost(HostCalls.RewardedVideo, VideoText);
 
-    public void MoreGames() => LeaveForHost("MoreGames");
+    public void MoreGames() => LeaveForHost(HostCalls.MoreGames);
 
-    public void Facebook(string? text) => LeaveForHost("Facebook", text ?? "");
+    public void Facebook(string? text) => LeaveForHost(HostCalls.Facebook, text ?? "");
 
-    public void Mail(string? text) => LeaveForHost("Mail", text ?? "");
+    public void Mail(string? text) => LeaveForHost(HostCalls.Mail, text ?? "");
 
-    public void Rate(string? text) => LeaveForHost("Rate", text ?? "");
+    public void Rate(string? text) => LeaveForHost(HostCalls.Rate, text ?? "");
 
-    public void Share(string? text) => LeaveForHost("Share", text ?? "");
+    public void Share(string? text) => LeaveForHost(HostCalls.Share, text ?? "");
 
-    public void Twitter(string? text) => LeaveForHost("Twitter", text ?? "");
+    public void Twitter(string? text) => LeaveForHost(HostCalls.Twitter, text ?? "");
 
     /// <summary>Tells the host that the app itself sends the user away, so the coming resume is not a return.</summary>
-    public void OnemoguciResume() => CallHost("OnemoguciResume", ResumeMarkText);
+    public void OnemoguciResume() => CallHost(HostCalls.NoResume, ResumeMarkText);
 
-    public void ProveriDownload() => CallHost("ProveriDownload");
+    public void ProveriDownload() => CallHost(HostCalls.PromotedAppsCheck);
 
     public void SkorZaFlappy(int score) => SubmitScore(0, score);
 
@@ -143,27 +137,27 @@ public sealed class Komunikacija : AppComponent
     public bool CheckMicPermision()
     {
         var host = Host;
-        if (host != null) return host.CallForBool("CheckMicPermision", ResumeMarkText);
-        ReportNoHost("CheckMicPermision");
+        if (host != null) return host.CallForBool(HostCalls.MicrophonePermission, ResumeMarkText);
+        ReportNoHost(HostCalls.MicrophonePermission);
         return false;
     }
 
     /// <summary>For the remote configuration: the user is likely to leave, so the host loads its special advertisement.</summary>
-    public void UcitajReklamuZaChurnUsera() => CallHost("UcitajReklamuZaChurnUsera", "ssss");
+    public void UcitajReklamuZaChurnUsera() => CallHost(HostCalls.LoadChurnAdvertisement, BridgeNames.ChurnAdvertisementText);
 
     /// <summary>For the mini-games menu: opens the promoted app <paramref name="ime"/> in its store.</summary>
-    public void OtvoriIgricu(string? ime) => CallHost("OtvoriIgricu", ime ?? "");
+    public void OtvoriIgricu(string? ime) => CallHost(HostCalls.OpenPromotedApp, ime ?? "");
 
     /// <summary>Asks the host whether a rewarded video is available; it answers with "ProverioReklame".</summary>
-    public void ProveriVideokovceg() => CallHost("ProveriVideokovceg", VideoText);
+    public void ProveriVideokovceg() => CallHost(HostCalls.RewardedVideoCheck, VideoText);
 
     /// <summary>Asks the host which advertisement is available; it answers with "ProverioReklame".</summary>
-    public void CheckWhitchAdIsAvailable() => CallHost("CheckWhitchAdIsAvailable", VideoText);
+    public void CheckWhitchAdIsAvailable() => CallHost(HostCalls.AdvertisementCheck, VideoText);
 
     // The host's reports.
 
     /// <summary>Rewarded video availability ("ima" or other), for the main screen's video chest.</summary>
-    public void ProverioReklame(string? text) => SendTo(MainScreenObject, "ProverioVideo", text ?? "");
+    public void ProverioReklame(string? text) => SendTo(BridgeNames.StandardPart, BridgeNames.VideoOffered, text ?? "");
 
     /// <summary>The video started; nothing changes.</summary>
     public void PustioVideoReklame(string? text) { }
@@ -177,8 +171,8 @@ public sealed class Komunikacija : AppComponent
     /// <summary>The video was watched to the end: remembered, and the chest goes away if the main screen is up.</summary>
     public void OdgledaoCeoVideo(string? text)
     {
-        Prefs.SetString(WatchedVideoKey, "aaaa");
-        SendTo(MainScreenObject, "Odgledao");
+        Prefs.SetString(BridgeNames.WatchedVideoKey, "aaaa");
+        SendTo(BridgeNames.StandardPart, BridgeNames.VideoWatched);
     }
 
     public void NemaZvuk(string? text) => App.ImaZvuk = false;
@@ -187,18 +181,18 @@ public sealed class Komunikacija : AppComponent
 
     private void StoreFirstStartKeys()
     {
-        if (Prefs.HasKey(FirstStartKey)) return;
-        Prefs.SetString(FirstStartKey, "sss");
-        if (Random.Range(0, 100) < 50) Prefs.SetString(GroupAKey, "ssss");
+        if (Prefs.HasKey(BridgeNames.FirstStartKey)) return;
+        Prefs.SetString(BridgeNames.FirstStartKey, "sss");
+        if (Random.Range(0, 100) < 50) Prefs.SetString(BridgeNames.GroupAKey, "ssss");
     }
 
     private void SubmitScore(int leaderboard, int score)
     {
-        CallHost("OnemoguciResume", ResumeMarkText);
+        CallHost(HostCalls.NoResume, ResumeMarkText);
         var publisher = googleLeader;
         if (publisher == null)
         {
-            Log.Info($"no game services on '{GameServicesObject}': score {score} for leaderboard {leaderboard} not handed over");
+            Log.Info($"no game services on '{PlatformNames.GameServices}': score {score} for leaderboard {leaderboard} not handed over");
             return;
         }
         publisher.PublishScore(leaderboard, score);
@@ -207,7 +201,7 @@ public sealed class Komunikacija : AppComponent
     /// <summary>The host takes the user elsewhere: mark the coming resume first.</summary>
     private void LeaveForHost(string method, params string[] args)
     {
-        CallHost("OnemoguciResume", ResumeMarkText);
+        CallHost(HostCalls.NoResume, ResumeMarkText);
         CallHost(method, args);
     }
 

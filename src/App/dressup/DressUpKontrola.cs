@@ -4,6 +4,7 @@ using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Physics;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit;
 using Chatterpup.Platform;
 
 namespace Chatterpup.DressUp;
@@ -19,20 +20,11 @@ namespace Chatterpup.DressUp;
 public sealed class DressUpKontrola : AppComponent
 {
     public const int ItemChangeSound = 21;
-    public const string CloseButton = "xDressDugme";
-    public const string LeftArrow = "StrelicaLevoDugme";
-    public const string RightArrow = "StrelicaDesnoDugme";
-    public const string WornButton = "SelektovanoDugme";
-    public const string PutOnButton = "ObuciDugme";
-
-    private static readonly string[] Tabs = { "KapeDugme", "NaocareDugme", "SkinDugme", "PozadineDugme" };
-
-    /// <summary>The category tabs, in category order.</summary>
-    public static IReadOnlyList<string> TabButtons => Tabs;
 
     private const int WornState = 0, PutOnState = 1;
 
     private bool _shownBefore;
+    private ButtonTaps? _taps;
 
     /// <summary>Scenery shown with the background of the room's pictures.</summary>
     public GameObject? Slike { get; set; }
@@ -81,8 +73,11 @@ public sealed class DressUpKontrola : AppComponent
 
     public Camera? HudCamera { get; set; }
 
+    private ButtonTaps Taps => _taps ??= new ButtonTaps(this, name => AnimateButton(Find(name), 1));
+
     protected override void OnEnable()
     {
+        Taps.Shown();
         if (!_shownBefore)
         {
             _shownBefore = true;
@@ -105,20 +100,17 @@ public sealed class DressUpKontrola : AppComponent
     protected override void LateUpdate()
     {
         FollowAnchors();
+        if (Taps.InShownFrame) return;
         if (Input.GetKeyDown(Key.Escape))
         {
             Close();
             return;
         }
-        if (Input.PointerPressed)
-        {
-            rez = RaycastFunct(Input.PointerPosition);
-            if (rez.Length > 0) AnimateButton(Find(rez), 1);
-        }
-        if (Input.PointerReleased && rez.Length > 0)
+        if (Taps.Press(HudCamera) is { } pressed) rez = pressed;
+        if (Taps.Release(HudCamera) is { } tapped && rez.Length > 0)
         {
             AnimateButton(Find(rez), 2);
-            if (RaycastFunct(Input.PointerPosition) == rez) Tap(rez);
+            if (tapped.Length > 0) Tap(tapped);
         }
     }
 
@@ -155,12 +147,7 @@ public sealed class DressUpKontrola : AppComponent
     public void PromeniOdelo() => StepSuit(+1);
     public void PromeniOdeloUnazad() => StepSuit(-1);
 
-    public void PromeniPozadinu()
-    {
-        StepBackground(+1);
-        Slike?.SetActive(BrojTrenutnaPozadina == OutfitCatalog.PictureBackground);
-    }
-
+    public void PromeniPozadinu() => StepBackground(+1);
     public void PromeniPozadinuUnazad() => StepBackground(-1);
 
     public void PromeniLevo() => Step(TrenutnoSelektovan, -1);
@@ -184,6 +171,7 @@ public sealed class DressUpKontrola : AppComponent
         OutfitDisplay.ShowOnly(Naocare, BrojIzabraneNaocare);
         OutfitDisplay.Wear(World, Odelo, OutfitCatalog.SuitPath(BrojIzabranoOdelo));
         OutfitDisplay.Wear(World, Pozadina, OutfitCatalog.BackgroundPath(BrojIzabranaPozadina));
+        OutfitDisplay.ShowScenery(Slike, BrojIzabranaPozadina);
         (BrojTrenutneKape, BrojTrenutneNaocare, BrojTrenutnoOdelo, BrojTrenutnaPozadina) =
             (BrojIzabraneKape, BrojIzabraneNaocare, BrojIzabranoOdelo, BrojIzabranaPozadina);
     }
@@ -193,14 +181,14 @@ public sealed class DressUpKontrola : AppComponent
         => HudCamera == null ? "" : HitTest.NameAt(World, HudCamera, tach, ScreenHitDistance);
 
     /// <summary>Press (1) plays a button's press clip; release (2) has no animation.</summary>
-    public void AnimateButton(GameObject? btn, int Onoff)
+    public void AnimateButton(GameObject? btn, int onoff)
     {
-        if (btn != null && Onoff == 1) PlayPressAnimation(btn.Name);
+        if (btn != null && onoff == 1) PlayPressAnimation(btn.Name);
     }
 
     private void Tap(string name)
     {
-        var tab = Array.IndexOf(Tabs, name);
+        var tab = DressUpNames.TabButtons.IndexOf(name);
         if (tab >= 0)
         {
             if (TrenutnoSelektovan == tab) Step(tab, +1);
@@ -210,10 +198,10 @@ public sealed class DressUpKontrola : AppComponent
         }
         switch (name)
         {
-            case CloseButton: Close(); break;
-            case LeftArrow: PromeniLevo(); ProveriDeo(); break;
-            case RightArrow: PromeniDesno(); ProveriDeo(); break;
-            case PutOnButton: IzaberiDeo(); ProveriDeo(); break;
+            case DressUpNames.CloseButton: Close(); break;
+            case DressUpNames.LeftArrow: PromeniLevo(); ProveriDeo(); break;
+            case DressUpNames.RightArrow: PromeniDesno(); ProveriDeo(); break;
+            case DressUpNames.PutOnButton: IzaberiDeo(); ProveriDeo(); break;
         }
     }
 
@@ -252,8 +240,12 @@ public sealed class DressUpKontrola : AppComponent
     private void StepSuit(int direction) => BrojTrenutnoOdelo =
         StepTextured(OutfitCatalog.Suits, BrojTrenutnoOdelo, OutfitCatalog.SuitCount, Odelo, OutfitCatalog.SuitPath, direction);
 
-    private void StepBackground(int direction) => BrojTrenutnaPozadina =
-        StepTextured(OutfitCatalog.Backgrounds, BrojTrenutnaPozadina, OutfitCatalog.BackgroundCount, Pozadina, OutfitCatalog.BackgroundPath, direction);
+    private void StepBackground(int direction)
+    {
+        BrojTrenutnaPozadina = StepTextured(OutfitCatalog.Backgrounds, BrojTrenutnaPozadina, OutfitCatalog.BackgroundCount, Pozadina,
+            OutfitCatalog.BackgroundPath, direction);
+        OutfitDisplay.ShowScenery(Slike, BrojTrenutnaPozadina);
+    }
 
     private int StepListed(int category, int number, List<GameObject> items, int direction)
     {

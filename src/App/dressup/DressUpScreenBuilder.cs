@@ -16,11 +16,9 @@ namespace Chatterpup.DressUp;
 /// </summary>
 public static class DressUpScreenBuilder
 {
-    public const string ObjectName = "DressUpEkran";
-    public const string PicturesObject = "Slike";
 
     private static readonly Vector2 ClosePosition = new(2.3f, 4.4f);
-    private const int CloseCaptionSlot = 39;
+    private const int CloseCaptionSlot = LabelSlots.WardrobeClose;
 
     /// <param name="parent">the main screen (screen 0), which holds the room, the dog and the standard part</param>
     /// <param name="standardScreen">the standard part of the main screen ("2Standardni")</param>
@@ -30,7 +28,7 @@ public static class DressUpScreenBuilder
         GameObject? dressUpButton, Camera hudCamera)
     {
         var outfit = DogOutfitBuilder.Dress(world, dog, room);
-        var screen = world.CreateObject(ObjectName, parent);
+        var screen = world.CreateObject(DressUpNames.Screen, parent);
         screen.SetActive(false);
         var labels = new WardrobeLabels();
         var (white, blue) = WardrobeTabsBuilder.Build(world, screen, labels, WardrobeHangersBuilder.HeadingAt);
@@ -38,7 +36,7 @@ public static class DressUpScreenBuilder
         var close = CloseButton(world, screen, labels);
 
         var control = screen.AddComponent<DressUpKontrola>();
-        control.Slike = Pictures(world, room);
+        control.Slike = room.Pictures;
         control.Efekti = ItemEffectsBuilder.Build(world, screen, dog);
         control.DressUpDugme = dressUpButton;
         control.xDugme = close;
@@ -58,19 +56,10 @@ public static class DressUpScreenBuilder
 
     private static GameObject CloseButton(World world, GameObject screen, WardrobeLabels labels)
     {
-        var close = SpriteObjects.Create(world, screen, DressUpKontrola.CloseButton, UiSprites.CloseButton(), ClosePosition, 2, SortingLayers.Front);
+        var close = SpriteObjects.Create(world, screen, DressUpNames.CloseButton, UiSprites.CloseButton(), ClosePosition, 2, SortingLayers.Front);
         WardrobeButtons.Make(close, WardrobeButtons.RoundSize);
-        labels.Slot(CloseCaptionSlot, WardrobeLabels.Create(world, close, "xDressCaption", new Vector2(0, -0.53f), 0.17f,
-            WardrobeLabels.Text, "Close", 0.9f));
+        labels.Slot(CloseCaptionSlot, WardrobeLabels.Create(world, close, "xDressCaption", new Vector2(0, -0.57f), 0.2f,
+            WardrobeLabels.Text, "Close", 1.0f));
         return close;
-    }
-
-    /// <summary>The room's two framed pictures, gathered under one object: the scenery of the pictures' background.</summary>
-    private static GameObject Pictures(World world, RoomRig room)
-    {
-        var pictures = world.CreateObject(PicturesObject, room.Root);
-        room.DragonPicture.Transform.SetParent(pictures.Transform);
-        room.CatPicture.Transform.SetParent(pictures.Transform);
-        return pictures;
     }
 }

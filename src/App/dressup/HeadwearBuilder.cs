@@ -12,17 +12,15 @@ namespace Chatterpup.DressUp;
 /// </summary>
 public static class HeadwearBuilder
 {
-    public const string HatsGroup = "Kape";
-    public const string GlassesGroup = "Naocare";
 
     public static Headwear Build(World world, DogRig dog)
     {
-        var hats = Place(world, dog, HatsGroup, new[]
+        var hats = Place(world, dog, DressUpNames.Hats, new[]
         {
             HatArt.PartyHat(), HatArt.GoldCrown(), HatArtCasual.Cap(), HatArtCasual.Beanie(), HatArtCasual.CowboyHat(),
             HatArt.TopHat(), HatArt.WizardHat(), HatArtCasual.FlowerCrown(),
         });
-        var glasses = Place(world, dog, GlassesGroup, new[]
+        var glasses = Place(world, dog, DressUpNames.Glasses, new[]
         {
             GlassesArt.Sunglasses(), GlassesArt.HeartGlasses(), GlassesArt.RoundSpecs(), GlassesArt.StarGlasses(),
             GlassesArtFun.SkiGoggles(), GlassesArtFun.Monocle(), GlassesArtFun.ThreeDGlasses(),

@@ -9,17 +9,15 @@ namespace Chatterpup.DressUp;
 /// </summary>
 public sealed class ItemChangeEffect : Component
 {
-    public const string ClipName = "iskre";
 
     /// <summary>The clip's last key sends this message.</summary>
-    public const string EndMessage = nameof(Ugasi);
 
     protected override void OnEnable()
     {
         var player = GetComponent<ClipPlayer>();
         if (player == null) return;
         player.Stop();
-        player.Play(ClipName);
+        player.Play(DressUpNames.SparkClip);
     }
 
     public void Ugasi() => GameObject.SetActive(false);

@@ -33,7 +33,7 @@ internal static class ItemEffectsBuilder
         var burst = SpriteObjects.Group(world, parent, name, centre);
         var sparkle = WardrobeUiArt.Sparkle(colour);
         var length = (count - 1) * Stagger + Grow + Fade;
-        var clip = AnimationClip.Build(ItemChangeEffect.ClipName, length).Smooth();
+        var clip = AnimationClip.Build(DressUpNames.SparkClip, length).Smooth();
         for (var i = 0; i < count; i++)
         {
             var angle = i * 2 * MathF.PI / count + Scatter.Range(seed, i, -0.4f, 0.4f);
@@ -47,7 +47,7 @@ internal static class ItemEffectsBuilder
                 .Position(path, (t0, at.X * 0.6f, at.Y * 0.6f), (t0 + Grow + Fade, at.X, at.Y))
                 .RotationZ(path, (t0, 0f), (t0 + Grow + Fade, 120f));
         }
-        clip.Event(length, ItemChangeEffect.EndMessage);
+        clip.Event(length, DressUpNames.SparkEnd);
         var player = burst.AddComponent<ClipPlayer>();
         player.AddClip(clip);
         burst.AddComponent<ItemChangeEffect>();

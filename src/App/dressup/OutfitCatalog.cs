@@ -23,10 +23,8 @@ public static class OutfitCatalog
     /// <summary>The background that the room's pictures belong to.</summary>
     public const int PictureBackground = 1;
 
-    public const string SuitPrefix = "Odela/Textura";
-    public const string BackgroundPrefix = "Pozadine/poz";
 
-    public static string SuitPath(int number) => SuitPrefix + number.ToString(CultureInfo.InvariantCulture);
+    public static string SuitPath(int number) => DressUpNames.SuitTexturePrefix + number.ToString(CultureInfo.InvariantCulture);
 
-    public static string BackgroundPath(int number) => BackgroundPrefix + number.ToString(CultureInfo.InvariantCulture);
+    public static string BackgroundPath(int number) => DressUpNames.BackgroundTexturePrefix + number.ToString(CultureInfo.InvariantCulture);
 }

@@ -12,6 +12,13 @@ internal static class OutfitDisplay
         for (var i = 0; i < items.Count; i++) items[i].SetActive(i == number);
     }
 
+    /// <summary>
+    /// Shows the room's pictures exactly while <paramref name="background"/> is theirs. One rule wherever the
+    /// background changes — at start, stepping either way, undoing — so the room looks the same after a restart.
+    /// </summary>
+    public static void ShowScenery(GameObject? pictures, int background)
+        => pictures?.SetActive(background == OutfitCatalog.PictureBackground);
+
     /// <summary>Sets the texture at <paramref name="path"/> on <paramref name="material"/>; a missing one clears it.</summary>
     public static void Wear(World world, Material? material, string path)
     {

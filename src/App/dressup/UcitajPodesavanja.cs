@@ -15,6 +15,9 @@ public sealed class UcitajPodesavanja : AppComponent
     public Material? Odelo { get; set; }
     public Material? Pozadina { get; set; }
 
+    /// <summary>The room's pictures, shown with their background (<see cref="DressUpKontrola.Slike"/>).</summary>
+    public GameObject? Slike { get; set; }
+
     protected override void Awake()
     {
         var outfit = StoredOutfit.Read(Prefs);
@@ -22,5 +25,6 @@ public sealed class UcitajPodesavanja : AppComponent
         OutfitDisplay.ShowOnly(Naocare, outfit.Glasses);
         OutfitDisplay.Wear(World, Odelo, OutfitCatalog.SuitPath(outfit.Suit));
         OutfitDisplay.Wear(World, Pozadina, OutfitCatalog.BackgroundPath(outfit.Background));
+        OutfitDisplay.ShowScenery(Slike, outfit.Background);
     }
 }

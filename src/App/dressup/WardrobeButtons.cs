@@ -21,7 +21,7 @@ internal static class WardrobeButtons
     public static GameObject Make(GameObject button, Vector2 size, params string[] paths)
     {
         button.AddComponent<BoxCollider>().Size = new Vector3(size, 1f);
-        var clip = AnimationClip.Build(AppComponent.PressClip, PressLength).Smooth();
+        var clip = AnimationClip.Build(PlatformNames.PressClip, PressLength).Smooth();
         foreach (var path in paths.Length == 0 ? new[] { "" } : paths)
             clip.Scale(path, (0f, 1f, 1f), (0.1f, 0.82f, 0.82f), (0.22f, 1.06f, 1.06f), (PressLength, 1f, 1f));
         button.AddComponent<ClipPlayer>().AddClip(clip);

@@ -22,7 +22,6 @@ internal static class WardrobeHangersBuilder
     public static readonly Vector2 HeadingAt = new(0, SignY + 0.3f);
 
     private const float StateY = -0.28f, StateLabelSize = 0.21f, StateLabelWidth = 1.0f;
-    private const string SwayClip = "njihanje";
     private static readonly Color StringColour = Color.FromHex("#7A4E2C");
 
     public static HangerParts Build(World world, GameObject screen, WardrobeLabels labels)
@@ -33,16 +32,16 @@ internal static class WardrobeHangersBuilder
         var sign = SpriteObjects.Create(world, middle, "Tabla", WardrobeUiArt.Sign(), new Vector2(0, SignY - HookY), 1, SortingLayers.Front);
         var anchors = new List<GameObject>
         {
-            Arrow(world, left, DressUpKontrola.LeftArrow, true),
+            Arrow(world, left, DressUpNames.LeftArrow, true),
             SpriteObjects.Group(world, sign, "TackaTabla", new Vector2(0, WardrobeUiArt.SignTieHeight)),
-            Arrow(world, right, DressUpKontrola.RightArrow, false),
+            Arrow(world, right, DressUpNames.RightArrow, false),
         };
         var hooks = new[] { left, middle, right };
 
         var states = new List<GameObject>
         {
-            State(world, sign, DressUpKontrola.WornButton, WardrobeUiArt.WornButton(), labels, 46, "Wearing"),
-            State(world, sign, DressUpKontrola.PutOnButton, WardrobeUiArt.PutOnButton(), labels, 45, "Wear it"),
+            State(world, sign, DressUpNames.WornButton, WardrobeUiArt.WornButton(), labels, LabelSlots.Wearing, "Wearing"),
+            State(world, sign, DressUpNames.PutOnButton, WardrobeUiArt.PutOnButton(), labels, LabelSlots.WearIt, "Wear it"),
         };
         states[1].SetActive(false);
         var lines = anchors.Select((a, k) => String(world, screen, k, a, hooks[k])).ToList();
@@ -55,7 +54,7 @@ internal static class WardrobeHangersBuilder
         var hook = SpriteObjects.Group(world, screen, name, new Vector2(x, HookY));
         if (period <= 0) return hook;
         var player = hook.AddComponent<ClipPlayer>();
-        player.AddClip(AnimationClip.Build(SwayClip, period).Wrap(WrapMode.Loop).Smooth()
+        player.AddClip(AnimationClip.Build(DressUpNames.SwayClip, period).Wrap(WrapMode.Loop).Smooth()
             .RotationZ("", (0f, -degrees), (period / 2, degrees), (period, -degrees)));
         player.PlayAutomatically = true;
         return hook;

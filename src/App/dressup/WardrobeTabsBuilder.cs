@@ -14,15 +14,15 @@ namespace Chatterpup.DressUp;
 /// </summary>
 internal static class WardrobeTabsBuilder
 {
-    public const float RowY = -4.3f;
+    public const float RowY = -4.26f;
     public const float Spacing = 1.3f;
 
     private static readonly string[] English = { "Hats", "Glasses", "Suits", "Backgrounds" };
 
     /// <summary>The heading slots of the main scene's labels, in category order.</summary>
-    private static readonly int[] HeadingSlots = { 11, 8, 9, 10 };
+    private static readonly int[] HeadingSlots = { LabelSlots.HatsTab, LabelSlots.GlassesTab, LabelSlots.SuitsTab, LabelSlots.BackgroundsTab };
 
-    private const float CaptionY = -0.53f, CaptionSize = 0.17f, CaptionWidth = 1.22f, HeadingSize = 0.25f, HeadingWidth = 1.75f;
+    private const float CaptionY = -0.56f, CaptionSize = 0.17f, CaptionWidth = 1.22f, HeadingSize = 0.25f, HeadingWidth = 1.75f;
     private static readonly Vector2 ShadowOffset = new(0.02f, -0.035f);
     private static readonly Color Highlight = Color.FromHex("#FFF1A8");
     private static readonly Color HeadingInk = Color.FromHex("#2E6DA8");
@@ -34,7 +34,7 @@ internal static class WardrobeTabsBuilder
         for (var i = 0; i < OutfitCatalog.CategoryCount; i++)
         {
             var position = new Vector2((i - 1.5f) * Spacing, RowY);
-            var tab = SpriteObjects.Group(world, screen, DressUpKontrola.TabButtons[i], position);
+            var tab = SpriteObjects.Group(world, screen, DressUpNames.TabButtons[i], position);
             WardrobeButtons.Make(tab, WardrobeButtons.RoundSize, "Bela/Disk", "Plava/Disk");
             white.Add(Look(world, tab, "Bela", WardrobeUiArt.WhiteTab(i), English[i], WardrobeLabels.Text, labels));
             var selected = Look(world, tab, "Plava", WardrobeUiArt.BlueTab(i), English[i], Highlight, labels);

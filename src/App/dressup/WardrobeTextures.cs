@@ -1,3 +1,4 @@
+using Chatterpup.Art.Room;
 using Chatterpup.Art.Wardrobe;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Engine.Resources;
@@ -26,7 +27,7 @@ public static class WardrobeTextures
     private static IReadOnlyList<Texture> DrawAll()
     {
         var suits = SuitPatterns.All.Select((pattern, i) => Draw(OutfitCatalog.SuitPath(i), SuitPatterns.Width, SuitPatterns.Height, pattern));
-        var walls = WallpaperArt.All.Select((pattern, i) => Draw(OutfitCatalog.BackgroundPath(i), WallpaperArt.Width, WallpaperArt.Height, pattern));
+        var walls = RoomBackgrounds.All.Select((pattern, i) => Draw(OutfitCatalog.BackgroundPath(i), RoomBackgrounds.Width, RoomBackgrounds.Height, pattern));
         return suits.Concat(walls).ToList();
     }
 

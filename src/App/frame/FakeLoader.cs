@@ -1,9 +1,11 @@
 using System.Collections;
 using System.Numerics;
+using Chatterpup.Bridge;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Engine.Timing;
+using Chatterpup.Kit;
 using Chatterpup.Platform;
 
 namespace Chatterpup.Frame;
@@ -15,16 +17,13 @@ namespace Chatterpup.Frame;
 /// </summary>
 public sealed class FakeLoader : AppComponent
 {
-    public const string TutorialKey = "tutorijal";
-    public const string ContinueButtonName = "ContinueButton";
-    public const string AdProvider = "AdMob";
-    public const string StartAdLocation = "Pocetak";
-    public const string PressedParameter = "buttonPressed";
 
     public const int BarSteps = 100;
     public const float BarFullWidth = 13f;
     public const float StepSeconds = 0.05f;
     public const float SettleSeconds = 0.4f;
+
+    private ButtonTaps? _taps;
 
     public Camera? HudCamera { get; set; }
 
@@ -43,6 +42,10 @@ public sealed class FakeLoader : AppComponent
     /// <summary>The object whose press animation runs.</summary>
     public string pom { get; private set; } = "";
 
+    private ButtonTaps Taps => _taps ??= new ButtonTaps(this);
+
+    protected override void OnEnable() => Taps.Shown();
+
     protected override void Start() => StartCoroutine(TestLoader());
 
     private IEnumerator TestLoader()
@@ -53,9 +56,9 @@ public sealed class FakeLoader : AppComponent
             yield return Wait.Seconds(StepSeconds);
         }
         yield return Wait.Seconds(SettleSeconds);
-        if (!Prefs.HasKey(TutorialKey))
+        if (!Prefs.HasKey(FrameNames.TutorialSeenKey))
         {
-            Prefs.SetString(TutorialKey, "aaaa");
+            Prefs.SetString(FrameNames.TutorialSeenKey, "aaaa");
             World.Scenes.LoadScene(SceneList.Tutorial);
             yield break;
         }
@@ -63,11 +66,11 @@ public sealed class FakeLoader : AppComponent
     }
 
     /// <summary>The desktop has a single advertisement source, so the answer is immediate.</summary>
-    public void CheckWhitchAdIsAvailable() => AdsChecked(AdProvider);
+    public void CheckWhitchAdIsAvailable() => AdsChecked(FrameNames.AdProvider);
 
     public void AdsChecked(string param)
     {
-        if (param == AdProvider)
+        if (param == FrameNames.AdProvider)
         {
             buttonObject?.SetActive(true);
             chickensObjects?.SetActive(false);
@@ -78,22 +81,22 @@ public sealed class FakeLoader : AppComponent
 
     protected override void Update()
     {
-        if (Input.PointerPressed)
+        if (Taps.InShownFrame) return;
+        if (Taps.Press(HudCamera) is { } pressed)
         {
-            rez2dKamera = HitName(HudCamera, ScreenHitDistance);
-            StartPressAnimation(rez2dKamera);
+            rez2dKamera = pressed;
+            StartPressAnimation(pressed);
         }
-        if (Input.PointerReleased)
+        if (Taps.Release(HudCamera) is { } tapped)
         {
-            var released = HitName(HudCamera, ScreenHitDistance);
-            if (released == rez2dKamera && released.Contains(ContinueButtonName, StringComparison.Ordinal)) OpenMainScene();
+            if (tapped.Contains(FrameNames.ContinueButton, StringComparison.Ordinal)) OpenMainScene();
             EndPressAnimation();
         }
     }
 
     private void OpenMainScene()
     {
-        SendTo(BridgeObject, "Reklame", StartAdLocation);
+        SendTo(PlatformNames.Bridge, nameof(Komunikacija.Reklame), FrameNames.StartAdPlace);
         World.Scenes.LoadScene(SceneList.Main);
     }
 
@@ -106,6 +109,6 @@ public sealed class FakeLoader : AppComponent
     private void EndPressAnimation()
     {
         if (pom.Length == 0) return;
-        Find(pom)?.GetComponent<Animator>()?.SetBool(PressedParameter, false);
+        Find(pom)?.GetComponent<Animator>()?.SetBool(FrameNames.ContinuePressed, false);
     }
 }

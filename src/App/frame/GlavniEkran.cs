@@ -1,8 +1,10 @@
 using System.Numerics;
+using Chatterpup.Bridge;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit;
 using Chatterpup.Platform;
 
 namespace Chatterpup.Frame;
@@ -14,9 +16,8 @@ namespace Chatterpup.Frame;
 /// </summary>
 public sealed class GlavniEkran : AppComponent
 {
-    public const string MenuToggle = "settingsBtn";
 
-    private static readonly string[] ActionButtons = { "DugmeMleko", "DugmeTruba", "DugmeGrebe", "DugmeAplauz", "DugmeNamig" };
+    private ButtonTaps? _taps;
 
     /// <summary>The standard part of the main screen ("2Standardni"), swapped for the wardrobe.</summary>
     public GameObject? StandardniEkran { get; set; }
@@ -43,31 +44,33 @@ public sealed class GlavniEkran : AppComponent
 
     private ClipPlayer? MenuClips => DropMenu?.GetComponent<ClipPlayer>();
 
+    private ButtonTaps Taps => _taps ??= new ButtonTaps(this, PressAnimation);
+
     /// <summary>The main screen always comes back with the menu closed and the games button at rest.</summary>
     protected override void OnEnable()
     {
+        Taps.Shown();
         if (MiniGamesDugme != null) MiniGamesDugme.Transform.LocalScale = Vector3.One;
-        MenuClips?.Play(IdleClip);
+        MenuClips?.Play(PlatformNames.IdleClip);
         Spusteno = false;
     }
 
     protected override void Update()
     {
+        if (Taps.InShownFrame) return;
         if (Input.GetKeyDown(Key.Escape) && !DressingUp) World.Services.Get<IAppLifetime>()?.Quit();
-        if (Input.PointerPressed)
-        {
-            rez = HitName(HudCamera, ScreenHitDistance);
-            if (rez.Length > 0 && !DressingUp) PlayPressAnimation(rez);
-        }
-        if (Input.PointerReleased && rez.Length > 0 && !DressingUp && HitName(HudCamera, ScreenHitDistance) == rez)
-        {
-            Click(rez);
-        }
+        if (Taps.Press(HudCamera) is { } pressed) rez = pressed;
+        if (Taps.Release(HudCamera) is { Length: > 0 } tapped && !DressingUp) Click(tapped);
+    }
+
+    private void PressAnimation(string name)
+    {
+        if (!DressingUp) PlayPressAnimation(name);
     }
 
     private void Click(string name)
     {
-        var action = Array.IndexOf(ActionButtons, name);
+        var action = FrameNames.ActionButtons.IndexOf(name);
         if (action >= 0)
         {
             SkriptaMacka?.PremiumAnimacije(action);
@@ -75,12 +78,12 @@ public sealed class GlavniEkran : AppComponent
         }
         switch (name)
         {
-            case MenuToggle: PlaySound(ClickSound); ToggleMenu(); break;
-            case "SettingsDugme": PlaySound(ClickSound); ShowScreen("1"); break;
-            case "DugmeMiniGames": PlaySound(ClickSound); ShowScreen(KontrolaSve.GamesMenu); break;
-            case "MoreGamesDugme": PlaySound(ClickSound); SendTo(BridgeObject, "MoreGames"); break;
-            case "DugmeDressUp": OpenWardrobe(); break;
-            case "KovcegDuggme": SendTo(BridgeObject, "PustiVideoReklame"); break;
+            case FrameNames.MenuToggle: PlaySound(ClickSound); ToggleMenu(); break;
+            case FrameNames.SettingsButton: PlaySound(ClickSound); ShowScreen(FrameNames.SettingsScreen); break;
+            case FrameNames.GamesButton: PlaySound(ClickSound); ShowScreen(FrameNames.GamesMenu); break;
+            case FrameNames.MoreGamesButton: PlaySound(ClickSound); SendTo(PlatformNames.Bridge, nameof(Komunikacija.MoreGames)); break;
+            case FrameNames.WardrobeButton: OpenWardrobe(); break;
+            case FrameNames.VideoChestButton: SendTo(PlatformNames.Bridge, nameof(Komunikacija.PustiVideoReklame)); break;
         }
     }
 
@@ -90,11 +93,11 @@ public sealed class GlavniEkran : AppComponent
         var wasOpen = Spusteno;
         Spusteno = !wasOpen;
         var clips = MenuClips;
-        if (clips == null || !clips.HasClip(PressClip)) return;
-        var clip = clips[PressClip];
+        if (clips == null || !clips.HasClip(PlatformNames.PressClip)) return;
+        var clip = clips[PlatformNames.PressClip];
         clip.Speed = wasOpen ? -1f : 1f;
         clip.NormalizedTime = wasOpen ? 1f : 0f;
-        clips.Play(PressClip);
+        clips.Play(PlatformNames.PressClip);
     }
 
     private void OpenWardrobe()
@@ -103,5 +106,5 @@ public sealed class GlavniEkran : AppComponent
         DressUpEkran?.SetActive(true);
     }
 
-    private void ShowScreen(string index) => SendTo(KontrolaSve.ObjectName, "UkljuciEkran", index);
+    private void ShowScreen(string index) => SendTo(FrameNames.Switcher, FrameNames.ShowScreen, index);
 }

@@ -11,15 +11,8 @@ namespace Chatterpup.Frame;
 /// </summary>
 public sealed class KontrolaSve : AppComponent
 {
-    public const string ObjectName = "KontrolaSve";
-    public const string EverStartedKey = "PokrenuoIkada";
-    public const string ChildModeKey = "ChildMode";
     public const int RatingSession = 4;
 
-    public const string MainScreen = "0";
-    public const string GamesMenu = "5";
-    public const string RatingPrompt = "6";
-    public const string NoSoundNotice = "7";
 
     /// <summary>
     /// The screens by index: 0 main, 1 settings, 2 contact, 3 how-to, 4 an empty object that keeps the
@@ -29,18 +22,18 @@ public sealed class KontrolaSve : AppComponent
 
     protected override void Start()
     {
-        if (!Prefs.HasKey(EverStartedKey))
+        if (!Prefs.HasKey(FrameNames.EverStartedKey))
         {
             // Together: the marker without the switch would start every later run out of child mode.
             Prefs.WriteTogether(() =>
             {
-                Prefs.SetString(EverStartedKey, "aaa");
-                Prefs.SetString(ChildModeKey, "aaaa");
+                Prefs.SetString(FrameNames.EverStartedKey, "aaa");
+                Prefs.SetString(PlatformNames.ChildModeKey, "aaaa");
             });
             App.ChildMode = true;
         }
         if (App.PrviPut && ShowFirstEntryScreen()) return;
-        UkljuciEkran(App.izIgrica ? GamesMenu : MainScreen);
+        UkljuciEkran(App.izIgrica ? FrameNames.GamesMenu : FrameNames.MainScreen);
         App.izIgrica = false;
     }
 
@@ -60,20 +53,20 @@ public sealed class KontrolaSve : AppComponent
     {
         if (Session != RatingSession)
         {
-            UkljuciEkran(poruka == "ima" ? MainScreen : GamesMenu);
+            UkljuciEkran(poruka == HostCalls.Present ? FrameNames.MainScreen : FrameNames.GamesMenu);
             return;
         }
-        UkljuciEkran(RatingPrompt);
-        Prefs.SetInt(PrvoSve.SessionKey, RatingSession + 1);
+        UkljuciEkran(FrameNames.RatingPrompt);
+        Prefs.SetInt(FrameNames.SessionKey, RatingSession + 1);
     }
 
-    private int Session => Prefs.GetInt(PrvoSve.SessionKey);
+    private int Session => Prefs.GetInt(FrameNames.SessionKey);
 
     /// <summary>The first main-scene entry of the process may open a notice instead; true when it did.</summary>
     private bool ShowFirstEntryScreen()
     {
         App.PrviPut = false;
-        string? screen = Session == RatingSession ? RatingPrompt : !App.ImaZvuk ? NoSoundNotice : null;
+        string? screen = Session == RatingSession ? FrameNames.RatingPrompt : !App.ImaZvuk ? FrameNames.NoSoundNotice : null;
         if (screen == null) return false;
         UkljuciEkran(screen);
         App.izIgrica = false;

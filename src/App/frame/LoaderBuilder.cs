@@ -32,7 +32,7 @@ public static class LoaderBuilder
             new Vector2(-LoaderArt.InnerWidth / 200f, 0), 1, SortingLayers.Front);
         fill.Transform.LocalScale = new Vector3(0, 1, 1);
         SpriteObjects.Create(world, loading, "LoadingBarFrame", LoaderArt.BarFrame(), Vector2.Zero, 2, SortingLayers.Front);
-        var continueButton = MainScreenUiBuilder.Button(world, root, "ContinueButton", UiSprites.ContinueButton(), BarPosition);
+        var continueButton = MainScreenUiBuilder.Button(world, root, FrameNames.ContinueButton, UiSprites.ContinueButton(), BarPosition);
         continueButton.SetActive(false);
         return new LoaderRig(root, backdrop, face, loading, fill, continueButton);
     }

@@ -1,4 +1,5 @@
 using Chatterpup.Engine.Input;
+using Chatterpup.Kit;
 using Chatterpup.Platform;
 
 namespace Chatterpup.Frame;
@@ -6,16 +7,21 @@ namespace Chatterpup.Frame;
 /// <summary>A notice with one OK button that leads to the tutorial; the back key does the same.</summary>
 public sealed class MicEkran : AppComponent
 {
-    public const string OkButton = "OKDugme";
+
+    private ButtonTaps? _taps;
 
     /// <summary>The object under the pointer at the press.</summary>
     public string rez { get; private set; } = "";
 
+    private ButtonTaps Taps => _taps ??= new ButtonTaps(this);
+
+    protected override void OnEnable() => Taps.Shown();
+
     protected override void Update()
     {
+        if (Taps.InShownFrame) return;
         if (Input.GetKeyDown(Key.Escape)) World.Scenes.LoadScene(SceneList.Tutorial);
-        if (Input.PointerPressed) rez = HitName(World.Cameras.Main, ScreenHitDistance);
-        if (Input.PointerReleased && rez == OkButton && HitName(World.Cameras.Main, ScreenHitDistance) == rez)
-            World.Scenes.LoadScene(SceneList.Tutorial);
+        if (Taps.Press(World.Cameras.Main) is { } pressed) rez = pressed;
+        if (Taps.Release(World.Cameras.Main) == FrameNames.OkButton) World.Scenes.LoadScene(SceneList.Tutorial);
     }
 }

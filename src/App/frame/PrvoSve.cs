@@ -10,7 +10,6 @@ namespace Chatterpup.Frame;
 /// </summary>
 public sealed class PrvoSve : AppComponent
 {
-    public const string SessionKey = "Sesija";
 
     /// <summary>The loader screen's label loader, switched on at the hand-over.</summary>
     public GameObject? XmlMic { get; set; }
@@ -21,8 +20,8 @@ public sealed class PrvoSve : AppComponent
     /// <summary>The first launch is session 0; every start of the loader counts one more.</summary>
     protected override void Awake()
     {
-        var session = Prefs.HasKey(SessionKey) ? Prefs.GetInt(SessionKey) + 1 : 0;
-        Prefs.SetInt(SessionKey, session);
+        var session = Prefs.HasKey(FrameNames.SessionKey) ? Prefs.GetInt(FrameNames.SessionKey) + 1 : 0;
+        Prefs.SetInt(FrameNames.SessionKey, session);
     }
 
     /// <summary>
@@ -31,8 +30,8 @@ public sealed class PrvoSve : AppComponent
     /// </summary>
     public void PromeniJezik(string jezik)
     {
-        if (!Prefs.HasKey(Languages.PrefsKey)) Prefs.SetString(Languages.PrefsKey, jezik);
-        App.jezik = Prefs.GetString(Languages.PrefsKey, AppState.DefaultLanguage);
+        if (!Prefs.HasKey(LocaleNames.LanguageKey)) Prefs.SetString(LocaleNames.LanguageKey, jezik);
+        App.jezik = Prefs.GetString(LocaleNames.LanguageKey, AppState.DefaultLanguage);
         XmlMic?.SetActive(true);
         loaderGame?.SetActive(true);
     }

@@ -10,6 +10,6 @@ public sealed class PumpEkran : AppComponent
     {
         if (!Input.GetKeyDown(Key.Escape) && !Input.PointerReleased) return;
         PlaySound(GlavniEkran.ClickSound);
-        SendTo(KontrolaSve.ObjectName, "UkljuciEkran", KontrolaSve.MainScreen);
+        SendTo(FrameNames.Switcher, FrameNames.ShowScreen, FrameNames.MainScreen);
     }
 }

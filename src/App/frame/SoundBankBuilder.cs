@@ -11,7 +11,7 @@ public static class SoundBankBuilder
     public static ZvuciSve Build(World world)
     {
         var clips = SoundClips.Of(world);
-        var bank = world.CreateObject(AppComponent.SoundBankObject);
+        var bank = world.CreateObject(PlatformNames.SoundBank);
         var sources = new List<AudioSource?>();
         var highest = clips.Catalog.Bank.Keys.Max();
         for (var number = 0; number <= highest; number++)

@@ -10,12 +10,11 @@ namespace Chatterpup.Frame;
 /// </summary>
 public sealed class StandardniEkran : AppComponent
 {
-    public const string Available = "ima";
 
     /// <summary>The chest button ("KovcegDuggme").</summary>
     public GameObject? kovceg { get; set; }
 
-    public void ProverioVideo(string pom) => kovceg?.SetActive(pom == Available);
+    public void ProverioVideo(string pom) => kovceg?.SetActive(pom == HostCalls.Present);
 
     public void Odgledao()
     {

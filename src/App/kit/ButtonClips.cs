@@ -10,7 +10,7 @@ public static class ButtonClips
     private const float ButtonsShowAt = 0.08f;
 
     /// <summary>A quick squash and rebound (0.15 s at the speed 2 it is played at).</summary>
-    public static AnimationClip Press { get; } = AnimationClip.Build(AppComponent.PressClip, 0.3f).Smooth()
+    public static AnimationClip Press { get; } = AnimationClip.Build(PlatformNames.PressClip, 0.3f).Smooth()
         .Scale("", (0f, 1f, 1f), (0.1f, 0.82f, 0.82f), (0.22f, 1.06f, 1.06f), (0.3f, 1f, 1f));
 
     /// <summary>
@@ -22,7 +22,7 @@ public static class ButtonClips
     /// <param name="closedOnly">path of what only the closed menu shows (the toggle's caption, which the panel covers)</param>
     public static AnimationClip MenuOpen(string panel, IReadOnlyList<string> buttons, string closedOnly)
     {
-        var clip = AnimationClip.Build(AppComponent.PressClip, OpenSeconds).Smooth()
+        var clip = AnimationClip.Build(PlatformNames.PressClip, OpenSeconds).Smooth()
             .ScaleY(panel, (0f, 0f), (OpenSeconds, 1f))
             .Active(closedOnly, (0f, true), (ButtonsShowAt, false));
         foreach (var button in buttons) clip.Active(button, (0f, false), (ButtonsShowAt, true));
@@ -32,7 +32,7 @@ public static class ButtonClips
     /// <summary>The closed menu: rolled up, its buttons hidden.</summary>
     public static AnimationClip MenuClosed(string panel, IReadOnlyList<string> buttons, string closedOnly)
     {
-        var clip = AnimationClip.Build(AppComponent.IdleClip, 0f).ScaleY(panel, (0f, 0f)).Active(closedOnly, (0f, true));
+        var clip = AnimationClip.Build(PlatformNames.IdleClip, 0f).ScaleY(panel, (0f, 0f)).Active(closedOnly, (0f, true));
         foreach (var button in buttons) clip.Active(button, (0f, false));
         return clip;
     }

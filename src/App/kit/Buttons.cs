@@ -2,6 +2,7 @@ using System.Numerics;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Physics;
+using Chatterpup.Platform;
 
 namespace Chatterpup.Kit;
 
@@ -20,7 +21,7 @@ public static class Buttons
         var collider = button.AddComponent<BoxCollider>();
         collider.Size = new Vector3(size, 1f);
         collider.Center = new Vector3(centre, 0f);
-        if (button.Name.Contains("Dugme", StringComparison.Ordinal)) button.AddComponent<ClipPlayer>().AddClip(ButtonClips.Press);
+        if (button.Name.Contains(PlatformNames.ButtonMark, StringComparison.Ordinal)) button.AddComponent<ClipPlayer>().AddClip(ButtonClips.Press);
         return button;
     }
 }

@@ -43,9 +43,13 @@ public sealed class PanelBuilder
     public TextLabel Title(int slot, float y, float maxWidth = 4.6f)
         => _labels.Add(slot, Labels.Create(_world, Root, $"Title{slot}", new Vector2(0, y), TitleSize, Labels.Ink, maxWidth));
 
-    /// <summary>A text line or paragraph (multi-line entries bring their own line breaks).</summary>
+    /// <summary>A text line or paragraph, broken into balanced lines where it is wider than <paramref name="maxWidth"/>.</summary>
     public TextLabel Text(int slot, Vector2 position, float size = TextSize, float maxWidth = 4.6f, GameObject? parent = null)
-        => _labels.Add(slot, Labels.Create(_world, parent ?? Root, $"Text{slot}", position, size, Labels.Ink, maxWidth, Font.Normal));
+    {
+        var label = _labels.Add(slot, Labels.Create(_world, parent ?? Root, $"Text{slot}", position, size, Labels.Ink, maxWidth, Font.Normal));
+        label.Wrap = true;
+        return label;
+    }
 
     /// <summary>A pill button named <paramref name="name"/> with its caption in slot <paramref name="slot"/> (none when null).</summary>
     public GameObject Pill(string name, int? slot, Vector2 position, Vector2 size, SKColor colour, GameObject? parent = null)

@@ -12,13 +12,12 @@ namespace Chatterpup.Kit;
 /// </summary>
 public static class SceneCamera
 {
-    public const string ObjectName = "Main Camera";
     public const float HalfHeight = 5f;
     public const float Z = -10f;
 
     public static Camera Create(World world, Color background)
     {
-        var obj = world.CreateObject(ObjectName);
+        var obj = world.CreateObject(KitNames.MainCamera);
         obj.Tag = Camera.MainCameraTag;
         obj.Transform.LocalPosition = new Vector3(0, 0, Z);
         var camera = obj.AddComponent<Camera>();

@@ -20,7 +20,7 @@ public abstract class GameLabelLoader : MappedLabelLoader
     /// Reads "jezik" without a default: with nothing stored the language is empty, which names no table, so
     /// the labels keep their scene texts (fonts still switch).
     /// </summary>
-    public void PromeniJezik() => Localize(Prefs.GetString(Languages.PrefsKey, ""));
+    public void PromeniJezik() => Localize(Prefs.GetString(LocaleNames.LanguageKey, ""));
 
     protected override void Awake()
     {

@@ -1,25 +1,38 @@
+using Chatterpup.Platform;
+
 namespace Chatterpup.Locale;
 
 /// <summary>
 /// The 19 languages of the chooser, by stored name (the value kept under "jezik"), in the chooser's order;
-/// the index is also the flag icon's. Display names are shown exactly as written here.
+/// the index is also the flag icon's. Display names are shown exactly as written here. English is the app's
+/// default language, named where the app-wide state starts.
 /// </summary>
 public static class Languages
 {
-    public const string English = "Engleski";
+    public const string English = AppState.DefaultLanguage;
+    public const string French = "Francuski";
+    public const string Spanish = "Spanski";
     public const string Russian = "Ruski";
+    public const string German = "Nemacki";
+    public const string Portuguese = "Portugalski";
     public const string Arabic = "Arapski";
+    public const string Dutch = "Holandski";
+    public const string Serbian = "Srpski";
+    public const string Croatian = "Hrvatski";
+    public const string Malay = "Malezijski";
+    public const string Turkish = "Turski";
+    public const string Italian = "Italijanski";
+    public const string Indonesian = "Indonezanski";
+    public const string Vietnamese = "Vietnamski";
     public const string Greek = "Grcki";
+    public const string Danish = "Danski";
     public const string Thai = "Tajlandski";
-
-    /// <summary>The stored settings key of the language in force.</summary>
-    public const string PrefsKey = "jezik";
+    public const string Polish = "Poljski";
 
     public static IReadOnlyList<string> StoredNames { get; } = new[]
     {
-        English, "Francuski", "Spanski", Russian, "Nemacki", "Portugalski", Arabic, "Holandski", "Srpski",
-        "Hrvatski", "Malezijski", "Turski", "Italijanski", "Indonezanski", "Vietnamski", Greek, "Danski", Thai,
-        "Poljski",
+        English, French, Spanish, Russian, German, Portuguese, Arabic, Dutch, Serbian, Croatian, Malay, Turkish,
+        Italian, Indonesian, Vietnamese, Greek, Danish, Thai, Polish,
     };
 
     // "Pусский" starts with a Latin P and "Eλληνικά" with a Latin E: that is how the chooser shows them.

@@ -19,7 +19,7 @@ public sealed class PromenaJezika : AppComponent
     {
         if (!Input.GetKeyUp(Key.J)) return;
         BrojJezik = (BrojJezik + 1) % Languages.StoredNames.Count;
-        Prefs.SetString(Languages.PrefsKey, Languages.StoredNames[BrojJezik]);
+        Prefs.SetString(LocaleNames.LanguageKey, Languages.StoredNames[BrojJezik]);
         JezikSkripta?.PromeniJezik();
     }
 }

@@ -9,7 +9,7 @@ public enum TableKind
     /// <summary>"Lokalizacija/" + language: longer texts and the puzzle games (123 entries).</summary>
     Main,
 
-    /// <summary>"Lokalizacija/Interfejs/" + language: texts with a scale factor each (116 entries).</summary>
+    /// <summary>"Lokalizacija/Interfejs/" + language: texts with a scale factor each (121 entries).</summary>
     Scaled,
 
     /// <summary>"Lokalizacija2/" + language + "Prevod": the host's notification texts (5 entries).</summary>

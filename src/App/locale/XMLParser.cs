@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Platform;
 
 namespace Chatterpup.Locale;
 
@@ -34,8 +35,8 @@ public sealed class XMLParser : LabelLoader
 
     protected override void Start()
     {
-        if (!Prefs.HasKey(Languages.PrefsKey)) Prefs.SetString(Languages.PrefsKey, Languages.English);
-        App.jezik = Prefs.GetString(Languages.PrefsKey, Languages.English);
+        if (!Prefs.HasKey(LocaleNames.LanguageKey)) Prefs.SetString(LocaleNames.LanguageKey, Languages.English);
+        App.jezik = Prefs.GetString(LocaleNames.LanguageKey, Languages.English);
         Velicine = Tekstovi.Select(label => label.Transform.LocalScale.X).ToList();
         PromeniJezik();
     }
@@ -43,7 +44,7 @@ public sealed class XMLParser : LabelLoader
     /// <summary>Re-reads "jezik" and relocalizes every label of the scene; stops where a table fails.</summary>
     public void PromeniJezik()
     {
-        string language = Prefs.GetString(Languages.PrefsKey, "");
+        string language = Prefs.GetString(LocaleNames.LanguageKey, "");
         App.jezik = language;
         ApplyFonts(language);
         ShowSetFor(language);
@@ -56,7 +57,7 @@ public sealed class XMLParser : LabelLoader
         asetNovi = mainTable;
 
         if (!FillTekstovi(interfaceTable, mainTable) || !FillOstaliNovi(interfaceTable)) return;
-        SendTo(BridgeObject, "LokalizujNotifikacije");
+        SendTo(PlatformNames.Bridge, LocaleNames.ReloadNotifications);
 
         if (language == Languages.Arabic) SrediArapski();
         else if (language is Languages.Russian or Languages.Greek) SrediRuski();

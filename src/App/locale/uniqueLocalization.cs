@@ -14,8 +14,6 @@ public sealed class uniqueLocalization : AppComponent
     /// <summary>Entries shown on one line whatever the file says (menu titles and game names).</summary>
     private const int FirstSingleLine = 104, LastSingleLine = 111;
 
-    public const string IndexPrefsKey = "setovan_indeks_jezik_a";
-
     // Relocalizing on every showing would otherwise repeat the same warning each time.
     private string? _reportedShort;
 
@@ -28,9 +26,10 @@ public sealed class uniqueLocalization : AppComponent
     /// <summary>The names <see cref="ChangeLanguageByIndex"/> selects from (its own list: no Greek, seven more).</summary>
     public List<string> languages { get; set; } = new()
     {
-        "Engleski", "Francuski", "Spanski", "Ruski", "Portugalski", "Nemacki", "Arapski", "Holandski", "Turski",
-        "Danski", "Italijanski", "Vietnamski", "Malezijski", "Indonezanski", "Tajlandski", "Poljski", "Srpski",
-        "Hrvatski", "Kineski", "Norveski", "Svedski", "Japanski", "Ceski", "Koreanski", "Madjarski", "Rumunski",
+        Languages.English, Languages.French, Languages.Spanish, Languages.Russian, Languages.Portuguese,
+        Languages.German, Languages.Arabic, Languages.Dutch, Languages.Turkish, Languages.Danish, Languages.Italian,
+        Languages.Vietnamese, Languages.Malay, Languages.Indonesian, Languages.Thai, Languages.Polish,
+        Languages.Serbian, Languages.Croatian, "Kineski", "Norveski", "Svedski", "Japanski", "Ceski", "Koreanski", "Madjarski", "Rumunski",
     };
 
     /// <summary>False until the labels' base scales have been recorded (on the first language change).</summary>
@@ -41,7 +40,7 @@ public sealed class uniqueLocalization : AppComponent
     protected override void Start() => RefreshLanguage();
 
     /// <summary>Localizes in the stored language (English when none is stored).</summary>
-    public void RefreshLanguage() => ChangeLanguage(Prefs.GetString(Languages.PrefsKey, Languages.English));
+    public void RefreshLanguage() => ChangeLanguage(Prefs.GetString(LocaleNames.LanguageKey, Languages.English));
 
     /// <summary>
     /// Localizes every described label from <paramref name="language"/>'s scaled table. The whole table is
@@ -70,7 +69,7 @@ public sealed class uniqueLocalization : AppComponent
     /// <summary>Stores the chosen index, then localizes in the language at that position of <see cref="languages"/>.</summary>
     public void ChangeLanguageByIndex(int index)
     {
-        Prefs.SetInt(IndexPrefsKey, index);
+        Prefs.SetInt(LocaleNames.LanguageIndexKey, index);
         if (index < 0 || index >= languages.Count)
         {
             Log.Warn($"uniqueLocalization on '{Name}': no language at index {index} of {languages.Count}");
@@ -82,7 +81,7 @@ public sealed class uniqueLocalization : AppComponent
     /// <summary>The scale factor of entry <paramref name="index"/> in the stored language; 1 when there is none to read.</summary>
     public float VratiVelicinu(int index)
     {
-        var table = LocaleTables.Load(World, TableKind.Scaled, Prefs.GetString(Languages.PrefsKey, Languages.English));
+        var table = LocaleTables.Load(World, TableKind.Scaled, Prefs.GetString(LocaleNames.LanguageKey, Languages.English));
         if (table?.Factors is not { } factors) return 1f;
         if (index >= 0 && index < factors.Count) return factors[index];
         Log.Warn($"uniqueLocalization on '{Name}': text table '{table.Source}' has no entry {index}; factor 1 used");

@@ -8,11 +8,11 @@ namespace Chatterpup.Pet;
 
 /// <summary>
 /// The dog's corner of the main screen, built in one call: the room with its two tappable pictures, the
-/// puppet with its animations, touch zones, props and reaction controller, the scratch marks and the listener.
+/// puppet with its animations, touch zones, props and reaction controller, the scratch marks and the listener
+/// with its listening cue.
 /// </summary>
 public sealed class DogStage
 {
-    public const string ListenerName = "Slushanje";
 
     private DogStage(RoomRig room, DogRig dog, DogAnimators animators, KontrolaMacke controller, GameObject listener, ScratchMarks marks)
     {
@@ -72,7 +72,7 @@ public sealed class DogStage
 
     private static GameObject Listen(World world, GameObject? parent, DogRig dog, DogAnimators animators)
     {
-        var listener = world.CreateObject(ListenerName, parent);
+        var listener = world.CreateObject(PetNames.Listener, parent);
         listener.SetActive(false);
         var source = listener.AddComponent<AudioSource>();
         source.OutputGroup = ListenerVoice.GroupIn(world.Audio.Mixer);
@@ -84,6 +84,7 @@ public sealed class DogStage
         talk.MackaAnimator = animators.States;
         talk.Udaranje = dog.Root;
         talk.SpavanjeZ = dog.Props.SleepBubbles;
+        ListeningCueBuilder.Build(world, listener, mic);
         return listener;
     }
 }

@@ -1,11 +1,11 @@
 using System.Collections;
 using System.Numerics;
-using Chatterpup.Bridge;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Timing;
 using Chatterpup.Frame;
+using Chatterpup.Kit.Dog;
 using Chatterpup.Kit.Dog.Animation;
 using Chatterpup.Platform;
 
@@ -23,6 +23,7 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
     public const float SwipeSeconds = 0.5f;
     public const float TickleSeconds = 0.55f;
     public const float ListenerDelay = 0.5f;
+    public const float DeviceCheckSeconds = 0.5f;
 
     private static readonly Key[] ActionKeys = { Key.Q, Key.W, Key.E, Key.R, Key.T };
 
@@ -30,6 +31,7 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
     private Coroutine? _tickle;
     private PetActions? _actions;
     private PetGestures? _gestures;
+    private ListenerReturn? _return;
 
     public Animator? MackaAnim { get; set; }
     public List<string> Trigeri { get; set; } = new();
@@ -75,6 +77,7 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
 
     private PetActions Actions => _actions ??= new PetActions(this);
     private PetGestures Gestures => _gestures ??= new PetGestures(this);
+    private ListenerReturn Return => _return ??= new ListenerReturn(this);
 
     protected override void OnEnable()
     {
@@ -88,7 +91,7 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
     {
         Sirina = World.Screen.Width;
         Visina = World.Screen.Height;
-        if (!ListenerShown && MayListen()) SlushanjeObjekat!.SetActive(true);
+        if (!ListenerShown) _wait = StartCoroutine(Return.WhenAllowed());
     }
 
     protected override void OnDisable() => Prdez?.SetActive(false);
@@ -104,13 +107,13 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
     }
 
     /// <summary>Action 0 milk, 1 trumpet, 2 scratch, 3 applause, 4 wink; ignored while a reaction runs.</summary>
-    public void PremiumAnimacije(int Animacija)
+    public void PremiumAnimacije(int animacija)
     {
         if (!mozeanimacija) return;
-        var sequence = Actions.For(Animacija);
+        var sequence = Actions.For(animacija);
         if (sequence == null)
         {
-            Log.Warn($"KontrolaMacke: there is no action {Animacija}");
+            Log.Warn($"KontrolaMacke: there is no action {animacija}");
             return;
         }
         mozeanimacija = false;
@@ -144,10 +147,10 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
     public void SamarLevo() => SoundThenReaction(PetSounds.SlapFromLeft, PetReactions.SlapFromLeft);
     public void SamarDesno() => SoundThenReaction(PetSounds.SlapFromRight, PetReactions.SlapFromRight);
     public void SamarPravo() => SoundThenReaction(PetSounds.SlapMiddle, PetReactions.SlapMiddle);
-    public void KlikNaNoge() => SoundThenReaction(PetSounds.Legs, PetReactions.LeftLeg);
-    public void KlikNaNogeDesno() => SoundThenReaction(PetSounds.Legs, PetReactions.RightLeg);
-    public void KlikNaRepDesno() => SoundThenReaction(PetSounds.Tail, PetReactions.TailLeft);
-    public void KlikNaRepLevo() => SoundThenReaction(PetSounds.Tail, PetReactions.RightLeg);
+    public void KlikNaNoge() => Touched(tail: false, PetSounds.Legs, PetReactions.LeftLeg);
+    public void KlikNaNogeDesno() => Touched(tail: false, PetSounds.Legs, PetReactions.RightLeg);
+    public void KlikNaRepDesno() => Touched(tail: true, PetSounds.Tail, PetReactions.TailLeft);
+    public void KlikNaRepLevo() => Touched(tail: true, PetSounds.Tail, PetReactions.RightLeg);
     public void Munja() => PustiAnimaciju(PetReactions.Lightning);
 
     public void PrekiniSmejanje()
@@ -175,10 +178,10 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
     private string TriggerOf(int reaction) => reaction < Trigeri.Count ? Trigeri[reaction] : "";
 
     /// <summary>Starts the wait routine, replacing the running one.</summary>
-    internal void Cekaj(float duzina)
+    internal void Cekaj(float seconds)
     {
         StopWait();
-        _wait = StartCoroutine(WaitRoutine(duzina));
+        _wait = StartCoroutine(WaitRoutine(seconds));
     }
 
     internal void StopWait() => StopCoroutine(_wait);
@@ -189,22 +192,21 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
         PustiAnimaciju(reaction);
     }
 
-    private IEnumerator WaitRoutine(float duzina)
+    /// <summary>The right paw and the tail on the right share reaction 7; the dog's machine tells them apart by what was touched.</summary>
+    private void Touched(bool tail, int sound, int reaction)
     {
-        yield return Wait.Seconds(duzina);
+        MackaAnim?.SetBool(DogTriggers.TailTapped, tail);
+        SoundThenReaction(sound, reaction);
+    }
+
+    private IEnumerator WaitRoutine(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
         FireTrigger(TriggerOf(PetReactions.Idle));
         mozeanimacija = true;
         yield return Wait.Seconds(ListenerDelay);
-        if (!ListenerShown && mozeanimacija && MayListen()) SlushanjeObjekat!.SetActive(true);
+        yield return Return.WhenAllowed();
     }
-
-    /// <summary>
-    /// Premium dogs never listen, nor does a dog without a recording device; otherwise the host bridge decides
-    /// (no bridge: no permission).
-    /// </summary>
-    private bool MayListen()
-        => SlushanjeObjekat != null && !Premium && World.Audio.Microphone.Devices.Count > 0
-           && Find(BridgeObject)?.GetComponent<Komunikacija>() is { } bridge && bridge.CheckMicPermision();
 
     private void HideListener()
     {
@@ -233,7 +235,7 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
             case PetZones.Belly:
                 PoceoStomak = true;
                 KeepPressPoint(pointer);
-                _tickle = StartCoroutine(ProveriStomak());
+                _tickle = StartCoroutine(TickleCheck());
                 break;
             case PetZones.SlapLeft: PoceoSamarLevo = true; PozicijaX = pointer.X; break;
             case PetZones.SlapRight: PoceoSamarDesno = true; PozicijaX = pointer.X; break;
@@ -278,7 +280,7 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
     }
 
     /// <summary>Started by a press on the belly: a finger still there after a moment tickles the dog until it lets go.</summary>
-    private IEnumerator ProveriStomak()
+    private IEnumerator TickleCheck()
     {
         yield return Wait.Seconds(TickleSeconds);
         if (HitName(World.Cameras.Main, DogHitDistance) != PetZones.Belly)

@@ -8,7 +8,6 @@ namespace Chatterpup.Pet;
 /// </summary>
 public static class ListenerVoice
 {
-    public const string GroupName = "Pricanje";
 
     /// <summary>Pitch up by 1.6 with the tempo kept: high and bright, yet every word still clear.</summary>
     public const float PitchRatio = VoiceEffect.DefaultPitchRatio;
@@ -16,10 +15,10 @@ public static class ListenerVoice
     /// <summary>The group in <paramref name="mixer"/>, made once: the mixer outlives the scenes that use it.</summary>
     public static MixerGroup GroupIn(AudioMixer mixer)
     {
-        if (mixer.FindGroup(GroupName) is { } existing) return existing;
-        var group = mixer.AddGroup(GroupName);
+        if (mixer.FindGroup(PetNames.ListenerGroup) is { } existing) return existing;
+        var group = mixer.AddGroup(PetNames.ListenerGroup);
         group.AddEffect(new VoiceEffect(PitchRatio));
-        mixer.ExposeParameter(MicControlC.AttenuationParameter, group);
+        mixer.ExposeParameter(PetNames.ListenerAttenuation, group);
         return group;
     }
 }

@@ -14,10 +14,8 @@ namespace Chatterpup.Pet;
 /// </summary>
 public sealed class MicControlC : AppComponent
 {
-    public const string AttenuationParameter = "pricanjeAtten";
     public const float SilentDb = -80f;
     public const int ClipSeconds = 10;
-    public const int AnyRateFallback = 44100;
     public const float ListenSeconds = 3f;
     public const float SilenceWindowSeconds = 1f;
     public const float MaxRecordingSeconds = 7f;
@@ -48,7 +46,20 @@ public sealed class MicControlC : AppComponent
     public float PragCula { get; set; } = 50f;
     public float loudness { get; private set; }
 
-    /// <summary>The mixer holding <see cref="AttenuationParameter"/> of the listener's output group.</summary>
+    /// <summary>
+    /// The mixer's own rate when the device's range has it, so the recording reaches the voice effect
+    /// without a conversion; otherwise the top of the range.
+    /// </summary>
+    public int RecordingRate
+    {
+        get
+        {
+            var mixerRate = World.Audio.Output.OutputRate;
+            return mixerRate >= minFreq && mixerRate <= maxFreq ? mixerRate : maxFreq;
+        }
+    }
+
+    /// <summary>The mixer holding <see cref="PetNames.ListenerAttenuation"/> of the listener's output group.</summary>
     public AudioMixer? mixer { get; set; }
 
     public SlushanjeISmaranje? SlushanjeSkripta { get; set; }
@@ -67,13 +78,13 @@ public sealed class MicControlC : AppComponent
     protected override void OnEnable()
     {
         if (Source is { } source) source.Loop = true;
-        mixer?.SetFloat(AttenuationParameter, SilentDb);
+        mixer?.SetFloat(PetNames.ListenerAttenuation, SilentDb);
         var microphone = World.Audio.Microphone;
         var devices = microphone.Devices;
         selectedDevice = devices.Count > 0 ? devices[0] : "";
         microphone.GetDeviceCaps(selectedDevice, out var min, out var max);
         (minFreq, maxFreq) = (min, max);
-        if (min == 0 && max == 0) maxFreq = AnyRateFallback;
+        if (min == 0 && max == 0) maxFreq = World.Audio.Output.OutputRate;
     }
 
     protected override void OnDisable()
@@ -103,7 +114,7 @@ public sealed class MicControlC : AppComponent
     public void ProveriSlushanje()
     {
         StopCoroutine(_listening);
-        _listening = StartCoroutine(Slushaj());
+        _listening = StartCoroutine(ListenForVoice());
     }
 
     /// <summary>A loud moment was heard: record until a silent second or the length limit.</summary>
@@ -112,14 +123,14 @@ public sealed class MicControlC : AppComponent
         snima = true;
         Vreme = Time.Time;
         _heardAtSample = Source?.TimeSamples ?? 0;
-        StartCoroutine(PocinjeSnimanje());
+        StartCoroutine(LimitRecordingLength());
         PozoviOpetProveru();
     }
 
     /// <summary>Records the device into a fresh looping clip, which becomes the source's clip; false without a device.</summary>
     public bool StartMicrophone()
     {
-        var clip = World.Audio.Microphone.Start(selectedDevice, true, ClipSeconds, maxFreq);
+        var clip = World.Audio.Microphone.Start(selectedDevice, true, ClipSeconds, RecordingRate);
         if (clip == null) return false;
         if (Source is { } source) source.Clip = clip;
         return true;
@@ -153,15 +164,15 @@ public sealed class MicControlC : AppComponent
     public void PozoviOpetProveru()
     {
         StopCoroutine(_silenceWindow);
-        _silenceWindow = StartCoroutine(Proveravanje());
+        _silenceWindow = StartCoroutine(WatchForSilence());
     }
 
-    private IEnumerator Slushaj()
+    private IEnumerator ListenForVoice()
     {
         yield return Wait.Seconds(0.5f);
         var started = StartMicrophone();
         var deadline = Time.Time + FirstSampleTimeout;
-        var lag = Math.Max(1, (int)(ReadLagSeconds * (Source?.Clip?.Frequency ?? maxFreq)));
+        var lag = Math.Max(1, (int)(ReadLagSeconds * (Source?.Clip?.Frequency ?? RecordingRate)));
         yield return Wait.Until(() => !started || RecordedSamples >= lag || Time.Time >= deadline);
         if (RecordedSamples <= 0)
         {
@@ -181,13 +192,13 @@ public sealed class MicControlC : AppComponent
         SlushanjeSkripta?.ProverioSlushanje(false);
     }
 
-    private IEnumerator PocinjeSnimanje()
+    private IEnumerator LimitRecordingLength()
     {
         yield return Wait.Seconds(MaxRecordingSeconds);
         if (!prestaoSnimanje) EndRecording();
     }
 
-    private IEnumerator Proveravanje()
+    private IEnumerator WatchForSilence()
     {
         Provera = true;
         cuo = false;
@@ -200,23 +211,21 @@ public sealed class MicControlC : AppComponent
 
     /// <summary>
     /// Happens once per cycle. Playback starts a little before the first loud moment (the clip's start at
-    /// the earliest: that moment always falls in the clip's first pass) and lasts until the end of the
-    /// recording; the looping source carries on over the clip's wrap, where the recording went on too.
+    /// the earliest: that moment always falls in the clip's first pass), fading in, and lasts until the end
+    /// of the recording; the looping source carries on over the clip's wrap, where the recording went on too.
+    /// Opening the group starts its voice effect afresh, so nothing of the live input it heard while closed
+    /// comes out before the repeat.
     /// </summary>
     private void EndRecording()
     {
         prestaoSnimanje = true;
         snima = false;
         StopMicrophone();
-        mixer?.SetFloat(AttenuationParameter, 0f);
+        mixer?.SetFloat(PetNames.ListenerAttenuation, 0f);
         var source = Source;
-        var rate = source?.Clip?.Frequency ?? maxFreq;
+        var rate = source?.Clip?.Frequency ?? RecordingRate;
         var from = Math.Max(0, _heardAtSample - (int)(PreRollSeconds * rate));
-        if (source != null)
-        {
-            source.Play();
-            source.TimeSamples = from;
-        }
+        source?.PlayFrom(from);
         SlushanjeSkripta?.Pushtam(Time.Time - Vreme + (float)(_heardAtSample - from) / rate);
     }
 }

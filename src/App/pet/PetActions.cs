@@ -17,11 +17,11 @@ internal sealed class PetActions
     /// <summary>The sequence of action 0 milk, 1 trumpet, 2 scratch, 3 applause or 4 wink; null for other numbers.</summary>
     public IEnumerator? For(int action) => action switch
     {
-        0 => PijeMleko(),
-        1 => SviraTrubu(),
-        2 => Grebi(),
-        3 => Aplauz(),
-        4 => Namig(),
+        0 => DrinkMilk(),
+        1 => PlayTrumpet(),
+        2 => Scratch(),
+        3 => Applaud(),
+        4 => Wink(),
         _ => null,
     };
 
@@ -35,14 +35,14 @@ internal sealed class PetActions
         _pet.Sound(PetSounds.Hiccup);
     }
 
-    private IEnumerator PijeMleko()
+    private IEnumerator DrinkMilk()
     {
         _pet.PustiAnimaciju(PetReactions.Milk);
         _pet.Sound(PetSounds.Milk);
         yield return Wait.Seconds(0.8f);
     }
 
-    private IEnumerator SviraTrubu()
+    private IEnumerator PlayTrumpet()
     {
         _pet.Truba?.SetActive(true);
         _pet.PustiAnimaciju(PetReactions.Trumpet);
@@ -52,7 +52,7 @@ internal sealed class PetActions
         _pet.Truba?.SetActive(false);
     }
 
-    private IEnumerator Grebi()
+    private IEnumerator Scratch()
     {
         _pet.PustiAnimaciju(PetReactions.Scratch);
         yield return Wait.Seconds(1.05f);
@@ -62,7 +62,7 @@ internal sealed class PetActions
         _pet.Duga?.SetActive(false);
     }
 
-    private IEnumerator Aplauz()
+    private IEnumerator Applaud()
     {
         _pet.PustiAnimaciju(PetReactions.Applause);
         yield return Wait.Seconds(0.3f);
@@ -71,7 +71,7 @@ internal sealed class PetActions
     }
 
     /// <summary>The wink keeps the dog busy for 3.5 s; the puff follows at 2 s and lingers after.</summary>
-    private IEnumerator Namig()
+    private IEnumerator Wink()
     {
         _pet.StopWait();
         _pet.FireTrigger(DogTriggers.Wink);

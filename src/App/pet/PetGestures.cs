@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chatterpup.Kit.Dog;
 
 namespace Chatterpup.Pet;
 
@@ -21,8 +22,8 @@ internal sealed class PetGestures
             case PetZones.LegsLeft: _pet.KlikNaNoge(); break;
             case PetZones.LegsRight: _pet.KlikNaNogeDesno(); break;
             case PetZones.Tail:
-                var tailOnLeft = _pet.Rep != null && _pet.Rep.Position.X < 0;
-                _pet.SoundThenReaction(PetSounds.Tail, tailOnLeft ? PetReactions.TailLeft : PetReactions.RightLeg);
+                if (_pet.Rep != null && _pet.Rep.Position.X < 0) _pet.KlikNaRepDesno();
+                else _pet.KlikNaRepLevo();
                 break;
             case PetZones.DragonPicture: _pet.Sound(PetSounds.DragonPicture); break;
             case PetZones.CatPicture: _pet.Sound(PetSounds.CatPicture); break;

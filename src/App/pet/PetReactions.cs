@@ -4,7 +4,9 @@ namespace Chatterpup.Pet;
 
 /// <summary>
 /// The dog's reaction numbers, which index the controller's trigger and length lists, and the lists the main
-/// scene sets up. A reaction's length is how long it blocks further reactions; each covers its clip.
+/// scene sets up. A reaction's length is how long it blocks further reactions: exactly its clip's length
+/// (<see cref="ClipLengths"/>), so the dog is free again the moment it has settled. The laugh and the
+/// trumpet loop; the laugh lasts until the finger lets go, so its length is never waited for.
 /// </summary>
 public static class PetReactions
 {
@@ -31,29 +33,32 @@ public static class PetReactions
     public const int SwipeUp = 23;
     public const int Idle = 24;
 
+    /// <summary>The trumpet clip loops; the dog plays it for as long as the trumpet is shown.</summary>
+    public const float TrumpetSeconds = 5f;
+
     /// <summary>Entries in each list; the numbers the app does not use (0–3, 21, 22) hold an empty trigger.</summary>
     public const int Count = 25;
 
     private static readonly (int Number, string Trigger, float Seconds)[] Table =
     {
-        (StartLaugh, DogTriggers.Laugh, 0.5f),
-        (StopLaugh, DogTriggers.LaughEnd, 0.6f),
-        (TailLeft, DogTriggers.TailLeft, 1f),
-        (RightLeg, DogTriggers.LegRight, 1f),
-        (LeftLeg, DogTriggers.LegLeft, 1f),
-        (BellyFirst, DogTriggers.BellyGiggle, 1f),
-        (SlapFromRight, DogTriggers.SlapFromRight, 1.2f),
-        (SlapFromLeft, DogTriggers.SlapFromLeft, 1.2f),
-        (SlapMiddle, DogTriggers.SlapMiddle, 1.2f),
-        (BellySecond, DogTriggers.BellyOof, 1.2f),
-        (Scratch, DogTriggers.Scratch, 3.2f),
-        (Lightning, DogTriggers.Zapped, 1.2f),
-        (Milk, DogTriggers.DrinkMilk, 2.5f),
-        (Applause, DogTriggers.Applause, 2f),
-        (Hiccup, DogTriggers.Hiccup, 3f),
-        (Trumpet, DogTriggers.Trumpet, 5f),
-        (SwipeSide, DogTriggers.SwipeSide, 1.5f),
-        (SwipeUp, DogTriggers.SwipeUp, 1.5f),
+        (StartLaugh, DogTriggers.Laugh, ClipLengths.LaughLoop),
+        (StopLaugh, DogTriggers.LaughEnd, ClipLengths.LaughEnd),
+        (TailLeft, DogTriggers.TailLeft, ClipLengths.Tail),
+        (RightLeg, DogTriggers.LegRight, ClipLengths.Leg),
+        (LeftLeg, DogTriggers.LegLeft, ClipLengths.Leg),
+        (BellyFirst, DogTriggers.BellyGiggle, ClipLengths.BellyGiggle),
+        (SlapFromRight, DogTriggers.SlapFromRight, ClipLengths.SlapSide),
+        (SlapFromLeft, DogTriggers.SlapFromLeft, ClipLengths.SlapSide),
+        (SlapMiddle, DogTriggers.SlapMiddle, ClipLengths.SlapMiddle),
+        (BellySecond, DogTriggers.BellyOof, ClipLengths.BellyOof),
+        (Scratch, DogTriggers.Scratch, ClipLengths.Scratch),
+        (Lightning, DogTriggers.Zapped, ClipLengths.Zapped),
+        (Milk, DogTriggers.DrinkMilk, ClipLengths.DrinkMilk),
+        (Applause, DogTriggers.Applause, ClipLengths.Applause),
+        (Hiccup, DogTriggers.Hiccup, ClipLengths.Hiccup),
+        (Trumpet, DogTriggers.Trumpet, TrumpetSeconds),
+        (SwipeSide, DogTriggers.SwipeSide, ClipLengths.SwipeSide),
+        (SwipeUp, DogTriggers.SwipeUp, ClipLengths.SwipeUp),
         (Idle, DogTriggers.Idle, 0f),
     };
 

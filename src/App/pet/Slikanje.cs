@@ -9,7 +9,6 @@ namespace Chatterpup.Pet;
 /// </summary>
 public sealed class Slikanje : AppComponent
 {
-    public const string ObjectName = "Slikanje";
     public const int CaptureScale = 3;
 
     /// <summary>The first one lives for the process; one made later (the loader entered again) removes itself.</summary>

@@ -38,7 +38,7 @@ public sealed class SlushanjeISmaranje : AppComponent
     protected override void OnDisable()
     {
         StopAllCoroutines();
-        if (Udaranje is { ActiveInHierarchy: true } dog) dog.SendMessage("UgashenoSnimanje");
+        if (Udaranje is { ActiveInHierarchy: true } dog) dog.SendMessage(PetNames.ListenerHidden);
     }
 
     protected override void OnApplicationPause(bool paused) => PrekiniSlushanje();
@@ -67,15 +67,15 @@ public sealed class SlushanjeISmaranje : AppComponent
             return;
         }
         App.brojSmaranja = 0;
-        StartCoroutine(PustiSmaranje());
+        StartCoroutine(FallAsleep());
     }
 
     /// <summary>Talks for <paramref name="time"/> seconds while the recording plays back, then hides the listener.</summary>
-    public void Pushtam(float time) => StartCoroutine(CekajGovor(time));
+    public void Pushtam(float time) => StartCoroutine(TalkFor(time));
 
     public void PrekiniSlushanje() => GameObject.SetActive(false);
 
-    private IEnumerator CekajGovor(float time)
+    private IEnumerator TalkFor(float time)
     {
         Prica = true;
         MackaAnimator?.SetTrigger(DogTriggers.Talk);
@@ -85,7 +85,7 @@ public sealed class SlushanjeISmaranje : AppComponent
         PrekiniSlushanje();
     }
 
-    private IEnumerator PustiSmaranje()
+    private IEnumerator FallAsleep()
     {
         MackaAnimator?.SetTrigger(DogTriggers.Sleep);
         yield return Wait.Seconds(0.3f);

@@ -17,7 +17,7 @@ public sealed class grebanje : Component
     /// <summary>At least four marks; the first four are shown, all are hidden.</summary>
     public List<GameObject> Grebovi { get; set; } = new();
 
-    protected override void OnEnable() => StartCoroutine(Greb());
+    protected override void OnEnable() => StartCoroutine(ShowMarksInTurn());
 
     protected override void OnDisable()
     {
@@ -25,7 +25,7 @@ public sealed class grebanje : Component
         foreach (var mark in Grebovi) mark.SetActive(false);
     }
 
-    private IEnumerator Greb()
+    private IEnumerator ShowMarksInTurn()
     {
         for (var i = 0; i < Delays.Length; i++)
         {

@@ -10,10 +10,6 @@ namespace Chatterpup.Platform;
 /// <summary>Base of the app's behaviour components: the app-wide state and the common ways to reach others.</summary>
 public abstract class AppComponent : Component
 {
-    public const string SoundBankObject = "ZvuciSve";
-    public const string BridgeObject = "Komunikacija";
-    public const string PressClip = "dugmeAnimacijaKlik";
-    public const string IdleClip = "dugmeIdle";
 
     /// <summary>The sound bank's number of the button click every screen plays.</summary>
     public const int ClickSound = 20;
@@ -59,7 +55,7 @@ public abstract class AppComponent : Component
     /// <summary>The press animation: an object whose name has "Dugme" plays its press clip at speed 2.</summary>
     protected void PlayPressAnimation(string objectName)
     {
-        if (objectName.Contains("Dugme", StringComparison.Ordinal)) PlayPressClip(objectName);
+        if (objectName.Contains(PlatformNames.ButtonMark, StringComparison.Ordinal)) PlayPressClip(objectName);
     }
 
     /// <summary>Plays the press clip of any object that has one, whatever its name, at speed 2.</summary>
@@ -67,11 +63,11 @@ public abstract class AppComponent : Component
     {
         if (objectName.Length == 0) return;
         var player = Find(objectName)?.GetComponent<ClipPlayer>();
-        if (player == null || !player.HasClip(PressClip)) return;
-        player[PressClip].Speed = 2f;
-        player.Play(PressClip);
+        if (player == null || !player.HasClip(PlatformNames.PressClip)) return;
+        player[PlatformNames.PressClip].Speed = 2f;
+        player.Play(PlatformNames.PressClip);
     }
 
     /// <summary>Plays a numbered sound of the main scene's sound bank.</summary>
-    protected void PlaySound(int number) => SendTo(SoundBankObject, "PustiZvuk", number);
+    protected void PlaySound(int number) => SendTo(PlatformNames.SoundBank, PlatformNames.PlaySound, number);
 }

@@ -26,6 +26,12 @@ public interface IGameServices
     /// <summary>Reports progress (percent; 100 unlocks) on an achievement; <paramref name="completed"/> receives whether it was kept.</summary>
     void ReportProgress(string achievementId, double percent, Action<bool> completed);
 
+    /// <summary>
+    /// Keeps the final score of one game played on a leaderboard's game in the player's own history on this
+    /// machine, signed in or not; the leaderboard screen lists the latest. Nothing is reported anywhere.
+    /// </summary>
+    void RecordPlay(string leaderboardId, long score);
+
     /// <summary>Opens the service's screen of one leaderboard above the scene.</summary>
     void ShowLeaderboard(string leaderboardId);
 }

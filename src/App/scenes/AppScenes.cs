@@ -1,6 +1,13 @@
 using Chatterpup.Art;
 using Chatterpup.Engine.Core;
 using Chatterpup.Frame;
+using Chatterpup.Games.Arcade.Flappy;
+using Chatterpup.Games.Arcade.Food;
+using Chatterpup.Games.Arcade.Spikes;
+using Chatterpup.Games.Arcade.WatchOut;
+using Chatterpup.Games.Jump.Building;
+using Chatterpup.Games.Puzzles.Mastermind.Scene;
+using Chatterpup.Games.Puzzles.TicTacToe.Scene;
 using Chatterpup.Games.Shared.StandIn;
 using Chatterpup.Platform;
 using Chatterpup.Tutorial;
@@ -16,13 +23,13 @@ public static class AppScenes
         scenes.Register(SceneList.Loader, SceneList.Names[SceneList.Loader], LoaderScene.Build);
         scenes.Register(SceneList.Tutorial, SceneList.Names[SceneList.Tutorial], TutorialScene.Build);
         scenes.Register(SceneList.Main, SceneList.MainName, MainScene.Build);
-        Game(world, SceneList.FoodDrop, PlaceholderScene.StandIn(StandInGames.FoodDrop));
-        Game(world, SceneList.WatchOut, PlaceholderScene.StandIn(StandInGames.WatchOut));
-        Game(world, SceneList.Spikes, PlaceholderScene.StandIn(StandInGames.Spikes));
-        Game(world, SceneList.Jump, PlaceholderScene.StandIn(StandInGames.Jump));
-        Game(world, SceneList.Mastermind, PlaceholderScene.StandIn(StandInGames.Mastermind));
-        Game(world, SceneList.TicTacToe, PlaceholderScene.Titled(111, Palette.Teal));
-        Game(world, SceneList.Flappy, PlaceholderScene.StandIn(StandInGames.Flappy));
+        Game(world, SceneList.FoodDrop, FoodDropScene.Build);
+        Game(world, SceneList.WatchOut, WatchOutScene.Build);
+        Game(world, SceneList.Spikes, SpikesScene.Build);
+        Game(world, SceneList.Jump, JumpScene.Build);
+        Game(world, SceneList.Mastermind, MastermindScene.Build);
+        Game(world, SceneList.TicTacToe, TicTacToeScene.Build);
+        Game(world, SceneList.Flappy, FlappyScene.Build);
     }
 
     private static void Game(World world, int index, Action<World> build)

@@ -54,7 +54,7 @@ public static class LoaderScene
         mic.TextNext = caption;
         captionLoader.SetActive(false);
 
-        var start = world.CreateObject(nameof(PrvoSve)).AddComponent<PrvoSve>();
+        var start = world.CreateObject(FrameNames.LoaderStart).AddComponent<PrvoSve>();
         start.XmlMic = captionLoader;
         start.loaderGame = loading;
 
@@ -66,7 +66,7 @@ public static class LoaderScene
     {
         var notice = world.CreateObject(NoticeName);
         SpriteObjects.Create(world, notice, "Card", ScreenArt.Card("Card", 4.6f, 3.2f, Palette.Panel), Vector2.Zero, 0, SortingLayers.Front);
-        var ok = SpriteObjects.Create(world, notice, MicEkran.OkButton, ScreenArt.Pill(MicEkran.OkButton, 2.4f, 0.8f, Palette.Leaf),
+        var ok = SpriteObjects.Create(world, notice, FrameNames.OkButton, ScreenArt.Pill(FrameNames.OkButton, 2.4f, 0.8f, Palette.Leaf),
             new Vector2(0, -0.6f), 2, SortingLayers.Front);
         Buttons.Make(ok, new Vector2(2.4f, 0.8f));
         Labels.Create(world, ok, "Caption", Vector2.Zero, 0.4f, Labels.OnButton, text: "OK");

@@ -2,6 +2,7 @@ using Chatterpup.DressUp;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Frame;
+using Chatterpup.Games.Menu;
 using Chatterpup.Kit;
 using Chatterpup.Locale;
 using Chatterpup.Settings;
@@ -26,13 +27,13 @@ public static class MainScene
             Take(labels, ContactScreenBuilder.Build(world, null, camera)),
             Take(labels, HowToScreenBuilder.Build(world, null, camera)),
             world.CreateObject("NoScreen"),
-            NoticeScreens.MiniGames(world, labels, camera),
+            MiniGamesScreenBuilder.Build(world, labels, camera),
             Take(labels, RatingScreenBuilder.Build(world, null, camera)),
             NoticeScreens.NoSound(world, labels, camera),
         };
         for (var i = 1; i < screens.Count; i++) screens[i]!.SetActive(false);
 
-        var control = world.CreateObject(KontrolaSve.ObjectName);
+        var control = world.CreateObject(FrameNames.Switcher);
         control.AddComponent<KontrolaSve>().Ekrani = screens;
         control.AddComponent<kontrolaEkrana>();
         var parser = AddLocalizer(world, labels);

@@ -6,10 +6,10 @@ using Chatterpup.Engine.Audio;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Frame;
-using Chatterpup.Games.Shared.StandIn;
 using Chatterpup.Games.Shared;
-using Chatterpup.Kit.Dog;
+using Chatterpup.Games.Shared.StandIn;
 using Chatterpup.Kit;
+using Chatterpup.Kit.Dog;
 using Chatterpup.Locale;
 using Chatterpup.Sounds;
 using SkiaSharp;
@@ -80,7 +80,7 @@ public static class PlaceholderScene
         var face = DogHeadBuilder.BuildAlone(world, root, new Vector2(0, -1.35f), SortingLayers.Default, 0);
         face.Head.LocalScale = new Vector3(0.9f, 0.9f, 1);
         Title(world, root, titleEntry, new Vector2(0, 2.25f));
-        var close = SpriteObjects.Create(world, root, xDugme.ButtonName, Art.Ui.UiSprites.CloseButton(), new Vector2(2.2f, 4.3f), 2, SortingLayers.Front);
+        var close = SpriteObjects.Create(world, root, FrameNames.CloseButton, UiSprites.CloseButton(), new Vector2(2.2f, 4.3f), 2, SortingLayers.Front);
         Buttons.Make(close, Buttons.RoundSize);
         close.AddComponent<xDugme>();
     }

@@ -31,15 +31,17 @@ public static class TutorialScene
     public static IReadOnlyList<int> HintEntries { get; } = new[] { 55, 56, 57, 58, 59, 60, 61 };
 
     public static readonly Vector2 BubbleCentre = new(0, 2.75f);
-    public static readonly Vector2 SkipCentre = new(1.55f, 4.35f);
-    private const float SkipWidth = 2.2f, SkipHeight = 0.72f;
+    /// <summary>The skip button, wide enough for its longest caption ("Überspringen") at full size.</summary>
+    public static readonly Vector2 SkipCentre = new(1.33f, 4.35f);
+    private const float SkipWidth = 2.8f, SkipHeight = 0.72f;
     /// <summary>
     /// The dog's triggers by the tutorial's index with each reaction's length: 1 the slap from the right, 3 the
     /// belly giggle, 4 the right paw; 0 returns to idle; 2 is not used.
     /// </summary>
     private static readonly (string Trigger, float Seconds)[] DogReactions =
     {
-        (DogTriggers.Idle, 0f), (DogTriggers.SlapFromRight, 1.2f), ("", 0f), (DogTriggers.BellyGiggle, 1f), (DogTriggers.LegRight, 1f),
+        (DogTriggers.Idle, 0f), (DogTriggers.SlapFromRight, ClipLengths.SlapSide), ("", 0f), (DogTriggers.BellyGiggle, ClipLengths.BellyGiggle),
+        (DogTriggers.LegRight, ClipLengths.Leg),
     };
 
     private const int UiOrder = 30, HandOrder = 40;
@@ -47,7 +49,7 @@ public static class TutorialScene
 
     public static void Build(World world)
     {
-        var camera = world.CreateObject("Main Camera");
+        var camera = world.CreateObject(KitNames.MainCamera);
         camera.Tag = Camera.MainCameraTag;
         camera.Transform.LocalPosition = new Vector3(0, 0, -10);
         camera.AddComponent<Camera>().OrthographicSize = 5f;
@@ -77,10 +79,10 @@ public static class TutorialScene
             script.DuzineMacka.Add(seconds);
         }
 
-        HitArea(world, TutorijalScript.Belly, dog.BellyZone);
-        HitArea(world, TutorijalScript.SlapZone, dog.HeadRightZone);
-        script.NogeColl1 = HitArea(world, TutorijalScript.Legs, dog.LegsLeftZone);
-        script.NogeColl2 = HitArea(world, TutorijalScript.Legs, dog.LegsRightZone);
+        HitArea(world, PetZones.Belly, dog.BellyZone);
+        HitArea(world, PetZones.SlapRight, dog.HeadRightZone);
+        script.NogeColl1 = HitArea(world, TutorialNames.LegsZone, dog.LegsLeftZone);
+        script.NogeColl2 = HitArea(world, TutorialNames.LegsZone, dog.LegsRightZone);
         script.NogeColl1.SetActive(false);
         script.NogeColl2.SetActive(false);
         return dog;
@@ -97,9 +99,9 @@ public static class TutorialScene
 
     private static void AddHand(World world, TutorijalScript script, HandMotions.Targets targets)
     {
-        var hand = SpriteObjects.Group(world, null, "Ruka", targets.Belly);
-        SpriteObjects.Create(world, hand, "Krug", HandArt.Ring(), Vector2.Zero, HandOrder, SortingLayers.Front);
-        SpriteObjects.Create(world, hand, "Sprite", HandArt.Hand(), Vector2.Zero, HandOrder + 1, SortingLayers.Front);
+        var hand = SpriteObjects.Group(world, null, TutorialNames.Hand, targets.Belly);
+        SpriteObjects.Create(world, hand, TutorialNames.HandRing, HandArt.Ring(), Vector2.Zero, HandOrder, SortingLayers.Front);
+        SpriteObjects.Create(world, hand, TutorialNames.HandPicture, HandArt.Hand(), Vector2.Zero, HandOrder + 1, SortingLayers.Front);
         hand.Transform.LocalScale = new Vector3(HandScale, HandScale, 1);
         var animator = hand.AddComponent<Animator>();
         animator.Controller = HandMotions.Controller(targets);
@@ -108,11 +110,12 @@ public static class TutorialScene
 
     private static void AddSkip(World world, TutorijalScript script)
     {
-        var skip = SpriteObjects.Create(world, null, TutorijalScript.SkipButton,
+        var skip = SpriteObjects.Create(world, null, TutorialNames.SkipButton,
             ScreenArt.Pill("SkipPill", SkipWidth, SkipHeight, Palette.Tangerine, TutorialArt.SkipIcon), SkipCentre, UiOrder, SortingLayers.Front);
         skip.AddComponent<BoxCollider>().Size = new Vector3(SkipWidth, SkipHeight, 1f);
         skip.AddComponent<ClipPlayer>().AddClip(ButtonClips.Press);
-        script.SkipText = Label(world, skip, "SkipText", new Vector2(0.28f, 0), 0.3f, Color.White, SkipWidth - 2 * SkipHeight, Font.Bold);
+        // The caption centres in the pill beside its icon.
+        script.SkipText = Label(world, skip, "SkipText", new Vector2(SkipHeight * 0.45f, 0), 0.3f, Color.White, SkipWidth - SkipHeight - 0.35f, Font.Bold);
     }
 
     private static void AddHints(World world, TutorijalScript script)
@@ -123,6 +126,7 @@ public static class TutorialScene
         foreach (int entry in HintEntries)
         {
             var label = Label(world, bubble, $"Savet{entry}", Vector2.Zero, 0.3f, Color.FromHex("#2E1E14"), 4.5f, Font.Normal);
+            label.Wrap = true;
             label.GameObject.SetActive(false);
             elements.Add(new TextElement { description = $"tutorial text {entry}", textTransform = label, xmlIndex = entry });
             hints.Add(label.GameObject);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Chatterpup.Bridge;
 using Chatterpup.Engine.Core;
 using Chatterpup.Platform;
 
@@ -118,7 +119,7 @@ public sealed class FirebaseSve : AppComponent
     {
         userIsChurn = remote.GetBoolean(ServiceNames.ChurnKey);
         if (userIsChurn && !Prefs.HasKey(ServiceNames.NoAdsKey))
-            PozoviEclipse(ServiceNames.ChurnAdMethod, ServiceNames.ChurnAdText);
+            PozoviEclipse(HostCalls.LoadChurnAdvertisement, BridgeNames.ChurnAdvertisementText);
     }
 
     private DependencyStatus StatusOf(Task<DependencyStatus> check)

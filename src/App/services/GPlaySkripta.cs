@@ -7,10 +7,11 @@ namespace Chatterpup.Services;
 /// <summary>
 /// The one way to the game services, on the kept-alive object "GooglePlay": signs the player in and out,
 /// remembers across launches that the player wants to be signed in, publishes best scores, unlocks
-/// achievements and opens a leaderboard. Scores and unlocks that arrive while signed out are dropped.
+/// achievements, keeps the history of games played and opens a leaderboard. Scores and unlocks that arrive
+/// while signed out are dropped; the history is kept either way.
 /// Without registered <see cref="IGameServices"/> every sign-in fails (logged once).
 /// </summary>
-public sealed class GPlaySkripta : AppComponent, ILeaderboardPublisher, ILeaderboardScreen
+public sealed class GPlaySkripta : AppComponent, ILeaderboardPublisher, ILeaderboardScreen, IPlayHistory
 {
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
     private int _rememberedBoard;
@@ -25,7 +26,7 @@ public sealed class GPlaySkripta : AppComponent, ILeaderboardPublisher, ILeaderb
     public bool Logovan { get; private set; }
 
     /// <summary>The component on "GooglePlay", for the screens that call it directly; null when there is none.</summary>
-    public static GPlaySkripta? Of(World world) => world.Find(ServiceNames.GameServicesObject)?.GetComponent<GPlaySkripta>();
+    public static GPlaySkripta? Of(World world) => world.Find(PlatformNames.GameServices)?.GetComponent<GPlaySkripta>();
 
     private IGameServices? Service => World.Services.Get<IGameServices>();
 
@@ -58,8 +59,8 @@ public sealed class GPlaySkripta : AppComponent, ILeaderboardPublisher, ILeaderb
             if (success) Logovan = true;
             Prefs.SetString(ServiceNames.SignedInKey, ServiceNames.SignedInValue);
             // The settings screen is told how the attempt really went, so it never offers to sign out a player who is not in.
-            if (success) LogovanJe();
-            else NijeLogovan();
+            if (success) ReportSignedIn();
+            else ReportSignedOut();
         });
     }
 
@@ -69,8 +70,8 @@ public sealed class GPlaySkripta : AppComponent, ILeaderboardPublisher, ILeaderb
     /// <summary>Answers the settings screen with the service's sign-in state.</summary>
     public void ProveriSignIn()
     {
-        if (JelLogovan()) LogovanJe();
-        else NijeLogovan();
+        if (JelLogovan()) ReportSignedIn();
+        else ReportSignedOut();
     }
 
     public void IzlogujSe()
@@ -81,10 +82,20 @@ public sealed class GPlaySkripta : AppComponent, ILeaderboardPublisher, ILeaderb
     }
 
     /// <summary>Reports a best score; dropped while signed out (the next game's best brings it along).</summary>
-    public void PublishScore(int leaderBoardID, int Score)
+    public void PublishScore(int leaderBoardID, int score)
     {
         if (!InRange(leaderBoardID, LeaderBoardIds, "leaderboard", nameof(PublishScore)) || !Logovan) return;
-        Service?.ReportScore(LeaderBoardIds[leaderBoardID], Score, _ => { });
+        Service?.ReportScore(LeaderBoardIds[leaderBoardID], score, _ => { });
+    }
+
+    /// <summary>
+    /// Keeps one game's final score in the player's history on this machine. Unlike a score, it is kept while
+    /// signed out too: it is the player's own record of what they played, and nothing of it leaves the machine.
+    /// </summary>
+    public void RecordPlay(int leaderBoardID, int score)
+    {
+        if (!InRange(leaderBoardID, LeaderBoardIds, "leaderboard", nameof(RecordPlay))) return;
+        Service?.RecordPlay(LeaderBoardIds[leaderBoardID], score);
     }
 
     /// <summary>Unlocks an achievement; dropped while signed out, sent again each time it comes.</summary>
@@ -115,11 +126,11 @@ public sealed class GPlaySkripta : AppComponent, ILeaderboardPublisher, ILeaderb
         });
     }
 
-    private void LogovanJe() => SendTo(ServiceNames.SettingsObject, ServiceNames.SignInStateMessage, ServiceNames.SignedIn);
+    private void ReportSignedIn() => SendTo(ServiceNames.SettingsObject, ServiceNames.SignInStateMessage, ServiceNames.SignedIn);
 
-    private void NijeLogovan() => SendTo(ServiceNames.SettingsObject, ServiceNames.SignInStateMessage, ServiceNames.SignedOut);
+    private void ReportSignedOut() => SendTo(ServiceNames.SettingsObject, ServiceNames.SignInStateMessage, ServiceNames.SignedOut);
 
-    private void KeepResume() => SendTo(BridgeObject, ServiceNames.KeepResumeMessage);
+    private void KeepResume() => SendTo(PlatformNames.Bridge, nameof(Komunikacija.OnemoguciResume));
 
     private void Authenticate(Action<bool> completed)
     {

@@ -3,9 +3,6 @@ namespace Chatterpup.Services;
 /// <summary>The names the game services and the remote configuration share with the rest of the app.</summary>
 public static class ServiceNames
 {
-    /// <summary>The kept-alive object of the game services; every scene reaches them by this name.</summary>
-    public const string GameServicesObject = "GooglePlay";
-
     /// <summary>The kept-alive object of the remote configuration.</summary>
     public const string RemoteConfigObject = "FirebaseSve";
 
@@ -18,13 +15,8 @@ public static class ServiceNames
 
     /// <summary>The remote switch: the player is likely to stop using the app.</summary>
     public const string ChurnKey = "churn";
-    public const string ChurnAdMethod = "UcitajReklamuZaChurnUsera";
-    public const string ChurnAdText = "ssss";
 
-    /// <summary>The bridge's message that marks the coming resume as the app's own doing.</summary>
-    public const string KeepResumeMessage = "OnemoguciResume";
-
-    /// <summary>The settings screen's object and the answer it gets to a sign-in check.</summary>
+    /// <summary>The settings screen's object (named here, so the services may answer it) and its answer to a sign-in check.</summary>
     public const string SettingsObject = "SettingsMenu";
     public const string SignInStateMessage = "ProverioGoogle";
     public const string SignedIn = "logovan";

@@ -1,3 +1,5 @@
+using Chatterpup.Bridge;
+using Chatterpup.Frame;
 using Chatterpup.Platform;
 
 namespace Chatterpup.Settings;
@@ -8,26 +10,25 @@ namespace Chatterpup.Settings;
 /// </summary>
 public sealed class ContactEkran : ScreenButtons
 {
-    public const string ObjectName = "ContactEkran";
 
     private static readonly Dictionary<string, string> BridgeActions = new()
     {
-        ["FacebookDugme"] = "Facebook",
-        ["RateDugme"] = "Rate",
-        ["ShareDugme"] = "Share",
-        ["TwitterDugme"] = "Twitter",
+        [SettingsNames.FacebookButton] = nameof(Komunikacija.Facebook),
+        [SettingsNames.RateButton] = nameof(Komunikacija.Rate),
+        [SettingsNames.ShareButton] = nameof(Komunikacija.Share),
+        [SettingsNames.TwitterButton] = nameof(Komunikacija.Twitter),
     };
 
-    protected override void Back() => ShowScreen("1");
+    protected override void Back() => ShowScreen(FrameNames.SettingsScreen);
 
     protected override void Click(string button)
     {
-        if (button == "xDugme")
+        if (button == FrameNames.CloseButton)
         {
             PlayClick();
-            ShowScreen("1");
+            ShowScreen(FrameNames.SettingsScreen);
         }
-        else if (button == "MailDugme")
+        else if (button == SettingsNames.MailButton)
         {
             PlayClick();
             World.Services.Get<IWebPages>()?.Open(IWebPages.PrivacyPolicy);

@@ -1,5 +1,7 @@
+using Chatterpup.Bridge;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Mathematics;
+using Chatterpup.Frame;
 
 namespace Chatterpup.Settings;
 
@@ -9,19 +11,17 @@ namespace Chatterpup.Settings;
 /// </summary>
 public sealed class HowToEkran : ScreenButtons
 {
-    public const string ObjectName = "HowToEkran";
-    public const string Dialog = "CeoDialog";
 
     /// <summary>Largest move of the content per frame while dragged, in world units.</summary>
     public const float ScrollStep = 0.4f;
 
     private static readonly Dictionary<string, string> BridgeActions = new()
     {
-        ["FacebookDugme"] = "Facebook",
-        ["MailDugme"] = "Mail",
-        ["RateDugme"] = "Rate",
-        ["ShareDugme"] = "Share",
-        ["TwitterDugme"] = "Twitter",
+        [SettingsNames.FacebookButton] = nameof(Komunikacija.Facebook),
+        [SettingsNames.MailButton] = nameof(Komunikacija.Mail),
+        [SettingsNames.RateButton] = nameof(Komunikacija.Rate),
+        [SettingsNames.ShareButton] = nameof(Komunikacija.Share),
+        [SettingsNames.TwitterButton] = nameof(Komunikacija.Twitter),
     };
 
     /// <summary>The scrolling content; its local y runs from <see cref="granicaDole"/> to <see cref="GranicaGore"/>.</summary>
@@ -35,12 +35,12 @@ public sealed class HowToEkran : ScreenButtons
     public float PocetnaMis { get; set; }
     public float PocetnaSlider { get; set; }
 
-    protected override void Back() => ShowScreen("1");
+    protected override void Back() => ShowScreen(FrameNames.SettingsScreen);
 
     protected override void OnPress(string name)
     {
         base.OnPress(name);
-        if (name != Dialog || HolderSlider == null) return;
+        if (name != SettingsNames.HowToDialog || HolderSlider == null) return;
         PoceoScroll = true;
         PocetnaMis = PointerWorldY();
         PocetnaSlider = HolderSlider.LocalPosition.Y;
@@ -58,10 +58,10 @@ public sealed class HowToEkran : ScreenButtons
 
     protected override void Click(string button)
     {
-        if (button == "xDugme")
+        if (button == FrameNames.CloseButton)
         {
             PlayClick();
-            ShowScreen("1");
+            ShowScreen(FrameNames.SettingsScreen);
         }
         else if (BridgeActions.TryGetValue(button, out var action))
         {

@@ -1,4 +1,5 @@
 using Chatterpup.Engine.Core;
+using Chatterpup.Frame;
 
 namespace Chatterpup.Settings;
 
@@ -20,12 +21,12 @@ public sealed class Rate1Ekran : ScreenButtons
     {
         switch (button)
         {
-            case "DugmeSad":
-            case "DugmeNormal":
+            case SettingsNames.SadFace:
+            case SettingsNames.SoSoFace:
                 PlayClick();
                 Close();
                 break;
-            case "DugmeHappy":
+            case SettingsNames.HappyFace:
                 PlayClick();
                 EkranRate2?.SetActive(true);
                 GameObject.SetActive(false);
@@ -35,7 +36,7 @@ public sealed class Rate1Ekran : ScreenButtons
 
     private void Close()
     {
-        ShowScreen("0");
+        ShowScreen(FrameNames.MainScreen);
         Upit?.SetActive(false);
     }
 }

@@ -1,4 +1,6 @@
+using Chatterpup.Bridge;
 using Chatterpup.Engine.Core;
+using Chatterpup.Frame;
 
 namespace Chatterpup.Settings;
 
@@ -19,12 +21,12 @@ public sealed class Rate2Ekran : ScreenButtons
     {
         switch (button)
         {
-            case "YesDugme":
+            case SettingsNames.YesButton:
                 PlayClick();
-                SendToBridge("Rate");
+                SendToBridge(nameof(Komunikacija.Rate));
                 Close();
                 break;
-            case "NoDugme":
+            case SettingsNames.NoButton:
                 PlayClick();
                 Close();
                 break;
@@ -33,7 +35,7 @@ public sealed class Rate2Ekran : ScreenButtons
 
     private void Close()
     {
-        ShowScreen("0");
+        ShowScreen(FrameNames.MainScreen);
         Upit?.SetActive(false);
         EkranRate1?.SetActive(true);
         GameObject.SetActive(false);

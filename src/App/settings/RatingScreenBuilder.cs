@@ -3,6 +3,7 @@ using Chatterpup.Art;
 using Chatterpup.Art.Settings;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit;
 using Chatterpup.Kit.Dog;
 using SkiaSharp;
 
@@ -15,14 +16,13 @@ namespace Chatterpup.Settings;
 /// </summary>
 public static class RatingScreenBuilder
 {
-    public const string ObjectName = "RateEkran";
     public const float ButtonWidth = 3.9f, ButtonHeight = 0.8f;
 
     private static readonly SKColor Top = new(0xFF, 0xEA, 0xB0), Bottom = new(0xFF, 0xF6, 0xDC);
 
     public static BuiltScreen Build(World world, GameObject? parent, Camera? hudCamera)
     {
-        var ui = new ScreenLayout(world, parent, ObjectName);
+        var ui = new ScreenLayout(world, parent, SettingsNames.RatingPrompt);
         ui.Drawing("Backdrop", ScreenArt.Backdrop("RatingBackdrop", Top, Bottom), Vector2.Zero, ScreenLayout.BackdropOrder);
         ui.Drawing("Card", ScreenArt.Card("RatingCard", 5.0f, 6.6f, Palette.Panel), new Vector2(0, 0.35f));
 
@@ -43,10 +43,10 @@ public static class RatingScreenBuilder
     {
         var face = DogHeadBuilder.BuildAlone(world, step, new Vector2(0, 2.05f), SortingLayers.Front, 2);
         face.Head.LocalScale = new Vector3(0.55f, 0.55f, 1);
-        ui.Label("Question", step, new Vector2(0, 0.85f), 0.32f, ScreenLayout.Ink, 4.3f, slot: 59, anchor: TextAnchor.UpperCenter);
+        ui.Label("Question", step, new Vector2(0, 0.85f), 0.32f, ScreenLayout.Ink, 4.3f, slot: LabelSlots.RatingQuestion, anchor: TextAnchor.UpperCenter).Wrap = true;
         var faces = new (string Name, int Mood, SKColor Colour)[]
         {
-            ("DugmeSad", -1, Palette.SkyBlue), ("DugmeNormal", 0, Palette.Sunflower), ("DugmeHappy", 1, Palette.Leaf),
+            (SettingsNames.SadFace, -1, Palette.SkyBlue), (SettingsNames.SoSoFace, 0, Palette.Sunflower), (SettingsNames.HappyFace, 1, Palette.Leaf),
         };
         for (int i = 0; i < faces.Length; i++)
         {
@@ -59,16 +59,17 @@ public static class RatingScreenBuilder
     private static void BuildSecondStep(ScreenLayout ui, GameObject step)
     {
         ui.Drawing("Stars", RatingArt.Stars(4.2f), new Vector2(0, 2.7f), ScreenLayout.ButtonOrder, step);
-        ui.Label("Question", step, new Vector2(0, 1.75f), 0.32f, ScreenLayout.Ink, 4.3f, slot: 50, anchor: TextAnchor.UpperCenter);
-        Pill(ui, step, "YesDugme", 23, -0.3f, Palette.Leaf, PageIcons.Star);
-        Pill(ui, step, "NoDugme", 62, -1.35f, Palette.CatGreyShade, null);
+        ui.Label("Question", step, new Vector2(0, 1.75f), 0.32f, ScreenLayout.Ink, 4.3f, slot: LabelSlots.RatingFiveStars, anchor: TextAnchor.UpperCenter).Wrap = true;
+        Pill(ui, step, SettingsNames.YesButton, LabelSlots.RatingYes, -0.3f, Palette.Leaf, PageIcons.Star);
+        Pill(ui, step, SettingsNames.NoButton, LabelSlots.RatingNo, -1.35f, Palette.CatGreyShade, null);
     }
 
     private static void Pill(ScreenLayout ui, GameObject step, string name, int slot, float y, SKColor colour, ScreenArt.Icon? icon)
     {
         var button = ui.Button(name, ScreenArt.Pill(name, ButtonWidth, ButtonHeight, colour, icon), new Vector2(0, y),
             new Vector2(ButtonWidth, ButtonHeight), step);
-        float shift = icon == null ? 0f : 0.3f;
-        ui.Label("Caption", button, new Vector2(shift, 0), 0.3f, ScreenLayout.OnButton, ButtonWidth - 2 * ButtonHeight, slot: slot);
+        // Without an icon the caption has the whole pill but its round ends.
+        float shift = icon == null ? 0f : 0.3f, width = icon == null ? ButtonWidth - ButtonHeight : ButtonWidth - 2 * ButtonHeight;
+        ui.Label("Caption", button, new Vector2(shift, 0), 0.3f, ScreenLayout.OnButton, width, slot: slot);
     }
 }

@@ -1,6 +1,7 @@
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Frame;
+using Chatterpup.Kit;
 using Chatterpup.Platform;
 
 namespace Chatterpup.Settings;
@@ -13,31 +14,32 @@ namespace Chatterpup.Settings;
 /// </summary>
 public abstract class ScreenButtons : AppComponent
 {
-    private int _shownFrame = -1;
-    private string _pressed = "";
+    private ButtonTaps? _taps;
 
     /// <summary>The camera the screen's buttons are hit through (set up in the scene; the main camera when unset).</summary>
     public Camera? HudCamera { get; set; }
 
     protected Camera? ScreenCamera => HudCamera ?? World.Cameras.Main;
 
-    protected override void OnEnable() => _shownFrame = Time.FrameCount;
+    private ButtonTaps Taps => _taps ??= new ButtonTaps(this);
+
+    protected override void OnEnable() => Taps.Shown();
 
     protected override void Update()
     {
-        if (Time.FrameCount == _shownFrame) return;
+        if (Taps.InShownFrame) return;
         if (Input.GetKeyDown(Key.Escape))
         {
             Back();
             return;
         }
-        if (Input.PointerPressed)
-        {
-            _pressed = HitName(ScreenCamera, ScreenHitDistance);
-            OnPress(_pressed);
-        }
+        if (Taps.Press(ScreenCamera) is { } pressed) OnPress(pressed);
         else if (Input.PointerHeld) OnHold();
-        if (Input.PointerReleased) Release();
+        if (Taps.Release(ScreenCamera) is { } tapped)
+        {
+            if (tapped.Length > 0) Click(tapped);
+            OnRelease();
+        }
     }
 
     /// <summary>What the back key does on this screen.</summary>
@@ -55,18 +57,10 @@ public abstract class ScreenButtons : AppComponent
     protected virtual void OnRelease() { }
 
     /// <summary>Asks the screen switcher for screen <paramref name="index"/> ("0" main screen, "1" settings, …).</summary>
-    protected void ShowScreen(string index) => SendTo(KontrolaSve.ObjectName, "UkljuciEkran", index);
+    protected void ShowScreen(string index) => SendTo(FrameNames.Switcher, FrameNames.ShowScreen, index);
 
     protected void PlayClick() => PlaySound(ClickSound);
 
     /// <summary>Sends one of the bridge's page actions ("Facebook", "Rate", …) with the "1" every screen sends.</summary>
-    protected void SendToBridge(string action) => SendTo(BridgeObject, action, "1");
-
-    private void Release()
-    {
-        string pressed = _pressed;
-        _pressed = "";
-        if (pressed.Length > 0 && HitName(ScreenCamera, ScreenHitDistance) == pressed) Click(pressed);
-        OnRelease();
-    }
+    protected void SendToBridge(string action) => SendTo(PlatformNames.Bridge, action, "1");
 }

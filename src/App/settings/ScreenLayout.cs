@@ -8,6 +8,7 @@ namespace Chatterpup.Settings;
 /// <summary>
 /// Places the parts of one screen under its root and keeps the localized labels by the main-scene slot they
 /// fill. Drawings go on the front layer (above the room and the dog), labels on the text layer above them.
+/// Every part placed here can change sides for a right-to-left language (<see cref="MirrorForRightToLeft"/>).
 /// </summary>
 public sealed class ScreenLayout
 {
@@ -20,6 +21,8 @@ public sealed class ScreenLayout
 
     private readonly World _world;
     private readonly Dictionary<int, TextLabel> _labels = new();
+    private readonly List<Transform> _parts = new();
+    private readonly List<SpriteRenderer> _turned = new();
 
     public ScreenLayout(World world, GameObject? parent, string rootName)
     {
@@ -31,11 +34,33 @@ public sealed class ScreenLayout
 
     public BuiltScreen Result() => new(Root, _labels);
 
+    /// <summary>The screen mirrors itself while the language reads from right to left.</summary>
+    public void MirrorForRightToLeft()
+    {
+        var mirror = Root.AddComponent<RightToLeftLayout>();
+        mirror.Parts = _parts;
+        mirror.Turned = _turned;
+    }
+
+    /// <summary>A part that keeps its side in every language (what a component moves by itself).</summary>
+    public GameObject KeepSide(GameObject part)
+    {
+        _parts.Remove(part.Transform);
+        return part;
+    }
+
+    /// <summary>A drawing that points a way, turned round for a right-to-left language.</summary>
+    public GameObject Turn(GameObject drawing)
+    {
+        _turned.Add(drawing.GetComponent<SpriteRenderer>()!);
+        return drawing;
+    }
+
     public GameObject Drawing(string name, Sprite sprite, Vector2 at, int order = CardOrder, GameObject? parent = null,
         string layer = SortingLayers.Front)
-        => SpriteObjects.Create(_world, parent ?? Root, name, sprite, at, order, layer);
+        => Placed(SpriteObjects.Create(_world, parent ?? Root, name, sprite, at, order, layer));
 
-    public GameObject Group(string name, Vector2 at, GameObject? parent = null) => SpriteObjects.Group(_world, parent ?? Root, name, at);
+    public GameObject Group(string name, Vector2 at, GameObject? parent = null) => Placed(SpriteObjects.Group(_world, parent ?? Root, name, at));
 
     /// <summary>A drawn button: a collider of <paramref name="hitSize"/> and, for "…Dugme" names, the press animation.</summary>
     public GameObject Button(string name, Sprite sprite, Vector2 at, Vector2 hitSize, GameObject? parent = null,
@@ -51,7 +76,14 @@ public sealed class ScreenLayout
         label.SortingLayerName = layer;
         label.SortingOrder = order;
         if (slot is { } s) Register(s, label);
+        Placed(label.GameObject);
         return label;
+    }
+
+    private GameObject Placed(GameObject part)
+    {
+        _parts.Add(part.Transform);
+        return part;
     }
 
     private void Register(int slot, TextLabel label)

@@ -1,9 +1,12 @@
 using System.Numerics;
+using Chatterpup.Bridge;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Mathematics;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Frame;
 using Chatterpup.Locale;
 using Chatterpup.Platform;
+using Chatterpup.Services;
 
 namespace Chatterpup.Settings;
 
@@ -16,13 +19,7 @@ namespace Chatterpup.Settings;
 public sealed class SettingsMenu : ScreenButtons
 {
     /// <summary>The settings screen's object: the leaderboard service answers its sign-in checks here.</summary>
-    public const string ObjectName = "SettingsMenu";
-    public const string GameServiceObject = "GooglePlay";
-    public const string DefaultOutfitTexture = "Odela/Textura0";
 
-    public const string LanguageButton = "JezikDugme";
-    public const string ChildSwitch = "ChildSliderHolder";
-    public const string ViolenceSwitch = "ViolenceSliderHolder";
 
     /// <summary>Child mode in force (app-wide).</summary>
     public bool ChildMode { get => App.ChildMode; set => App.ChildMode = value; }
@@ -92,7 +89,7 @@ public sealed class SettingsMenu : ScreenButtons
 
     protected override void OnApplicationPause(bool paused)
     {
-        if (!paused) SendTo(BridgeObject, "PustiNaOnResume");
+        if (!paused) SendTo(PlatformNames.Bridge, nameof(Komunikacija.PustiNaOnResume));
     }
 
     /// <summary>Shows the switches as they are and the stored language's flag and name.</summary>
@@ -103,7 +100,7 @@ public sealed class SettingsMenu : ScreenButtons
         ShowSwitch(ChildMode, SliderChild, ZelenoChild, CrvenoChild);
         ShowSwitch(ViolenceMode, SliderViolence, ZelenoViolence, CrvenoViolence);
 
-        int index = LanguageRing.IndexOf(ImenaLok, Prefs.GetString(Languages.PrefsKey, ""));
+        int index = LanguageRing.IndexOf(ImenaLok, Prefs.GetString(LocaleNames.LanguageKey, ""));
         if (index >= 0) BrojJezik = index;
         ShowFlag(index);
         ShowName(index >= 0 ? index : 0);
@@ -118,7 +115,7 @@ public sealed class SettingsMenu : ScreenButtons
         ShowName(BrojJezik);
         string language = ImenaLok[BrojJezik];
         App.jezik = language;
-        Prefs.SetString(Languages.PrefsKey, language);
+        Prefs.SetString(LocaleNames.LanguageKey, language);
         JezikSkripta?.PromeniJezik();
     }
 
@@ -147,21 +144,21 @@ public sealed class SettingsMenu : ScreenButtons
     };
 
     /// <summary>Asks the leaderboard service whether the player is signed in; it answers with <see cref="ProverioGoogle"/>.</summary>
-    public void ProveriGoogle() => SendTo(GameServiceObject, "ProveriSignIn");
+    public void ProveriGoogle() => SendTo(PlatformNames.GameServices, nameof(GPlaySkripta.ProveriSignIn));
 
     /// <summary>The service's answer ("logovan" or "nijelogovan"): the button that fits is shown.</summary>
-    public void ProverioGoogle(string stanje) => ShowSignedIn(stanje == "logovan");
+    public void ProverioGoogle(string stanje) => ShowSignedIn(stanje == ServiceNames.SignedIn);
 
     protected override void Back()
     {
         SacuvajPodesavanja();
-        ShowScreen("0");
+        ShowScreen(FrameNames.MainScreen);
     }
 
     protected override void OnPress(string name)
     {
-        if (name == ChildSwitch) BeginSwitchGesture(SliderChild, child: true);
-        else if (name == ViolenceSwitch) BeginSwitchGesture(SliderViolence, child: false);
+        if (name == SettingsNames.ChildSwitch) BeginSwitchGesture(SliderChild, child: true);
+        else if (name == SettingsNames.ViolenceSwitch) BeginSwitchGesture(SliderViolence, child: false);
         else base.OnPress(name);
     }
 
@@ -169,13 +166,13 @@ public sealed class SettingsMenu : ScreenButtons
     {
         switch (button)
         {
-            case LanguageButton: PromeniJezik(); break;
-            case "xDugme": SacuvajPodesavanja(); PlayClick(); ShowScreen("0"); break;
-            case "HowToDugme": SacuvajPodesavanja(); PlayClick(); ShowScreen("3"); break;
-            case "ContactDugme": PlayClick(); ShowScreen("2"); break;
-            case "TutorialDugme": PlayClick(); StartTutorial(); break;
-            case "GoogleSignInDugme": PlayClick(); SendTo(GameServiceObject, "LogujSe"); break;
-            case "GoogleSignOutDugme": PlayClick(); SendTo(GameServiceObject, "IzlogujSe"); ShowSignedIn(false); break;
+            case SettingsNames.LanguageButton: PromeniJezik(); break;
+            case FrameNames.CloseButton: SacuvajPodesavanja(); PlayClick(); ShowScreen(FrameNames.MainScreen); break;
+            case SettingsNames.HowToButton: SacuvajPodesavanja(); PlayClick(); ShowScreen(FrameNames.HowToScreen); break;
+            case SettingsNames.ContactButton: PlayClick(); ShowScreen(FrameNames.ContactScreen); break;
+            case SettingsNames.TutorialButton: PlayClick(); StartTutorial(); break;
+            case SettingsNames.SignInButton: PlayClick(); SendTo(PlatformNames.GameServices, nameof(GPlaySkripta.LogujSe)); break;
+            case SettingsNames.SignOutButton: PlayClick(); SendTo(PlatformNames.GameServices, nameof(GPlaySkripta.IzlogujSe)); ShowSignedIn(false); break;
         }
     }
 
@@ -236,7 +233,7 @@ public sealed class SettingsMenu : ScreenButtons
 
     private void StartTutorial()
     {
-        if (Odelo != null && World.Resources.LoadTexture(DefaultOutfitTexture) is { } outfit) Odelo.MainTexture = outfit;
+        if (Odelo != null && World.Resources.LoadTexture(SettingsNames.DefaultSuitTexture) is { } outfit) Odelo.MainTexture = outfit;
         World.Scenes.LoadScene(SceneList.Tutorial);
     }
 

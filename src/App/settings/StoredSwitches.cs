@@ -10,18 +10,14 @@ namespace Chatterpup.Settings;
 /// </summary>
 public static class StoredSwitches
 {
-    public const string ChildModeKey = "ChildMode";
-    public const string ViolenceKey = "Violence";
-    public const string SavedKey = "PodesavanjaSacuvana";
-    public const string On = "a";
 
     /// <summary>Takes the switches from stored settings, once per process (later calls keep what the user set since).</summary>
     public static void ReadOnce(IPlayerPrefs prefs, AppState app)
     {
         if (app.SwitchesRead) return;
         app.SwitchesRead = true;
-        app.ChildMode = prefs.HasKey(ChildModeKey);
-        app.ViolenceMode = !prefs.HasKey(SavedKey) || prefs.HasKey(ViolenceKey);
+        app.ChildMode = prefs.HasKey(PlatformNames.ChildModeKey);
+        app.ViolenceMode = !prefs.HasKey(SettingsNames.SavedKey) || prefs.HasKey(SettingsNames.ViolenceKey);
     }
 
     /// <summary>
@@ -32,16 +28,16 @@ public static class StoredSwitches
     {
         prefs.WriteTogether(() =>
         {
-            Set(prefs, ChildModeKey, app.ChildMode);
-            Set(prefs, ViolenceKey, app.ViolenceMode);
-            prefs.SetString(SavedKey, On);
+            Set(prefs, PlatformNames.ChildModeKey, app.ChildMode);
+            Set(prefs, SettingsNames.ViolenceKey, app.ViolenceMode);
+            prefs.SetString(SettingsNames.SavedKey, SettingsNames.SwitchOn);
         });
         prefs.Save();
     }
 
     private static void Set(IPlayerPrefs prefs, string key, bool on)
     {
-        if (on) prefs.SetString(key, On);
+        if (on) prefs.SetString(key, SettingsNames.SwitchOn);
         else prefs.DeleteKey(key);
     }
 }

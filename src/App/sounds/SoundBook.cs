@@ -49,7 +49,16 @@ public static class SoundBook
         new(N.Win, Jingles.Win),
         new(N.Lose, Jingles.Lose),
         new(N.Draw, Jingles.Draw) { LevelDb = -2 },
+        new(N.Achievement, Jingles.Achievement) { LevelDb = -3 },
+        new(N.LevelEasy, Levels.Easy) { LevelDb = -3 },
+        new(N.LevelMedium, Levels.Medium) { LevelDb = -3 },
+        new(N.LevelHard, Levels.Hard) { LevelDb = -3 },
         new(N.Rocket, Loops.Rocket) { LoopSeconds = Loops.LoopSeconds, LevelDb = -6 },
         new(N.Propeller, Loops.Propeller) { LoopSeconds = Loops.LoopSeconds, LevelDb = -6 },
+        new(N.Chomp, CatchSounds.Chomp) { LevelDb = -2 },
+        new(N.Splat, CatchSounds.Splat) { LevelDb = -3 },
+        new(N.Yuck, CatchSounds.Yuck),
+        new(N.Bonk, DodgeSounds.Bonk),
+        new(N.ColourSwap, DodgeSounds.ColourSwap) { LevelDb = -4 },
     ];
 }

@@ -46,6 +46,15 @@ public static class SoundNames
     public const string Win = "win";
     public const string Lose = "lose";
     public const string Draw = "draw";
+    public const string Achievement = "achievement";
+    public const string LevelEasy = "level-easy";
+    public const string LevelMedium = "level-medium";
+    public const string LevelHard = "level-hard";
     public const string Rocket = "rocket";
     public const string Propeller = "propeller";
+    public const string Chomp = "chomp";
+    public const string Splat = "splat";
+    public const string Yuck = "yuck";
+    public const string Bonk = "bonk";
+    public const string ColourSwap = "colour-swap";
 }

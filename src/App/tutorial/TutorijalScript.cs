@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Chatterpup.Bridge;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Audio;
 using Chatterpup.Engine.Core;
@@ -7,6 +8,8 @@ using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Engine.Text;
 using Chatterpup.Engine.Timing;
+using Chatterpup.Kit.Dog;
+using Chatterpup.Kit.Dog.Animation;
 using Chatterpup.Locale;
 using Chatterpup.Platform;
 
@@ -20,7 +23,9 @@ namespace Chatterpup.Tutorial;
 public sealed class TutorijalScript : AppComponent
 {
     public const int SkipEntry = 34;
-    public const string SlapZone = "Desno", Belly = "Stomak", Legs = "Noge", SkipButton = "SkipDugme";
+
+    /// <summary>The hand's trigger that puts it away once the last step is done.</summary>
+    private const int HandPutAway = 9;
 
     /// <summary>Reaction sound of steps 1 … 5.</summary>
     public List<AudioSource?> Zvuci { get; set; } = new();
@@ -46,7 +51,7 @@ public sealed class TutorijalScript : AppComponent
     public Animator? Ruka { get; set; }
     public List<string> TrigeriRuka { get; set; } = new();
     public ClipPlayer? Skaliranje { get; set; }
-    public List<string> AnimSkaliranje { get; } = new() { "ScaleUp", "ScaleDown", "ScaleLeft", "ScaleRight" };
+    public List<string> AnimSkaliranje { get; } = new() { SquashClips.Up, SquashClips.Down, SquashClips.Left, SquashClips.Right };
 
     /// <summary>Each step's instruction, in step order; "Bravo" between steps and "Spreman" at the end.</summary>
     public List<GameObject?> Uputstva { get; set; } = new();
@@ -69,10 +74,10 @@ public sealed class TutorijalScript : AppComponent
     protected override void Start()
     {
         WarmUpMicrophone();
-        if (!Prefs.HasKey(Languages.PrefsKey)) Prefs.SetString(Languages.PrefsKey, Languages.English);
-        App.jezik = Prefs.GetString(Languages.PrefsKey, Languages.English);
+        if (!Prefs.HasKey(LocaleNames.LanguageKey)) Prefs.SetString(LocaleNames.LanguageKey, Languages.English);
+        App.jezik = Prefs.GetString(LocaleNames.LanguageKey, Languages.English);
         LocalizeSkip(App.jezik);
-        StartCoroutine(Korak1());
+        StartCoroutine(BeginStep1());
     }
 
     protected override void Update()
@@ -83,7 +88,7 @@ public sealed class TutorijalScript : AppComponent
             return;
         }
         if (Input.PointerPressed) Press();
-        if (Input.PointerReleased) Release();
+        else if (Input.PointerReleased) Release();
     }
 
     private void Press()
@@ -91,7 +96,7 @@ public sealed class TutorijalScript : AppComponent
         PozicijaMis = new Vector3(Input.PointerPosition, 0f);
         rez = HitName(World.Cameras.Main, DogHitDistance);
         if (rez.Length == 0) poceoSwipe = true;
-        if (rez == SlapZone) poceoSamar = true;
+        if (rez == PetZones.SlapRight) poceoSamar = true;
         PlayPressAnimation(rez);
     }
 
@@ -106,20 +111,20 @@ public sealed class TutorijalScript : AppComponent
         }
         else if (poceoSamar)
         {
-            if (SwipeJudge.IsSlap(PozicijaMis.X, at.X, World.Screen.Width) && Awaits(3)) StartCoroutine(Ispunio3());
+            if (SwipeJudge.IsSlap(PozicijaMis.X, at.X, World.Screen.Width) && Awaits(3)) StartCoroutine(CompleteStep3());
             poceoSamar = false;
         }
         else if (hit == rez) Tap(rez);
-        else if (rez == Belly) JudgeSwipe(at);
+        else if (rez == PetZones.Belly) JudgeSwipe(at);
     }
 
     private void Tap(string name)
     {
-        if (name == Belly && Awaits(4)) StartCoroutine(Ispunio4());
-        else if (name == Legs && Awaits(5)) StartCoroutine(Ispunio5());
-        else if (name == SkipButton)
+        if (name == PetZones.Belly && Awaits(4)) StartCoroutine(CompleteStep4());
+        else if (name == TutorialNames.LegsZone && Awaits(5)) StartCoroutine(CompleteStep5());
+        else if (name == TutorialNames.SkipButton)
         {
-            SendTo(BridgeObject, "Reklame", "Skip");
+            SendTo(PlatformNames.Bridge, nameof(Komunikacija.Reklame), TutorialNames.SkipAdPlace);
             World.Scenes.LoadScene(SceneList.Main);
         }
     }
@@ -127,85 +132,86 @@ public sealed class TutorijalScript : AppComponent
     private void JudgeSwipe(Vector2 release)
     {
         var gesture = SwipeJudge.Judge(new Vector2(PozicijaMis.X, PozicijaMis.Y), release, World.Screen.Width, World.Screen.Height);
-        if (gesture == SwipeJudge.Gesture.Left && Awaits(2)) StartCoroutine(Ispunio2());
-        else if (gesture == SwipeJudge.Gesture.Up && Awaits(1)) StartCoroutine(Ispunio1());
+        if (gesture == SwipeJudge.Gesture.Left && Awaits(2)) StartCoroutine(CompleteStep2());
+        else if (gesture == SwipeJudge.Gesture.Up && Awaits(1)) StartCoroutine(CompleteStep1());
     }
 
     private bool Awaits(int step) => stanje == step && !_stepDone;
 
-    private IEnumerator Korak1()
+    private IEnumerator BeginStep1()
     {
         Begin(1);
         yield return Wait.Seconds(0.75f);
         HandTrigger(0);
     }
 
-    private IEnumerator Korak2()
+    private IEnumerator BeginStep2()
     {
         Begin(2);
         HandTrigger(2);
         yield break;
     }
 
-    private IEnumerator Korak3()
+    private IEnumerator BeginStep3()
     {
         Begin(3);
         yield return Wait.Seconds(0.5f);
         HandTrigger(4);
     }
 
-    private IEnumerator Korak4()
+    private IEnumerator BeginStep4()
     {
         Begin(4);
         HandTrigger(7);
         yield break;
     }
 
-    private IEnumerator Korak5()
+    private IEnumerator BeginStep5()
     {
         Begin(5);
         HandTrigger(8);
         yield break;
     }
 
-    private IEnumerator Ispunio1()
+    private IEnumerator CompleteStep1()
     {
         Completed(0, Bravo);
         Skaliranje?.Play(AnimSkaliranje[0]);
         yield return Wait.Seconds(0.2f);
         NogeColl1?.SetActive(true);
         NogeColl2?.SetActive(true);
-        StartCoroutine(Korak2());
+        StartCoroutine(BeginStep2());
     }
 
-    private IEnumerator Ispunio2()
+    private IEnumerator CompleteStep2()
     {
         Completed(1, Bravo);
         Skaliranje?.Play(AnimSkaliranje[2]);
         yield return Wait.Seconds(0.2f);
-        StartCoroutine(Korak3());
+        StartCoroutine(BeginStep3());
     }
 
-    private IEnumerator Ispunio3()
+    private IEnumerator CompleteStep3()
     {
         Completed(2, Bravo);
         DogTrigger(1);
         yield return Wait.Seconds(0.2f);
-        StartCoroutine(Korak4());
+        StartCoroutine(BeginStep4());
     }
 
-    private IEnumerator Ispunio4()
+    private IEnumerator CompleteStep4()
     {
         Completed(3, Bravo);
         DogTrigger(3);
         yield return Wait.Seconds(0.2f);
-        StartCoroutine(Korak5());
+        StartCoroutine(BeginStep5());
     }
 
-    private IEnumerator Ispunio5()
+    private IEnumerator CompleteStep5()
     {
         Completed(4, Spreman);
         DogTrigger(4);
+        HandTrigger(HandPutAway);
         yield return Wait.Seconds(2f);
         World.Scenes.LoadScene(SceneList.Main);
     }

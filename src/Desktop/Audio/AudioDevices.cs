@@ -18,6 +18,7 @@ internal sealed class AudioDevices : IDisposable
     private readonly IMicrophoneBackend? _chosenMicrophone;
     private readonly WavWriter? _tap;
     private SdlMicrophone? _sdlMicrophone;
+    private DeviceCallQueue? _deviceCalls;
     private AudioOutput? _output;
 
     private AudioDevices(World world, IMicrophoneBackend? microphone, WavWriter? tap)
@@ -44,9 +45,12 @@ internal sealed class AudioDevices : IDisposable
         if (options.NoMic) microphone = new NoMicrophone();
         else if (options.MicWav != null)
         {
-            if (!WavFile.TryRead(options.MicWav, out var clip, out var reason))
+            try { microphone = WavFileMicrophone.FromFile(options.MicWav); }
+            catch (Exception e) when (e is WavFormatException or IOException or UnauthorizedAccessException or ArgumentException)
+            {
+                var reason = e is WavFormatException ? $"{options.MicWav}: {e.Message}" : e.Message;
                 throw new StartupException($"cannot read --mic-wav '{options.MicWav}': {reason}");
-            microphone = new WavFileMicrophone(clip!, "WAV file microphone (" + Path.GetFileName(options.MicWav) + ")");
+            }
         }
         WavWriter? tap = null;
         if (options.AudioOut != null)
@@ -66,7 +70,9 @@ internal sealed class AudioDevices : IDisposable
         _output = AudioOutput.Open(new MixerSource(_world.Audio.Output), _tap, log);
         _world.Audio.RendersInFrameLoop = false;
         var microphone = _chosenMicrophone ?? (_sdlMicrophone = new SdlMicrophone(log));
-        _world.Audio.UseMicrophone(microphone);
+        // Opening a recording device takes a sound server milliseconds: never on the frame loop.
+        _deviceCalls = new DeviceCallQueue(log);
+        _world.Audio.UseMicrophone(microphone, _deviceCalls);
         MicrophoneDescription = microphone.Devices.Count > 0 ? microphone.Devices[0] : "turned off with --no-mic";
         if (_sdlMicrophone == null) return;
         MicrophoneDescription = _sdlMicrophone.Describe();
@@ -75,11 +81,16 @@ internal sealed class AudioDevices : IDisposable
         if (!HasRecordingDevice) log.Warn($"no microphone ({MicrophoneDescription})");
     }
 
-    /// <summary>SDL reported a recording device added or removed.</summary>
-    public void RecordingDevicesChanged() => _sdlMicrophone?.Refresh();
+    /// <summary>SDL reported an audio device added or removed; call on the frame loop.</summary>
+    public void DeviceChanged(uint device, bool recording, bool added)
+    {
+        if (recording) _sdlMicrophone?.Refresh();
+        else _output?.PlaybackDeviceChanged(device, added);
+    }
 
     public void Dispose()
     {
+        _deviceCalls?.Dispose();
         _sdlMicrophone?.Dispose();
         if (_output != null) _output.Dispose();
         else _tap?.Dispose();

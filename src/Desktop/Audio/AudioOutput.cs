@@ -1,33 +1,33 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using Chatterpup.Engine.Audio;
 using Chatterpup.Engine.Diagnostics;
-using SDL;
-using static SDL.SDL3;
 
 namespace Chatterpup.Desktop.Audio;
 
 /// <summary>
-/// The sound out: one SDL playback stream whose callback renders the source on the device's thread exactly
-/// as much as the device asks for, with a 10 ms device buffer, so nothing piles up and the frame loop never
-/// waits for the device. Without a device the source is still rendered in real time by a timed pump, silent
-/// (and into the --audio-out file when one is given).
+/// The sound out: the playback device pulls the source on its own thread. Without a device — none at start,
+/// SDL's silent stand-in, or a card that went away — a timed pump renders the source in real time instead,
+/// silent (and into the --audio-out file when one is given), so the mix keeps time; a device that comes back
+/// takes over again. Exactly one of the two renders at any moment.
 /// </summary>
-public sealed unsafe class AudioOutput : IDisposable
+public sealed class AudioOutput : IDisposable
 {
     private readonly BlockRenderer _renderer;
+    private readonly IPlaybackDevice _device;
     private readonly WavWriter? _tap;
-    private GCHandle _self;
-    private SDL_AudioStream* _stream;
+    private readonly ILog _log;
+    private readonly Lock _gate = new();
     private TimedRenderPump? _pump;
+    private bool _lost;
 
-    private AudioOutput(BlockRenderer renderer, WavWriter? tap)
+    private AudioOutput(BlockRenderer renderer, IPlaybackDevice device, WavWriter? tap, ILog log)
     {
         _renderer = renderer;
+        _device = device;
         _tap = tap;
+        _log = log;
     }
 
-    /// <summary>False when no playback device could be opened: the app runs silent.</summary>
+    /// <summary>False when no playback device could be opened at start: the app runs silent.</summary>
     public bool Available { get; private set; }
 
     public string Description { get; private set; } = "";
@@ -36,11 +36,14 @@ public sealed unsafe class AudioOutput : IDisposable
     public long FramesRendered => _renderer.FramesRendered;
 
     /// <param name="tap">Also receives what is played (the --audio-out file); closed with the output.</param>
-    public static AudioOutput Open(IAudioRenderSource source, WavWriter? tap, ILog log)
+    public static AudioOutput Open(IAudioRenderSource source, WavWriter? tap, ILog log) =>
+        Open(source, new SdlPlaybackDevice(), tap, log);
+
+    internal static AudioOutput Open(IAudioRenderSource source, IPlaybackDevice device, WavWriter? tap, ILog log)
     {
         var blockFrames = Math.Max(64, source.SampleRate / 100);
-        var output = new AudioOutput(new BlockRenderer(source, tap, log, blockFrames * 4), tap);
-        if (!output.TryOpenDevice(source, blockFrames, out var reason))
+        var output = new AudioOutput(new BlockRenderer(source, tap, log, blockFrames * 4), device, tap, log);
+        if (!device.TryOpen(output._renderer, out var description, out var reason))
         {
             log.Warn($"no sound out ({reason}); running silent");
             output.Description = "none (" + reason + ")";
@@ -48,87 +51,55 @@ public sealed unsafe class AudioOutput : IDisposable
             return output;
         }
         output.Available = true;
-        if (SDL_GetCurrentAudioDriver() == DummyDriver)
+        output.Description = description;
+        if (device.IsStandIn)
         {
             // The dummy driver pulls sound at its own pace (about 0.8 × real time here), which would make the
             // --audio-out file drift from the run; a timed pump renders in real time instead.
-            output.CloseDevice();
+            device.Close();
             output._pump = new TimedRenderPump(output._renderer);
         }
         return output;
     }
 
-    private const string DummyDriver = "dummy";
+    /// <summary>
+    /// The system reported a playback device removed (<paramref name="added"/> false) or added. Losing ours
+    /// hands the rendering to the pump; any device added while ours is lost is tried in its place.
+    /// </summary>
+    internal void PlaybackDeviceChanged(uint device, bool added)
+    {
+        lock (_gate)
+        {
+            if (!added && !_lost && device != 0 && device == _device.Id)
+            {
+                _device.Close();
+                _pump = new TimedRenderPump(_renderer);
+                _lost = true;
+                _log.Warn("the sound device went away; running silent until one comes back");
+            }
+            else if (added && _lost)
+            {
+                _pump?.Dispose();
+                _pump = null;
+                if (_device.TryOpen(_renderer, out var description, out _))
+                {
+                    _lost = false;
+                    Description = description;
+                    _log.Info($"sound back on {description}");
+                }
+                else _pump = new TimedRenderPump(_renderer);
+            }
+        }
+    }
 
     public void Dispose()
     {
-        CloseDevice();
-        _pump?.Dispose();
-        _pump = null;
-        if (_self.IsAllocated) _self.Free();
+        lock (_gate)
+        {
+            _device.Dispose();
+            _pump?.Dispose();
+            _pump = null;
+        }
         _tap?.Dispose();
-    }
-
-    private void CloseDevice()
-    {
-        if (_stream == null) return;
-        SDL_PauseAudioStreamDevice(_stream);
-        SDL_DestroyAudioStream(_stream);
-        _stream = null;
-    }
-
-    private bool TryOpenDevice(IAudioRenderSource source, int blockFrames, out string reason)
-    {
-        AlsaErrorSilencer.Install();
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-        {
-            reason = SDL_GetError() ?? "unknown error";
-            return false;
-        }
-        SDL_SetHint("SDL_AUDIO_DEVICE_SAMPLE_FRAMES", blockFrames.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        _self = GCHandle.Alloc(this);
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = source.Channels, freq = source.SampleRate };
-        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnDeviceNeedsData, GCHandle.ToIntPtr(_self));
-        if (_stream == null)
-        {
-            reason = SDL_GetError() ?? "unknown error";
-            _self.Free();
-            return false;
-        }
-        var device = SDL_GetAudioStreamDevice(_stream);
-        SDL_AudioSpec deviceFormat;
-        int deviceFrames;
-        SDL_GetAudioDeviceFormat(device, &deviceFormat, &deviceFrames);
-        var ms = deviceFormat.freq > 0 ? 1000.0 * deviceFrames / deviceFormat.freq : 0;
-        Description = $"{SDL_GetAudioDeviceName(device)} via {SDL_GetCurrentAudioDriver()}, {deviceFormat.freq} Hz, {deviceFrames}-frame buffer ({ms:0.#} ms)";
-        SDL_ResumeAudioStreamDevice(_stream);
-        reason = "";
-        return true;
-    }
-
-    [UnmanagedCallersOnly(CallConvs = new[] { typeof(CallConvCdecl) })]
-    private static void OnDeviceNeedsData(IntPtr self, SDL_AudioStream* stream, int additionalBytes, int totalBytes)
-    {
-        try
-        {
-            if (GCHandle.FromIntPtr(self).Target is AudioOutput output) output.Fill(stream, additionalBytes);
-        }
-        catch (Exception)
-        {
-            // Nothing may cross back into SDL's thread; the block is simply missed.
-        }
-    }
-
-    private void Fill(SDL_AudioStream* stream, int bytes)
-    {
-        var frameBytes = 4 * _renderer.Channels;
-        var frames = (bytes + frameBytes - 1) / frameBytes;
-        while (frames > 0)
-        {
-            var n = Math.Min(frames, _renderer.SampleRate / 100);
-            var block = _renderer.Render(n);
-            fixed (float* p = block) SDL_PutAudioStreamData(stream, (IntPtr)p, block.Length * 4);
-            frames -= n;
-        }
     }
 }

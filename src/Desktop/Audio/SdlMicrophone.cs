@@ -8,13 +8,15 @@ namespace Chatterpup.Desktop.Audio;
 /// <summary>
 /// The machine's recording devices through SDL. The first name is the system's default device (opening it
 /// follows the default when that changes); a device records through an SDL recording stream at the asked
-/// rate, mono float — SDL converts from the device's own format, so any rate is taken. Captured samples wait
-/// in the stream until <see cref="Read"/> takes them on the frame loop. The device list is kept and made
-/// again when SDL reports a device added or removed.
+/// rate, mono float. The rate range offered is the device's own rate, so a recording that needs converting
+/// goes through the engine's resampler rather than SDL's. Captured samples wait in the stream until
+/// <see cref="Read"/> takes them on the frame loop; opening and closing may run on a worker meanwhile. The
+/// device list is kept and made again when SDL reports a device added or removed.
 /// </summary>
 internal sealed unsafe class SdlMicrophone : IMicrophoneBackend, IDisposable
 {
     private readonly Dictionary<string, nint> _streams = new();
+    private readonly Lock _gate = new();
     private readonly ILog _log;
     private (string Name, SDL_AudioDeviceID Id)[] _devices = Array.Empty<(string, SDL_AudioDeviceID)>();
     private string[] _names = Array.Empty<string>();
@@ -76,7 +78,15 @@ internal sealed unsafe class SdlMicrophone : IMicrophoneBackend, IDisposable
         _names = Array.ConvertAll(list, d => d.Item1);
     }
 
-    public void GetRateRange(string device, out int minRate, out int maxRate) => minRate = maxRate = 0;
+    /// <summary>The device's own rate as a one-rate range; (0, 0), any rate, when SDL does not say.</summary>
+    public void GetRateRange(string device, out int minRate, out int maxRate)
+    {
+        minRate = maxRate = 0;
+        var id = Array.Find(_devices, d => d.Name == device).Id;
+        SDL_AudioSpec format;
+        int frames;
+        if (id != 0 && SDL_GetAudioDeviceFormat(id, &format, &frames) && format.freq > 0) minRate = maxRate = format.freq;
+    }
 
     public void Open(string device, int sampleRate, double realTimeNow)
     {
@@ -91,27 +101,36 @@ internal sealed unsafe class SdlMicrophone : IMicrophoneBackend, IDisposable
             return;
         }
         SDL_ResumeAudioStreamDevice(stream);
-        _streams[device] = (nint)stream;
+        lock (_gate) _streams[device] = (nint)stream;
     }
 
     public void Close(string device)
     {
-        if (!_streams.Remove(device, out var stream)) return;
+        nint stream;
+        lock (_gate)
+        {
+            if (!_streams.Remove(device, out stream)) return;
+        }
         SDL_DestroyAudioStream((SDL_AudioStream*)stream);
     }
 
     public int Read(string device, Span<float> destination, double realTimeNow)
     {
-        if (!_streams.TryGetValue(device, out var stream) || destination.IsEmpty) return 0;
-        fixed (float* p = destination)
+        lock (_gate)
         {
-            var bytes = SDL_GetAudioStreamData((SDL_AudioStream*)stream, (IntPtr)p, destination.Length * sizeof(float));
-            return Math.Max(0, bytes) / sizeof(float);
+            if (!_streams.TryGetValue(device, out var stream) || destination.IsEmpty) return 0;
+            fixed (float* p = destination)
+            {
+                var bytes = SDL_GetAudioStreamData((SDL_AudioStream*)stream, (IntPtr)p, destination.Length * sizeof(float));
+                return Math.Max(0, bytes) / sizeof(float);
+            }
         }
     }
 
     public void Dispose()
     {
-        foreach (var device in _streams.Keys.ToArray()) Close(device);
+        string[] open;
+        lock (_gate) open = _streams.Keys.ToArray();
+        foreach (var device in open) Close(device);
     }
 }

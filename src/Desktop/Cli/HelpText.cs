@@ -23,12 +23,12 @@ public static class HelpText
     /// <summary>Every key the app answers to, as README.md lists them.</summary>
     public static readonly IReadOnlyList<(string Keys, string Does)> Keys = new[]
     {
-        ("Escape", "back"),
+        ("Escape", "back; on the main screen it quits the app, as a phone's back key does"),
         ("Left / Right", "tilt the device left or right (with Shift: all the way)"),
         ("K", "shake the device"),
         ("F11", "fullscreen on and off"),
         ("Q W E R T", "in the main scene: the dog's five actions (milk, trumpet, scratch, applause, wink)"),
         ("S", "a screenshot (three times the window's resolution) into the data folder"),
-        ("J", "in the main scene: the next language"),
+        ("J", "in the main scene: the next language (the first press after a start picks English)"),
     };
 }

@@ -16,7 +16,7 @@ public static class OptionTable
             (o, v) => o with { DataDir = v[0] }),
         new("--size", ["WxH"], $"window size in points (default {DesktopOptions.DefaultWidth}x{DesktopOptions.DefaultHeight}); the game keeps 9:16 with bars",
             ApplySize),
-        new("--scene", ["N"], "start in scene N instead of the first one", ApplyScene),
+        new("--scene", ["N"], $"start in scene N instead of the first one: {SceneChoices.Listed}", ApplyScene),
         new("--mic-wav", ["FILE"], "use a WAV file as the microphone instead of the recording device", (o, v) => o with { MicWav = v[0] }),
         new("--audio-out", ["FILE"], "also write everything the app plays to a WAV file", (o, v) => o with { AudioOut = v[0] }),
         new("--screenshot-after", ["SECONDS", "FILE"], "write a PNG of the game area after SECONDS of running (--quit-after waits for it; exit 1 if it cannot be written)", ApplyScreenshot),
@@ -45,7 +45,7 @@ public static class OptionTable
     }
 
     private static OptionOutcome ApplyScene(DesktopOptions o, string[] v)
-        => TryInt(v[0], out var n) ? o with { Scene = n } : OptionOutcome.Refuse($"--scene wants a scene number (0 or more), not '{v[0]}'");
+        => TryInt(v[0], out var n) ? o with { Scene = n } : OptionOutcome.Refuse($"--scene wants a scene number ({SceneChoices.Listed}), not '{v[0]}'");
 
     private static OptionOutcome ApplyScreenshot(DesktopOptions o, string[] v)
         => TrySeconds(v[0], out var s)

@@ -1,7 +1,9 @@
+using Chatterpup.Bridge;
 using Chatterpup.Desktop.Config;
 using Chatterpup.Desktop.Host.Overlay;
 using Chatterpup.Desktop.Host.VideoCard;
 using Chatterpup.Engine.Core;
+using Chatterpup.Engine.Rendering;
 using Chatterpup.Engine.Storage;
 using Chatterpup.Platform;
 
@@ -38,8 +40,8 @@ public sealed class DesktopHostActivity : IHostActivity, IWebPages
     private ScreenshotFeedback? _screenshots;
 
     /// <summary>
-    /// Registers itself as the world's <see cref="IHostActivity"/> and <see cref="IWebPages"/> and adds the scene-start reports as a
-    /// world system. Its cards block the scene's input while they are up.
+    /// Registers itself as the world's <see cref="IHostActivity"/> and <see cref="IWebPages"/>, and the configured
+    /// <see cref="PromotedAppList"/>, and adds the scene-start reports as a world system. Its cards block the scene's input while they are up.
     /// </summary>
     public DesktopHostActivity(World world, DesktopConfig config, HostEnvironment environment, IUrlOpener urls, IClipboard clipboard, HostLog log)
     {
@@ -57,6 +59,7 @@ public sealed class DesktopHostActivity : IHostActivity, IWebPages
         _calls = CallTable();
         world.Services.Register<IHostActivity>(this);
         world.Services.Register<IWebPages>(this);
+        world.Services.Register(new PromotedAppList(config.PromotedApps.Select(a => new PromotedAppIcon(a.Name, Color.FromHex(a.IconColor)))));
     }
 
     public HostLog Log { get; }
@@ -83,7 +86,7 @@ public sealed class DesktopHostActivity : IHostActivity, IWebPages
 
     public bool CallForBool(string method, params string[] args)
     {
-        if (method != "CheckMicPermision")
+        if (method != HostCalls.MicrophonePermission)
         {
             Call(method, args);
             return false;
@@ -109,24 +112,24 @@ public sealed class DesktopHostActivity : IHostActivity, IWebPages
 
     private Dictionary<string, Func<string[], HostAnswer>> CallTable() => new(StringComparer.Ordinal)
     {
-        ["Reklame"] = _ => HostAnswer.LoggedOnly,
-        ["ShowChurnAd"] = _ => HostAnswer.LoggedOnly,
+        [HostCalls.Advertisement] = _ => HostAnswer.LoggedOnly,
+        [HostCalls.ChurnAdvertisement] = _ => HostAnswer.LoggedOnly,
         // Answered at once so the one-off advertisement path of the bridge can be exercised here.
-        ["UcitajReklamuZaChurnUsera"] = _ => Answer(HostNames.Bridge, "ChurnLoaded", AnswerText),
+        [HostCalls.LoadChurnAdvertisement] = _ => Answer(HostNames.Bridge, nameof(Komunikacija.ChurnLoaded), AnswerText),
         // No resume-time behaviour exists here for the mark to suppress.
-        ["OnemoguciResume"] = _ => HostAnswer.LoggedOnly,
-        ["PustiVideoReklame"] = _ => ShowVideo(),
-        ["ProveriVideokovceg"] = _ => Answer(HostNames.Bridge, "ProverioReklame", HostNames.Present),
-        ["CheckWhitchAdIsAvailable"] = _ => Answer(HostNames.Bridge, "ProverioReklame", HostNames.Present),
-        ["CheckMicPermision"] = _ => new HostAnswer(_environment.MicrophonePermitted ? "true (answer discarded)" : "false (answer discarded)"),
-        ["Facebook"] = _ => OpenPage("facebookUrl", _config.FacebookUrl),
-        ["Twitter"] = _ => OpenPage("twitterUrl", _config.TwitterUrl),
-        ["Rate"] = _ => OpenPage("rateUrl", _config.RateUrl),
-        ["MoreGames"] = _ => OpenPage("moreGamesUrl", _config.MoreGamesUrl),
-        ["Mail"] = _ => OpenMail(),
-        ["Share"] = _ => Share(),
-        ["ProveriDownload"] = _ => Answer(HostNames.DownloadIcons, "PodesiIkonice", new string(NotInstalled, _config.PromotedApps.Count)),
-        ["OtvoriIgricu"] = args => OpenPromotedApp(args.Length > 0 ? args[0] : ""),
+        [HostCalls.NoResume] = _ => HostAnswer.LoggedOnly,
+        [HostCalls.RewardedVideo] = _ => ShowVideo(),
+        [HostCalls.RewardedVideoCheck] = _ => Answer(HostNames.Bridge, nameof(Komunikacija.ProverioReklame), HostCalls.Present),
+        [HostCalls.AdvertisementCheck] = _ => Answer(HostNames.Bridge, nameof(Komunikacija.ProverioReklame), HostCalls.Present),
+        [HostCalls.MicrophonePermission] = _ => new HostAnswer(_environment.MicrophonePermitted ? "true (answer discarded)" : "false (answer discarded)"),
+        [HostCalls.Facebook] = _ => OpenPage("facebookUrl", _config.FacebookUrl),
+        [HostCalls.Twitter] = _ => OpenPage("twitterUrl", _config.TwitterUrl),
+        [HostCalls.Rate] = _ => OpenPage("rateUrl", _config.RateUrl),
+        [HostCalls.MoreGames] = _ => OpenPage("moreGamesUrl", _config.MoreGamesUrl),
+        [HostCalls.Mail] = _ => OpenMail(),
+        [HostCalls.Share] = _ => Share(),
+        [HostCalls.PromotedAppsCheck] = _ => Answer(HostNames.DownloadIcons, nameof(DownloadIcons.PodesiIkonice), new string(NotInstalled, _config.PromotedApps.Count)),
+        [HostCalls.OpenPromotedApp] = args => OpenPromotedApp(args.Length > 0 ? args[0] : ""),
     };
 
     private HostAnswer Answer(string objectName, string message, string text)

@@ -1,20 +1,20 @@
+using Chatterpup.Bridge;
+using Chatterpup.Frame;
+using Chatterpup.Platform;
+
 namespace Chatterpup.Desktop.Host;
 
-/// <summary>The app objects the host talks to, and the texts its reports carry.</summary>
+/// <summary>The app objects and scenes the host talks to, by the app's own names.</summary>
 public static class HostNames
 {
-    public const string Bridge = "Komunikacija";
-    public const string MainController = "KontrolaSve";
-    public const string LoaderStart = "PrvoSve";
+    public const string Bridge = PlatformNames.Bridge;
+    public const string MainController = FrameNames.Switcher;
+    public const string LoaderStart = FrameNames.LoaderStart;
 
     /// <summary>The object the cross-promotion icons' component sits on; the mini-games menu names it so.</summary>
-    public const string DownloadIcons = "DownloadIcons";
+    public const string DownloadIcons = BridgeNames.PromotedApps;
 
-    public const int LoaderScene = 0;
-    public const int MainScene = 2;
-    public const string MainSceneName = "glavna";
-
-    /// <summary>"Present" in the host's reports; any other text means absent.</summary>
-    public const string Present = "ima";
-    public const string Absent = "nema";
+    public const int LoaderScene = SceneList.Loader;
+    public const int MainScene = SceneList.Main;
+    public const string MainSceneName = SceneList.MainName;
 }

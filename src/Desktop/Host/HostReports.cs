@@ -1,5 +1,8 @@
+using Chatterpup.Bridge;
 using Chatterpup.Desktop.Host.Overlay;
 using Chatterpup.Engine.Core;
+using Chatterpup.Frame;
+using Chatterpup.Platform;
 
 namespace Chatterpup.Desktop.Host;
 
@@ -66,21 +69,21 @@ public sealed class HostReports : IEngineSystem
         if (firstOfProcess && !_environment.HasPlaybackDevice())
         {
             _soundReportedMissing = true;
-            _replies.Send(HostNames.Bridge, "NemaZvuk", HostNames.Absent);
+            _replies.Send(HostNames.Bridge, nameof(Komunikacija.NemaZvuk), HostCalls.Absent);
         }
         if (scene.Index == HostNames.LoaderScene) _language.Deliver(_world);
         if (!IsMainScene(scene)) return;
         var noSoundNoticeUp = _soundReportedMissing && !_mainSceneSeen;
         _mainSceneSeen = true;
         if (!noSoundNoticeUp && !_environment.HasRecordingDevice())
-            _replies.Send(HostNames.MainController, "NemaMikrofon", HostNames.Absent);
+            _replies.Send(HostNames.MainController, nameof(KontrolaSve.NemaMikrofon), HostCalls.Absent);
         ReportVideoAvailable();
     }
 
     private void ReportVideoAvailable()
     {
         _lastVideoReport = Now;
-        _replies.Send(HostNames.Bridge, "ProverioReklame", HostNames.Present);
+        _replies.Send(HostNames.Bridge, nameof(Komunikacija.ProverioReklame), HostCalls.Present);
     }
 
     private double Now => _world.Time.RealtimeAsDouble;

@@ -25,7 +25,7 @@ public sealed class HostTexts
     }
 
     /// <summary>The stored language (the app keeps the one in force there), else the one handed over at start.</summary>
-    public string Language => _world.Prefs.GetString(Languages.PrefsKey, _startLanguage);
+    public string Language => _world.Prefs.GetString(LocaleNames.LanguageKey, _startLanguage);
 
     /// <summary>The bold face the host's words draw in for <see cref="Language"/>.</summary>
     public Font Font => Language == Languages.Thai ? Font.ThaiBold : Font.Bold;

@@ -1,4 +1,5 @@
 using Chatterpup.Engine.Core;
+using Chatterpup.Frame;
 
 namespace Chatterpup.Desktop.Host;
 
@@ -8,7 +9,7 @@ namespace Chatterpup.Desktop.Host;
 /// </summary>
 public sealed class LanguageHandOver
 {
-    public const string Message = "PromeniJezik";
+    public const string Message = nameof(PrvoSve.PromeniJezik);
 
     private readonly HostReplies _replies;
 

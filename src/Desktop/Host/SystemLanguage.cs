@@ -1,19 +1,22 @@
+using Chatterpup.Locale;
+
 namespace Chatterpup.Desktop.Host;
 
 /// <summary>The user's language from the POSIX locale variables, as one of the app's stored language names.</summary>
 public static class SystemLanguage
 {
-    public const string Fallback = "Engleski";
+    public const string Fallback = Languages.English;
 
     /// <summary>Checked in this order; the first one set to a non-empty value decides, as the C library does.</summary>
     public static readonly IReadOnlyList<string> Variables = new[] { "LC_ALL", "LC_MESSAGES", "LANG" };
 
     private static readonly Dictionary<string, string> ByLanguageCode = new(StringComparer.Ordinal)
     {
-        ["en"] = "Engleski", ["fr"] = "Francuski", ["es"] = "Spanski", ["ru"] = "Ruski", ["de"] = "Nemacki",
-        ["pt"] = "Portugalski", ["ar"] = "Arapski", ["nl"] = "Holandski", ["sr"] = "Srpski", ["hr"] = "Hrvatski",
-        ["ms"] = "Malezijski", ["tr"] = "Turski", ["it"] = "Italijanski", ["id"] = "Indonezanski", ["vi"] = "Vietnamski",
-        ["el"] = "Grcki", ["da"] = "Danski", ["th"] = "Tajlandski", ["pl"] = "Poljski",
+        ["en"] = Languages.English, ["fr"] = Languages.French, ["es"] = Languages.Spanish, ["ru"] = Languages.Russian,
+        ["de"] = Languages.German, ["pt"] = Languages.Portuguese, ["ar"] = Languages.Arabic, ["nl"] = Languages.Dutch,
+        ["sr"] = Languages.Serbian, ["hr"] = Languages.Croatian, ["ms"] = Languages.Malay, ["tr"] = Languages.Turkish,
+        ["it"] = Languages.Italian, ["id"] = Languages.Indonesian, ["vi"] = Languages.Vietnamese, ["el"] = Languages.Greek,
+        ["da"] = Languages.Danish, ["th"] = Languages.Thai, ["pl"] = Languages.Polish,
     };
 
     /// <summary>

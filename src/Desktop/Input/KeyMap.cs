@@ -27,6 +27,9 @@ internal static class KeyMap
         [SDL_Keycode.SDLK_F4] = Key.F4, [SDL_Keycode.SDLK_F5] = Key.F5, [SDL_Keycode.SDLK_F6] = Key.F6,
         [SDL_Keycode.SDLK_F7] = Key.F7, [SDL_Keycode.SDLK_F8] = Key.F8, [SDL_Keycode.SDLK_F9] = Key.F9,
         [SDL_Keycode.SDLK_F10] = Key.F10, [SDL_Keycode.SDLK_F11] = Key.F11, [SDL_Keycode.SDLK_F12] = Key.F12,
+        [SDL_Keycode.SDLK_KP_1] = Key.Keypad1, [SDL_Keycode.SDLK_KP_2] = Key.Keypad2, [SDL_Keycode.SDLK_KP_3] = Key.Keypad3,
+        [SDL_Keycode.SDLK_KP_4] = Key.Keypad4, [SDL_Keycode.SDLK_KP_5] = Key.Keypad5, [SDL_Keycode.SDLK_KP_6] = Key.Keypad6,
+        [SDL_Keycode.SDLK_KP_7] = Key.Keypad7, [SDL_Keycode.SDLK_KP_8] = Key.Keypad8, [SDL_Keycode.SDLK_KP_9] = Key.Keypad9,
     };
 
     public static Key ToKey(SDL_Keycode code)

@@ -7,7 +7,7 @@ namespace Chatterpup.Desktop.Input;
 /// <summary>
 /// Makes one pointer of the mouse's left button and the first finger down. Positions come in window pixels
 /// and go to the engine in game pixels (origin bottom-left). A press in the bars is ignored with its drag and
-/// release; a drag that leaves the game area is held at its edge.
+/// release; a drag that leaves the game area is held at its edge. The mouse wheel scrolls only over the game area.
 /// </summary>
 public sealed class PointerRouter
 {
@@ -41,6 +41,12 @@ public sealed class PointerRouter
         if (_owner != source) return;
         _owner = null;
         _input.FeedPointerUp(Box.ToGameClamped(windowPixel));
+    }
+
+    /// <summary>A wheel turn with the mouse over the game area; over the bars it scrolls nothing.</summary>
+    public void Wheel(Vector2 windowPixel, float notches)
+    {
+        if (notches != 0 && Box.Contains(windowPixel)) _input.FeedScroll(notches);
     }
 
     /// <summary>Ends a press the system took away (focus lost, touch cancelled) where it was last seen.</summary>

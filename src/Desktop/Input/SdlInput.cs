@@ -7,7 +7,7 @@ using static SDL.SDL3;
 namespace Chatterpup.Desktop.Input;
 
 /// <summary>
-/// Turns SDL's events into the engine's input: the pointer (left mouse button, first finger), keys (F11 is
+/// Turns SDL's events into the engine's input: the pointer (left mouse button, first finger), the wheel, keys (F11 is
 /// kept for fullscreen), tilt and shake keys, a real accelerometer, and pause on focus loss or minimising.
 /// Runs on the frame loop before each step.
 /// </summary>
@@ -42,8 +42,8 @@ internal sealed unsafe class SdlInput : IDisposable
     /// <summary>The window's pixels may have been lost or never shown (exposed, shown, resized): draw again even if nothing changed.</summary>
     public bool ContentLost { get; set; }
 
-    /// <summary>Called when SDL reports an audio device added or removed.</summary>
-    public Action? AudioDevicesChanged { get; set; }
+    /// <summary>Called when SDL reports an audio device added or removed: its id, whether it records, whether it was added.</summary>
+    public Action<uint, bool, bool>? AudioDeviceChanged { get; set; }
 
     public void PollAll(double now)
     {
@@ -72,6 +72,10 @@ internal sealed unsafe class SdlInput : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 if (e.motion.which != SDL_TOUCH_MOUSEID) Pointer.Move(PointerRouter.Mouse, MousePixel(e.motion.x, e.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                // Taken as the system reports it, so a "natural scrolling" setting is honoured.
+                Pointer.Wheel(MousePixel(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN:
                 Pointer.Down((ulong)e.tfinger.fingerID, FingerPixel(e.tfinger));
@@ -102,7 +106,7 @@ internal sealed unsafe class SdlInput : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_AUDIO_DEVICE_ADDED:
             case SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED:
-                AudioDevicesChanged?.Invoke();
+                AudioDeviceChanged?.Invoke((uint)e.adevice.which, e.adevice.recording, e.Type == SDL_EventType.SDL_EVENT_AUDIO_DEVICE_ADDED);
                 break;
             case SDL_EventType.SDL_EVENT_SENSOR_UPDATE:
                 if (_sensor != null && e.sensor.which == _sensor.Id)

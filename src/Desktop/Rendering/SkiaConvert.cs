@@ -28,6 +28,17 @@ public static class SkiaConvert
         return new SKMatrix(sx, 0, viewport.Left - worldView.X * sx, 0, -sy, viewport.Top + worldView.YMax * sy, 0, 0, 1);
     }
 
+    /// <summary>Art units (y down, origin top-left) to the object's local world units (y up, origin at the pivot).</summary>
+    public static SKMatrix ArtToLocal(Sprite sprite, bool flipX, bool flipY)
+    {
+        var size = sprite.WorldSize;
+        var k = 1f / sprite.UnitsPerWorld;
+        var fx = flipX ? -1f : 1f;
+        var fy = flipY ? -1f : 1f;
+        // x_local = fx (ax/U - px W);  y_local = fy ((H_art - ay)/U - py H)
+        return new SKMatrix(fx * k, 0, -fx * sprite.Pivot.X * size.X, 0, -fy * k, fy * (size.Y - sprite.Pivot.Y * size.Y), 0, 0, 1);
+    }
+
     public static SKPoint ToSk(this Vector2 v) => new(v.X, v.Y);
 
     private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);

@@ -60,16 +60,5 @@ internal sealed class SpriteDrawer : IRendererDrawer, IDisposable
     }
 
     private static SKMatrix ArtToCanvas(SpriteRenderer sr, Sprite sprite, in SKMatrix worldToCanvas)
-        => worldToCanvas.PreConcat(SkiaConvert.WorldMatrix(sr.Transform)).PreConcat(ArtToLocal(sprite, sr.FlipX, sr.FlipY));
-
-    /// <summary>Art units (y down, origin top-left) to the object's local world units (y up, origin at the pivot).</summary>
-    internal static SKMatrix ArtToLocal(Sprite sprite, bool flipX, bool flipY)
-    {
-        var size = sprite.WorldSize;
-        var k = 1f / sprite.UnitsPerWorld;
-        var fx = flipX ? -1f : 1f;
-        var fy = flipY ? -1f : 1f;
-        // x_local = fx (ax/U - px W);  y_local = fy ((H_art - ay)/U - py H)
-        return new SKMatrix(fx * k, 0, -fx * sprite.Pivot.X * size.X, 0, -fy * k, fy * (size.Y - sprite.Pivot.Y * size.Y), 0, 0, 1);
-    }
+        => worldToCanvas.PreConcat(SkiaConvert.WorldMatrix(sr.Transform)).PreConcat(SkiaConvert.ArtToLocal(sprite, sr.FlipX, sr.FlipY));
 }

@@ -10,9 +10,6 @@ namespace Chatterpup.Desktop.Rendering;
 /// </summary>
 internal sealed class TextDrawer : IRendererDrawer, IDisposable
 {
-    /// <summary>Outline stroke width as a share of the line height; half of it shows outside the glyphs.</summary>
-    private const float OutlineShare = 0.14f;
-
     private readonly TextLayoutCache _layouts;
     private readonly SKPaint _fill = new() { IsAntialias = true, Style = SKPaintStyle.Fill };
     private readonly SKPaint _outline = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
@@ -27,16 +24,17 @@ internal sealed class TextDrawer : IRendererDrawer, IDisposable
         var color = material == null ? label.Color : label.Color * material.Color;
         if (color.A <= 0) return;
 
-        var layout = _layouts.Get(label.Text, label.Font.Role);
-        var placement = TextPlacement.Of(layout, label);
-        var matrix = worldToCanvas.PreConcat(SkiaConvert.WorldMatrix(label.Transform)).PreConcat(placement.LayoutToLocal);
+        var layout = _layouts.Get(label);
+        var geometry = LabelGeometry.Of(layout, label, worldToCanvas);
+        var placement = geometry.Placement;
+        var matrix = geometry.Matrix;
         canvas.Save();
         canvas.Concat(in matrix);
         _fill.Color = color.ToSk();
         if (label.OutlineColor is { } outline)
         {
             _outline.Color = (material == null ? outline : outline * material.Color).ToSk();
-            _outline.StrokeWidth = layout.LineHeight * OutlineShare;
+            _outline.StrokeWidth = geometry.OutlineWidth;
             DrawLines(canvas, layout, placement, _outline);
         }
         DrawLines(canvas, layout, placement, _fill);

@@ -8,12 +8,16 @@ namespace Chatterpup.Desktop.Rendering;
 /// </summary>
 public sealed class TextLayout : IDisposable
 {
-    public TextLayout(IReadOnlyList<TextLine> lines, float ascent, float descent)
+    /// <param name="reservedRise">room kept above the first line whatever its ink (for Thai, its tallest stacked marks)</param>
+    public TextLayout(IReadOnlyList<TextLine> lines, float ascent, float descent, float reservedRise = 0)
     {
         Lines = lines;
         Ascent = ascent;
         Descent = descent;
         Width = lines.Count == 0 ? 0 : lines.Max(l => l.Width);
+        var rise = lines.Count == 0 || lines[0].Ink.IsEmpty ? 0 : MathF.Max(0, -lines[0].Ink.Top - ascent);
+        RisesAbove = MathF.Max(rise, reservedRise);
+        SinksBelow = lines.Count == 0 || lines[^1].Ink.IsEmpty ? 0 : MathF.Max(0, lines[^1].Ink.Bottom - descent);
     }
 
     public IReadOnlyList<TextLine> Lines { get; }
@@ -22,6 +26,17 @@ public sealed class TextLayout : IDisposable
     public float Ascent { get; }
 
     public float Descent { get; }
+
+    /// <summary>
+    /// How far the first line's ink (stacked Thai marks, a capital's accent) rises above the ascent; for Thai
+    /// always the room its tallest marks take, so Thai captions side by side share one baseline.
+    /// </summary>
+    public float RisesAbove { get; }
+
+    /// <summary>How far the last line's ink sinks below the descent.</summary>
+    public float SinksBelow { get; }
+
+    /// <summary>The line height the label's size refers to: the main font's, whatever the text.</summary>
     public float LineHeight => Ascent + Descent;
     public float Width { get; }
     public int MissingGlyphs => Lines.Sum(l => l.MissingGlyphs);
@@ -32,5 +47,6 @@ public sealed class TextLayout : IDisposable
     }
 }
 
+/// <param name="Ink">The box the line's glyphs cover, from the line's start on its baseline (y down); empty for a blank line.</param>
 /// <param name="MissingGlyphs">Characters no installed font could draw (shown as boxes).</param>
-public sealed record TextLine(SKTextBlob? Blob, float Width, int MissingGlyphs);
+public sealed record TextLine(SKTextBlob? Blob, float Width, SKRect Ink, int MissingGlyphs);

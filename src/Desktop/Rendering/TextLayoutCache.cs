@@ -3,29 +3,30 @@ using Chatterpup.Engine.Rendering;
 namespace Chatterpup.Desktop.Rendering;
 
 /// <summary>
-/// Layouts by text and font role, so a label is shaped when its text changes, not every frame. Bounded: when
+/// Layouts by text, font role and wrap width, so a label is shaped when its text changes, not every frame. Bounded: when
 /// full, the layouts not used since the last sweep are dropped.
 /// </summary>
 internal sealed class TextLayoutCache : IDisposable
 {
     private const int Capacity = 512;
     private readonly TextLayoutBuilder _builder;
-    private readonly Dictionary<(string, FontRole), Entry> _entries = new();
+    private readonly Dictionary<(string, FontRole, float), Entry> _entries = new();
     private long _tick;
 
     public TextLayoutCache(FontCatalog fonts) => _builder = new TextLayoutBuilder(fonts);
 
-    public TextLayout Get(string text, FontRole role)
+    public TextLayout Get(TextLabel label)
     {
         _tick++;
-        if (_entries.TryGetValue((text, role), out var entry))
+        var key = (label.Text, label.Font.Role, _builder.WrapWidthOf(label));
+        if (_entries.TryGetValue(key, out var entry))
         {
             entry.LastUse = _tick;
             return entry.Layout;
         }
         if (_entries.Count >= Capacity) Sweep();
-        var layout = _builder.Build(text, role);
-        _entries[(text, role)] = new Entry(layout) { LastUse = _tick };
+        var layout = _builder.Build(key.Text, key.Role, key.Item3);
+        _entries[key] = new Entry(layout) { LastUse = _tick };
         return layout;
     }
 

@@ -12,17 +12,23 @@ namespace Chatterpup.Desktop.Services;
 internal static class GamesDatabase
 {
     /// <summary>Marks the file as ours, in its header's user version.</summary>
-    public const int SchemaVersion = 1;
+    public const int SchemaVersion = 2;
+
+    private const string PlaysSql = """
+        CREATE TABLE plays(id INTEGER PRIMARY KEY AUTOINCREMENT, leaderboard TEXT NOT NULL, score INTEGER NOT NULL, played TEXT NOT NULL);
+        CREATE INDEX plays_by_leaderboard ON plays(leaderboard, id);
+        PRAGMA user_version = 2;
+        """;
 
     private const string CreateSql = """
         CREATE TABLE profile(id INTEGER PRIMARY KEY CHECK (id = 1), name TEXT NOT NULL, created TEXT NOT NULL);
         CREATE TABLE scores(id INTEGER PRIMARY KEY AUTOINCREMENT, leaderboard TEXT NOT NULL, score INTEGER NOT NULL, reported TEXT NOT NULL);
         CREATE INDEX scores_by_leaderboard ON scores(leaderboard, id);
         CREATE TABLE achievements(achievement TEXT PRIMARY KEY, progress REAL NOT NULL, unlocked TEXT);
-        PRAGMA user_version = 1;
-        """;
+        """ + PlaysSql;
 
-    private static readonly string[] Tables = { "achievements", "profile", "scores" };
+    private static readonly string[] FirstTables = { "achievements", "profile", "scores" };
+    private static readonly string[] Tables = { "achievements", "plays", "profile", "scores" };
 
     /// <returns>An open connection; <paramref name="persistent"/> is false for the in-memory stand-in.</returns>
     public static SqliteConnection Open(string path, ILog log, TimeProvider clock, out bool persistent)
@@ -75,6 +81,12 @@ internal static class GamesDatabase
         if (version == 0 && tables.Count == 0)
         {
             Execute(connection, CreateSql);
+            return;
+        }
+        // A store from before the play history: its records stay, the history starts empty.
+        if (version == 1 && tables.SequenceEqual(FirstTables))
+        {
+            Execute(connection, "BEGIN IMMEDIATE;" + PlaysSql + "COMMIT;");
             return;
         }
         if (version != SchemaVersion || !tables.SequenceEqual(Tables))

@@ -6,7 +6,7 @@ namespace Chatterpup.Desktop.Services;
 
 /// <summary>
 /// The local game services' records in games.db beside the settings: the player profile, every score
-/// reported to a leaderboard and each achievement's progress. Each write is one transaction; all SQL is
+/// reported to a leaderboard, every game played (the player's own history) and each achievement's progress. Each write is one transaction; all SQL is
 /// fixed text with parameters. A failing read or write is logged once and answers as if nothing were
 /// there, so a broken disk never stops a game. One instance belongs to the frame loop's thread.
 /// </summary>
@@ -55,12 +55,27 @@ public sealed class GamesStore : IDisposable
         return true;
     }, false);
 
-    /// <summary>The best score of a board and its latest <paramref name="recent"/> scores, newest first.</summary>
+    /// <summary>Keeps the final score of one game played on a board; false when it could not be written.</summary>
+    public bool AddPlay(string leaderboard, long score, DateTimeOffset played) => Guarded(() =>
+    {
+        using var transaction = _connection.BeginTransaction();
+        Run(transaction, "INSERT INTO plays(leaderboard, score, played) VALUES($board, $score, $played)",
+            ("$board", leaderboard), ("$score", score), ("$played", Text(played)));
+        transaction.Commit();
+        return true;
+    }, false);
+
+    /// <summary>
+    /// A board's best and its latest <paramref name="recent"/> plays, newest first. The best is the higher of
+    /// the scores reported to the board and the plays kept here, so a best made while signed out shows too.
+    /// </summary>
     public BoardScores Board(string leaderboard, int recent) => Guarded(() =>
     {
-        using var best = Command(null, "SELECT MAX(score) FROM scores WHERE leaderboard = $board", ("$board", leaderboard));
+        using var best = Command(null,
+            "SELECT MAX(score) FROM (SELECT score FROM scores WHERE leaderboard = $board UNION ALL SELECT score FROM plays WHERE leaderboard = $board)",
+            ("$board", leaderboard));
         var top = best.ExecuteScalar() is long value ? value : (long?)null;
-        using var latest = Command(null, "SELECT score, reported FROM scores WHERE leaderboard = $board ORDER BY id DESC LIMIT $count",
+        using var latest = Command(null, "SELECT score, played FROM plays WHERE leaderboard = $board ORDER BY id DESC LIMIT $count",
             ("$board", leaderboard), ("$count", recent));
         using var reader = latest.ExecuteReader();
         var entries = new List<ScoreEntry>();

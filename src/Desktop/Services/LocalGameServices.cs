@@ -5,14 +5,14 @@ namespace Chatterpup.Desktop.Services;
 
 /// <summary>
 /// The desktop's game services: one local player who signs in (unless config.json says the service is
-/// offline; then sign-in fails as an unreachable service's does), leaderboards and achievements kept in
-/// <see cref="GamesStore"/>, a leaderboard screen drawn over the scene and a toast the first time an
-/// achievement unlocks. Answers are posted, so they arrive on the next frame as a real service's do.
+/// offline; then sign-in fails as an unreachable service's does), leaderboards, achievements and the
+/// player's history of games kept in <see cref="GamesStore"/>, a leaderboard screen drawn over the scene and
+/// a toast the first time an achievement unlocks. Answers are posted, so they arrive on the next frame as a real service's do.
 /// Signed-in state lasts for the process; the app remembers across launches that it wants to sign in.
 /// </summary>
 public sealed class LocalGameServices : IGameServices
 {
-    /// <summary>How many of a board's latest scores its screen lists.</summary>
+    /// <summary>How many of a board's latest games its screen lists.</summary>
     public const int RecentScores = 10;
 
     private readonly World _world;
@@ -78,6 +78,13 @@ public sealed class LocalGameServices : IGameServices
             _display.ShowUnlocked(number);
         }
         _world.Post(() => completed(kept));
+    }
+
+    /// <summary>Kept whether or not the player is signed in: it is their own history on this machine, not a report to the service.</summary>
+    public void RecordPlay(string leaderboardId, long score)
+    {
+        var kept = Known(_ids.LeaderboardNumber(leaderboardId), "leaderboard", leaderboardId) && _store.AddPlay(leaderboardId, score, _clock.GetUtcNow());
+        Debug($"game played on {leaderboardId}, score {score}: {(kept ? "kept" : "not kept")}");
     }
 
     public void ShowLeaderboard(string leaderboardId)

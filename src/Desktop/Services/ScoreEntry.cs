@@ -1,4 +1,4 @@
 namespace Chatterpup.Desktop.Services;
 
-/// <summary>One score reported to a leaderboard, with when (UTC).</summary>
-public sealed record ScoreEntry(long Score, DateTimeOffset Reported);
+/// <summary>The final score of one game played, with when it ended (UTC).</summary>
+public sealed record ScoreEntry(long Score, DateTimeOffset Played);

@@ -60,7 +60,6 @@ public sealed class Animator : AnimationComponent
     public bool GetBool(string name) => Check(name, ParameterType.Bool, ParameterType.Trigger) && _parameters[name] != 0f;
 
     public float GetFloat(string name) => Check(name, ParameterType.Float) ? _parameters[name] : 0f;
-    public int GetInteger(string name) => Check(name, ParameterType.Int) ? (int)_parameters[name] : 0;
 
     /// <summary>Jumps to a state at once (no fade), at <paramref name="normalizedTime"/>; an unknown name is logged.</summary>
     public void Play(string stateName, float normalizedTime = 0f)
@@ -115,14 +114,17 @@ public sealed class Animator : AnimationComponent
     {
         var current = _current!;
         AnimatorTransition? found = null;
-        foreach (var t in _controller!.AnyStateTransitions)
+        // By index: a foreach over the interfaces would box an enumerator per frame.
+        var any = _controller!.AnyStateTransitions;
+        for (var i = 0; i < any.Count && found == null; i++)
         {
+            var t = any[i];
             if (!t.CanTransitionToSelf && t.To == current.State) continue;
-            if (IsReady(t, current)) { found = t; break; }
+            if (IsReady(t, current)) found = t;
         }
-        if (found == null)
-            foreach (var t in current.State.Transitions)
-                if (IsReady(t, current)) { found = t; break; }
+        var own = current.State.Transitions;
+        for (var i = 0; i < own.Count && found == null; i++)
+            if (IsReady(own[i], current)) found = own[i];
         current.Unchecked = false;
         return found;
     }

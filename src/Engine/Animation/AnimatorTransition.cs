@@ -34,8 +34,10 @@ public sealed class AnimatorTransition
 
     internal bool ConditionsHold(AnimatorParameters parameters)
     {
-        foreach (var c in Conditions)
-            if (!c.Holds(parameters)) return false;
+        // By index: a foreach over the interface would box an enumerator per check, every frame.
+        var conditions = Conditions;
+        for (var i = 0; i < conditions.Count; i++)
+            if (!conditions[i].Holds(parameters)) return false;
         return true;
     }
 

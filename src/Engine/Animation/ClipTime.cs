@@ -40,7 +40,12 @@ internal static class ClipTime
     /// <summary>Events passed while the raw time moved from <paramref name="from"/> to <paramref name="to"/>, in the order passed.</summary>
     public static void EventsBetween(AnimationClip clip, double from, double to, List<AnimationEvent> output)
     {
-        if (from == to || clip.Events.Count == 0) return;
+        // The search lives apart: its sort's closure would otherwise be made on every call, events or not.
+        if (from != to && clip.Events.Count > 0) CollectPassed(clip, from, to, output);
+    }
+
+    private static void CollectPassed(AnimationClip clip, double from, double to, List<AnimationEvent> output)
+    {
         var found = new List<(double At, int Order, AnimationEvent Event)>();
         for (var i = 0; i < clip.Events.Count; i++)
             foreach (var at in Occurrences(clip, clip.Events[i].Time, from, to))

@@ -19,9 +19,10 @@ internal sealed class PoseMixer
 
     /// <summary>
     /// Writes every sampled channel, then sets each channel of <paramref name="defaults"/> that nothing sampled
-    /// back to its default; the mixer is empty afterwards.
+    /// back to its default; the mixer is empty afterwards. Runs every frame: the concrete dictionary keeps its
+    /// enumerator off the heap.
     /// </summary>
-    public void Apply(IReadOnlyDictionary<Channel, float>? defaults)
+    public void Apply(Dictionary<Channel, float>? defaults)
     {
         foreach (var (channel, (sum, weight)) in _samples)
         {

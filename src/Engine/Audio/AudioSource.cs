@@ -4,7 +4,7 @@ namespace Chatterpup.Engine.Audio;
 
 /// <summary>
 /// Plays a clip into the world's mixer. <see cref="Play"/> starts the clip from its beginning; a source whose
-/// component is disabled or whose object is hidden stops and leaves the mix.
+/// component is disabled or whose object is hidden stops, fades out and leaves the mix.
 /// </summary>
 public sealed class AudioSource : Component
 {
@@ -33,6 +33,14 @@ public sealed class AudioSource : Component
         _voice.Play();
     }
 
+    /// <summary>Starts at clip frame <paramref name="timeSamples"/>, fading in briefly since the sound there is under way.</summary>
+    public void PlayFrom(int timeSamples)
+    {
+        if (!IsActiveAndEnabled) { Log.Info($"sound on inactive '{Name}' not played"); return; }
+        _voice.PlayFrom(timeSamples);
+    }
+
+    /// <summary>Stops and rewinds; what was sounding fades out over a few milliseconds instead of clicking.</summary>
     public void Stop() => _voice.Stop();
     public void Pause() => _voice.Pause();
     public void UnPause() => _voice.UnPause();
@@ -46,9 +54,5 @@ public sealed class AudioSource : Component
         if (PlayOnEnable) _voice.Play();
     }
 
-    protected internal override void OnDisable()
-    {
-        _voice.Stop();
-        World.Audio.Output.RemoveVoice(_voice);
-    }
+    protected internal override void OnDisable() => World.Audio.Output.Release(_voice);
 }

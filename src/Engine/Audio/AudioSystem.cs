@@ -35,8 +35,9 @@ public sealed class AudioSystem : IEngineSystem
     /// <summary>Called with every block the frame loop rendered (for writing the output to a file).</summary>
     public event Action<ReadOnlyMemory<float>>? Rendered;
 
-    public void UseMicrophone(IMicrophoneBackend backend)
-        => Microphone = new MicrophoneSystem(backend, () => _world.Time.RealtimeAsDouble, _world.Log);
+    /// <param name="deviceCalls">Where the backend opens and closes devices; null: at once, on the frame loop.</param>
+    public void UseMicrophone(IMicrophoneBackend backend, DeviceCallQueue? deviceCalls = null)
+        => Microphone = new MicrophoneSystem(backend, () => _world.Time.RealtimeAsDouble, _world.Log, deviceCalls);
 
     /// <summary>Recorded samples reach their clips before behaviour code reads the recording position.</summary>
     void IEngineSystem.BeginFrame() => Microphone.Pump();

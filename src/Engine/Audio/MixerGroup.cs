@@ -2,7 +2,8 @@ namespace Chatterpup.Engine.Audio;
 
 /// <summary>
 /// A bus of an <see cref="AudioMixer"/>: the voices routed to it and its child groups are summed, run through
-/// its effects in order, then attenuated by <see cref="VolumeDb"/> and passed to the parent group.
+/// its effects in order, then attenuated by <see cref="VolumeDb"/> and passed to the parent group. Effects
+/// rest while the group is silent and start afresh when it opens.
 /// </summary>
 public sealed class MixerGroup
 {
@@ -45,20 +46,26 @@ public sealed class MixerGroup
         lock (Mixer.Sync) _effects.Add(effect);
     }
 
-    public bool RemoveEffect(IAudioEffect effect)
-    {
-        lock (Mixer.Sync) return _effects.Remove(effect);
-    }
-
     public override string ToString() => Name;
 
-    /// <summary>Effects then attenuation, in place on the first <paramref name="frames"/> of the bus.</summary>
+    /// <summary>
+    /// Effects then attenuation, in place on the first <paramref name="frames"/> of the bus. A silent group
+    /// rests its effects; when it opens they start afresh, so nothing they took in while nobody could hear
+    /// it (a live microphone under a closed group, say) comes out afterwards.
+    /// </summary>
     internal void Process(int frames, int sampleRate)
     {
         var block = Bus.AsSpan(0, frames * SoftwareMixer.Channels);
-        foreach (var effect in _effects) effect.ProcessBlock(block, SoftwareMixer.Channels, sampleRate);
         float target = Decibels.ToLinear(_volumeDb);
         float gain = float.IsNaN(_appliedGain) ? target : _appliedGain;
+        if (gain == 0 && target == 0)
+        {
+            block.Clear();
+            _appliedGain = 0;
+            return;
+        }
+        if (gain == 0) foreach (var effect in _effects) effect.Reset();
+        foreach (var effect in _effects) effect.ProcessBlock(block, SoftwareMixer.Channels, sampleRate);
         float slope = (target - gain) / frames;
         for (int i = 0; i < frames; i++)
         {

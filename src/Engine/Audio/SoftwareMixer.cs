@@ -38,11 +38,17 @@ public sealed class SoftwareMixer
     /// <summary>Frames rendered since creation.</summary>
     public long FramesRendered { get; private set; }
 
+    /// <summary>Voices in the mix, leaving out released ones that are still fading out.</summary>
     public int VoiceCount
     {
         get
         {
-            lock (Mixer.Sync) return _voices.Count;
+            lock (Mixer.Sync)
+            {
+                int count = 0;
+                foreach (var voice in _voices) if (!voice.Leaving) count++;
+                return count;
+            }
         }
     }
 
@@ -50,15 +56,30 @@ public sealed class SoftwareMixer
     public void AddVoice(AudioVoice voice)
     {
         ArgumentNullException.ThrowIfNull(voice);
+        voice.Attach(OutputRate);
         lock (Mixer.Sync)
         {
+            voice.Leaving = false;
             if (!_voices.Contains(voice)) _voices.Add(voice);
         }
     }
 
+    /// <summary>Takes the voice out of the mix at once, cutting whatever it still sounds.</summary>
     public bool RemoveVoice(AudioVoice voice)
     {
         lock (Mixer.Sync) return _voices.Remove(voice);
+    }
+
+    /// <summary>Stops the voice and takes it out of the mix once its stop has faded out (at once if it was silent).</summary>
+    public void Release(AudioVoice voice)
+    {
+        ArgumentNullException.ThrowIfNull(voice);
+        lock (Mixer.Sync)
+        {
+            voice.Stop();
+            if (!voice.Sounding) _voices.Remove(voice);
+            else if (_voices.Contains(voice)) voice.Leaving = true;
+        }
     }
 
     /// <summary>Fills <paramref name="stereo"/> (interleaved left/right, whole frames) with the next output.</summary>
@@ -105,10 +126,16 @@ public sealed class SoftwareMixer
         int frames = output.Length / Channels;
         var groups = Mixer.Groups;
         for (int g = 0; g < groups.Count; g++) groups[g].Bus.AsSpan(0, output.Length).Clear();
-        foreach (var voice in _voices)
+        for (int v = _voices.Count - 1; v >= 0; v--)
         {
+            var voice = _voices[v];
             var group = voice.OutputGroup is { } chosen && chosen.Mixer == Mixer ? chosen : Mixer.Master;
             voice.Render(group.Bus.AsSpan(0, output.Length), frames, OutputRate);
+            if (voice.Leaving && !voice.Sounding)
+            {
+                voice.Leaving = false;
+                _voices.RemoveAt(v);
+            }
         }
         // Children come after their parents in the list, so walking it backwards finishes every child first.
         for (int g = groups.Count - 1; g >= 0; g--)

@@ -22,7 +22,7 @@ public sealed class VoiceEffect : IAudioEffect
     public const float MinPitchRatio = 0.75f;
     public const float MaxPitchRatio = 2f;
 
-    private static volatile SincTable? s_offlineTable;
+    private static volatile SincTable? _offlineTable;
 
     private volatile SincTable _table;
     private volatile bool _resetPending;
@@ -55,8 +55,8 @@ public sealed class VoiceEffect : IAudioEffect
     {
         ArgumentNullException.ThrowIfNull(input);
         CheckRate(sampleRate);
-        var table = s_offlineTable;
-        if (table is null || table.Step != ratio) s_offlineTable = table = TableFor(ratio);
+        var table = _offlineTable;
+        if (table is null || table.Step != ratio) _offlineTable = table = TableFor(ratio);
         return OfflinePitchShifter.Process(input, table, Wsola.WindowFor(sampleRate));
     }
 
@@ -73,16 +73,18 @@ public sealed class VoiceEffect : IAudioEffect
     public void ProcessBlock(Span<float> interleaved, int channels, int sampleRate)
     {
         var table = _table;
-        if (_resetPending || _shifter is null || _shifter.Table != table || _shifter.Channels != channels
+        if (_shifter is null || _shifter.Table != table || _shifter.Channels != channels
             || _shifter.Window != Wsola.WindowFor(sampleRate))
         {
-            _resetPending = false;
             _shifter = new StreamingPitchShifter(channels, table, Wsola.WindowFor(sampleRate));
         }
+        else if (_resetPending) _shifter.Reset();
+        _resetPending = false;
         _shifter.Process(interleaved);
     }
 
     /// <inheritdoc/>
+    /// <remarks>Takes effect at the next block, in place: the stream restarts with one latency of silence.</remarks>
     public void Reset() => _resetPending = true;
 
     private static SincTable TableFor(float ratio)

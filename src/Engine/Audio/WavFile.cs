@@ -19,12 +19,29 @@ public static class WavFile
     public static AudioClip Read(Stream stream, string name)
     {
         ArgumentNullException.ThrowIfNull(stream);
-        if (stream.CanSeek && stream.Length - stream.Position > MaxFileBytes)
-            throw new WavFormatException($"larger than {MaxFileBytes} bytes");
-        using var memory = new MemoryStream();
-        stream.CopyTo(memory);
-        if (memory.Length > MaxFileBytes) throw new WavFormatException($"larger than {MaxFileBytes} bytes");
-        return WavDecoder.Decode(memory.GetBuffer().AsSpan(0, (int)memory.Length), name);
+        if (!stream.CanSeek)
+        {
+            var memory = new MemoryStream();
+            CopyAtMost(stream, memory, MaxFileBytes);
+            memory.Position = 0;
+            stream = memory;
+        }
+        if (stream.Length - stream.Position > MaxFileBytes) throw new WavFormatException($"larger than {MaxFileBytes} bytes");
+        using var wav = new WavStream(stream, ownsStream: false);
+        var clip = new AudioClip(name, (int)wav.Frames, wav.Channels, wav.Frequency);
+        wav.Read(clip.Data);
+        return clip;
+    }
+
+    private static void CopyAtMost(Stream from, Stream to, long limit)
+    {
+        var buffer = new byte[81920];
+        int n;
+        while ((n = from.Read(buffer)) > 0)
+        {
+            if (to.Length + n > limit) throw new WavFormatException($"larger than {limit} bytes");
+            to.Write(buffer, 0, n);
+        }
     }
 
     /// <summary>Reads a file, or says in <paramref name="reason"/> why it could not.</summary>

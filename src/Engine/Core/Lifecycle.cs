@@ -46,14 +46,15 @@ internal sealed class Lifecycle
         if (IsBuilding) return;
         var isActive = obj.ActiveInHierarchy;
         if (isActive == wasActive) return;
+        using var nodes = obj.Transform.SelfAndDescendantsSnapshot();
         if (isActive)
         {
-            foreach (var t in obj.Transform.SelfAndDescendants())
-                if (t.GameObject.ActiveInHierarchy) ActivateObject(t.GameObject);
+            for (var i = 0; i < nodes.Count; i++)
+                if (nodes[i].GameObject.ActiveInHierarchy) ActivateObject(nodes[i].GameObject);
         }
         else
         {
-            foreach (var t in obj.Transform.SelfAndDescendants().Reverse()) DeactivateObject(t.GameObject);
+            for (var i = nodes.Count - 1; i >= 0; i--) DeactivateObject(nodes[i].GameObject);
         }
     }
 
@@ -75,12 +76,14 @@ internal sealed class Lifecycle
     public void TearDown(GameObject root)
     {
         if (root.IsDestroyed) return;
-        var nodes = root.Transform.SelfAndDescendants().Select(t => t.GameObject).ToList();
-        for (var i = nodes.Count - 1; i >= 0; i--) DeactivateObject(nodes[i]);
-        foreach (var obj in nodes)
-            foreach (var c in obj.Components.ToArray())
-                DestroyComponentNow(c);
-        foreach (var obj in nodes) obj.IsDestroyed = true;
+        using var nodes = root.Transform.SelfAndDescendantsSnapshot();
+        for (var i = nodes.Count - 1; i >= 0; i--) DeactivateObject(nodes[i].GameObject);
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            using var components = Snapshot<Component>.Of(nodes[i].GameObject.Components);
+            for (var j = 0; j < components.Count; j++) DestroyComponentNow(components[j]);
+        }
+        for (var i = 0; i < nodes.Count; i++) nodes[i].GameObject.IsDestroyed = true;
         if (root.Parent == null) _world.Scenes.RemoveRoot(root);
         root.Transform.DetachFromParent();
     }
@@ -99,20 +102,22 @@ internal sealed class Lifecycle
     private void ActivateObject(GameObject obj)
     {
         obj.Awoken = true;
-        foreach (var c in obj.Components.ToArray())
+        using var components = Snapshot<Component>.Of(obj.Components);
+        for (var i = 0; i < components.Count; i++)
         {
             if (!obj.ActiveInHierarchy) return;
-            if (c.Destroyed) continue;
-            AwakeAndEnable(c);
+            if (components[i].Destroyed) continue;
+            AwakeAndEnable(components[i]);
         }
     }
 
     private void DeactivateObject(GameObject obj)
     {
-        foreach (var c in obj.Components.ToArray())
+        using var components = Snapshot<Component>.Of(obj.Components);
+        for (var i = 0; i < components.Count; i++)
         {
-            if (c.EnableCalled) Disable(c);
-            _world.Coroutines.StopAll(c);
+            if (components[i].EnableCalled) Disable(components[i]);
+            _world.Coroutines.StopAll(components[i]);
         }
     }
 

@@ -25,8 +25,10 @@ internal sealed class MessageDispatcher
             return;
         }
         var delivered = false;
-        foreach (var c in target.Components.ToArray())
+        using var components = Snapshot<Component>.Of(target.Components);
+        for (var i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             if (c.Destroyed) continue;
             var method = Choose(Receivers(c.GetType(), message), argument);
             if (method != null) delivered |= TryInvoke(c, method, message, argument);

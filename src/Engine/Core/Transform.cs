@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 
 namespace Chatterpup.Engine.Core;
@@ -95,15 +96,6 @@ public sealed class Transform
 
     public Transform GetChild(int index) => _children[index];
 
-    public int GetSiblingIndex() => Parent?._children.IndexOf(this) ?? 0;
-
-    public void SetSiblingIndex(int index)
-    {
-        if (Parent == null) return;
-        Parent._children.Remove(this);
-        Parent._children.Insert(Math.Clamp(index, 0, Parent._children.Count), this);
-    }
-
     /// <summary>A direct child by name, or a path "a/b/c"; inactive children are found too.</summary>
     public Transform? Find(string path)
     {
@@ -126,6 +118,29 @@ public sealed class Transform
         foreach (var child in _children.ToArray())
             foreach (var t in child.SelfAndDescendants())
                 yield return t;
+    }
+
+    /// <summary>This transform and all below it, parents before children, copied into a pooled array.</summary>
+    internal Snapshot<Transform> SelfAndDescendantsSnapshot()
+    {
+        var items = ArrayPool<Transform>.Shared.Rent(16);
+        var count = 0;
+        CollectInto(ref items, ref count);
+        return new Snapshot<Transform>(items, count);
+    }
+
+    private void CollectInto(ref Transform[] items, ref int count)
+    {
+        if (count == items.Length)
+        {
+            var larger = ArrayPool<Transform>.Shared.Rent(items.Length * 2);
+            Array.Copy(items, larger, count);
+            Array.Clear(items, 0, count);
+            ArrayPool<Transform>.Shared.Return(items);
+            items = larger;
+        }
+        items[count++] = this;
+        foreach (var child in _children) child.CollectInto(ref items, ref count);
     }
 
     internal void DetachFromParent()

@@ -154,10 +154,13 @@ public sealed class World
     /// <summary>Runs <paramref name="action"/> on the frame loop at the start of the next frame; safe from any thread.</summary>
     public void Post(Action action) => _posted.Post(action);
 
-    internal void Guard(Component c, Action action)
+    internal void Guard(Component c, Action action) => Guard(c, action, static a => a());
+
+    /// <summary>Runs <paramref name="call"/>; what it throws is reported against <paramref name="c"/> and the frame goes on.</summary>
+    internal void Guard<TState>(Component c, TState state, Action<TState> call)
     {
-        if (RethrowExceptions) { action(); return; }
-        try { action(); }
+        if (RethrowExceptions) { call(state); return; }
+        try { call(state); }
         catch (Exception e) { ReportException(c, e); }
     }
 
@@ -188,10 +191,7 @@ public sealed class World
         for (var i = 0; i < count; i++)
         {
             var c = list[i];
-            if (!c.Started || !c.IsActiveAndEnabled) continue;
-            if (RethrowExceptions) { call(c); continue; }
-            try { call(c); }
-            catch (Exception e) { ReportException(c, e); }
+            if (c.Started && c.IsActiveAndEnabled) Guard(c, c, call);
         }
     }
 

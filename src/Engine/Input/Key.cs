@@ -10,4 +10,7 @@ public enum Key
     LeftArrow, RightArrow, UpArrow, DownArrow,
     LeftShift, RightShift,
     F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
+
+    /// <summary>The numeric keypad's digits, apart from the digit row: games lay their 3 × 3 grid on them.</summary>
+    Keypad1, Keypad2, Keypad3, Keypad4, Keypad5, Keypad6, Keypad7, Keypad8, Keypad9,
 }

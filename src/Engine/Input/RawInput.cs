@@ -13,6 +13,7 @@ public sealed class RawInput
     public bool PointerHeld => _state.RawPointerHeld;
     public bool PointerReleased => _state.RawPointerReleased;
     public Vector2 PointerPosition => _state.PointerPosition;
+    public float ScrollDelta => _state.RawScrollDelta;
 
     public bool GetKeyDown(Key key) => _state.RawKeyDown(key);
     public bool GetKey(Key key) => _state.RawKey(key);

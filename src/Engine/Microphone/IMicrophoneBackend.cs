@@ -2,9 +2,10 @@ namespace Chatterpup.Engine.Microphone;
 
 /// <summary>
 /// Where recorded sound comes from: a sound card, a WAV file or silence. <see cref="MicrophoneSystem"/>
-/// calls every member under its own lock, so a backend needs no locking of its own towards it; a backend fed
-/// by a capture thread (or holding a device's recording stream) hands over what arrived since the last
-/// <see cref="Read"/>.
+/// calls <see cref="Read"/> and the queries under its own lock, but <see cref="Open"/> and
+/// <see cref="Close"/> may come from a worker (a <see cref="DeviceCallQueue"/>) while the frame loop reads,
+/// so a backend keeps its own state safe across those. A backend fed by a capture thread (or holding a
+/// device's recording stream) hands over what arrived since the last <see cref="Read"/>.
 /// </summary>
 public interface IMicrophoneBackend
 {

@@ -6,7 +6,9 @@ namespace Chatterpup.Engine.Microphone;
 /// <summary>
 /// Records from a backend's devices into looping (or one-shot) mono clips. <see cref="Pump"/> moves what
 /// was captured into the clips; call it once a frame (before <c>Update</c>, so behaviour code sees this
-/// frame's position) or from a capture thread — every member locks, so both work.
+/// frame's position) or from a capture thread — every member locks, so both work. Given a
+/// <see cref="DeviceCallQueue"/>, the backend's slow opening and closing run there: a recording starts at
+/// once and its position stays 0 until the device delivers, as a device that is slow to start would.
 /// </summary>
 public sealed class MicrophoneSystem
 {
@@ -19,13 +21,16 @@ public sealed class MicrophoneSystem
     private readonly Lock _sync = new();
     private readonly List<Recording> _recordings = new();
     private readonly float[] _scratch = new float[4096];
+    private readonly DeviceCallQueue? _deviceCalls;
 
     /// <param name="realTime">The engine's real time in seconds (it runs on while the game is paused).</param>
-    public MicrophoneSystem(IMicrophoneBackend backend, Func<double> realTime, ILog log)
+    /// <param name="deviceCalls">Where the backend's Open and Close run; null runs them at once, on the caller's thread.</param>
+    public MicrophoneSystem(IMicrophoneBackend backend, Func<double> realTime, ILog log, DeviceCallQueue? deviceCalls = null)
     {
         _backend = backend ?? throw new ArgumentNullException(nameof(backend));
         _realTime = realTime ?? throw new ArgumentNullException(nameof(realTime));
         _log = log ?? throw new ArgumentNullException(nameof(log));
+        _deviceCalls = deviceCalls;
     }
 
     public IReadOnlyList<string> Devices
@@ -67,9 +72,15 @@ public sealed class MicrophoneSystem
             }
             StopRecording(device);
             int rate = FitRate(device, frequency);
-            _backend.Open(device, rate, _realTime());
             var clip = new AudioClip("Microphone", lengthSec * rate, 1, rate);
-            _recordings.Add(new Recording(device, clip, loop));
+            var recording = new Recording(device, clip, loop);
+            _recordings.Add(recording);
+            double now = _realTime();
+            DeviceCall(() =>
+            {
+                _backend.Open(device, rate, now);
+                recording.Opened = true;
+            });
             return clip;
         }
     }
@@ -113,6 +124,7 @@ public sealed class MicrophoneSystem
     /// <returns>False when a one-shot recording filled its clip.</returns>
     private bool Capture(Recording recording, double now)
     {
+        if (!recording.Opened) return true;
         var clip = recording.Clip;
         while (true)
         {
@@ -138,8 +150,14 @@ public sealed class MicrophoneSystem
     private void StopRecording(string device)
     {
         if (Find(device) is not { } recording) return;
-        _backend.Close(device);
         _recordings.Remove(recording);
+        DeviceCall(() => _backend.Close(device));
+    }
+
+    private void DeviceCall(Action call)
+    {
+        if (_deviceCalls is { } queue) queue.Post(call);
+        else call();
     }
 
     private string? Resolve(string? deviceName)
@@ -162,9 +180,18 @@ public sealed class MicrophoneSystem
 
     private sealed class Recording(string device, AudioClip clip, bool loop)
     {
+        // Set by the device call once the backend has opened the device; until then there is nothing to read.
+        private volatile bool _opened;
+
         public string Device { get; } = device;
         public AudioClip Clip { get; } = clip;
         public bool Loop { get; } = loop;
         public int Position { get; set; }
+
+        public bool Opened
+        {
+            get => _opened;
+            set => _opened = value;
+        }
     }
 }

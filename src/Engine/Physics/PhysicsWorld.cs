@@ -14,12 +14,11 @@ public sealed class PhysicsWorld : IEngineSystem
     private static readonly Action<Component, Collision> TellCollisionEnter = static (c, collision) => c.OnCollisionEnter(collision);
 
     private readonly World _world;
-    private readonly List<Collider> _colliders = new();
-    private readonly List<Rigidbody> _bodies = new();
+    private readonly PhysicsRoster<Collider, Rigidbody> _roster =
+        new(static (c, id) => c.ContactId = id, static (b, taking) => b.IsSimulated = taking);
     private readonly ContactSolver _solver = new();
     private readonly ContactDelivery _delivery;
     private readonly List<ContactPair> _events = new();
-    private int _lastContactId;
 
     internal PhysicsWorld(World world)
     {
@@ -41,8 +40,8 @@ public sealed class PhysicsWorld : IEngineSystem
     public void FixedStep()
     {
         var dt = _world.Time.FixedDeltaTime;
-        foreach (var body in _bodies) body.IntegrateVelocity(Gravity, dt);
-        _solver.Step(_colliders, _bodies, dt);
+        foreach (var body in _roster.Bodies) body.IntegrateVelocity(Gravity, dt);
+        _solver.Step(_roster.Colliders, _roster.Bodies, dt);
         TellContacts();
     }
 
@@ -56,7 +55,7 @@ public sealed class PhysicsWorld : IEngineSystem
         if (!TryNormalize(direction, out var unit) || !(maxDistance >= 0)) return false;
         var found = false;
         var best = float.PositiveInfinity;
-        foreach (var c in _colliders)
+        foreach (var c in _roster.Colliders)
         {
             if (!TryCast(c, origin, unit, maxDistance, hitTriggers, out var candidate) || candidate.Distance >= best) continue;
             best = candidate.Distance;
@@ -71,34 +70,18 @@ public sealed class PhysicsWorld : IEngineSystem
     {
         if (!TryNormalize(direction, out var unit) || !(maxDistance >= 0)) return [];
         var hits = new List<RaycastHit>();
-        foreach (var c in _colliders)
+        foreach (var c in _roster.Colliders)
             if (TryCast(c, origin, unit, maxDistance, hitTriggers, out var hit)) hits.Add(hit);
         return hits.OrderBy(h => h.Distance).ToArray();
     }
 
-    internal void Register(Collider collider)
-    {
-        collider.ContactId = ++_lastContactId;
-        _colliders.Add(collider);
-    }
+    internal void Register(Collider collider) => _roster.Join(collider);
 
-    internal void Unregister(Collider collider)
-    {
-        collider.ContactId = 0;
-        _colliders.Remove(collider);
-    }
+    internal void Unregister(Collider collider) => _roster.Leave(collider);
 
-    internal void Register(Rigidbody body)
-    {
-        body.IsSimulated = true;
-        _bodies.Add(body);
-    }
+    internal void Register(Rigidbody body) => _roster.Join(body);
 
-    internal void Unregister(Rigidbody body)
-    {
-        body.IsSimulated = false;
-        _bodies.Remove(body);
-    }
+    internal void Unregister(Rigidbody body) => _roster.Leave(body);
 
     private void TellContacts()
     {

@@ -13,15 +13,14 @@ namespace Chatterpup.Engine.Physics2D;
 public sealed class Physics2DWorld : IEngineSystem
 {
     private readonly World _world;
-    private readonly List<Collider2D> _colliders = new();
-    private readonly List<Rigidbody2D> _bodies = new();
+    private readonly PhysicsRoster<Collider2D, Rigidbody2D> _roster =
+        new(static (c, id) => c.ContactId = id, static (b, taking) => b.IsRegistered = taking);
     private readonly SweepAndPrune _broadPhase = new();
     private readonly List<(int A, int B)> _candidates = new();
     private readonly PairTracker<TriggerPair2D> _triggers = new();
     private readonly List<TriggerPair2D> _events = new();
     private readonly ContactDelivery _delivery;
     private Entry[] _entries = [];
-    private int _lastContactId;
 
     internal Physics2DWorld(World world)
     {
@@ -36,7 +35,7 @@ public sealed class Physics2DWorld : IEngineSystem
     public void FixedStep()
     {
         var dt = _world.Time.FixedDeltaTime;
-        foreach (var body in _bodies) body.Integrate(Gravity, dt);
+        foreach (var body in _roster.Bodies) body.Integrate(Gravity, dt);
         _triggers.BeginStep();
         FindTriggerPairs();
         TellContacts();
@@ -47,7 +46,7 @@ public sealed class Physics2DWorld : IEngineSystem
     {
         Collider2D? best = null;
         var bestZ = float.PositiveInfinity;
-        foreach (var c in _colliders)
+        foreach (var c in _roster.Colliders)
         {
             if (!Covers(c, point)) continue;
             var z = c.Transform.Position.Z;
@@ -60,33 +59,17 @@ public sealed class Physics2DWorld : IEngineSystem
 
     /// <summary>Every collider at <paramref name="point"/>, lowest world z first.</summary>
     public Collider2D[] OverlapPointAll(Vector2 point)
-        => _colliders.Where(c => Covers(c, point))
+        => _roster.Colliders.Where(c => Covers(c, point))
                      .OrderBy(c => c.Transform.Position.Z)
                      .ToArray();
 
-    internal void Register(Collider2D collider)
-    {
-        collider.ContactId = ++_lastContactId;
-        _colliders.Add(collider);
-    }
+    internal void Register(Collider2D collider) => _roster.Join(collider);
 
-    internal void Unregister(Collider2D collider)
-    {
-        collider.ContactId = 0;
-        _colliders.Remove(collider);
-    }
+    internal void Unregister(Collider2D collider) => _roster.Leave(collider);
 
-    internal void Register(Rigidbody2D body)
-    {
-        body.IsRegistered = true;
-        _bodies.Add(body);
-    }
+    internal void Register(Rigidbody2D body) => _roster.Join(body);
 
-    internal void Unregister(Rigidbody2D body)
-    {
-        body.IsRegistered = false;
-        _bodies.Remove(body);
-    }
+    internal void Unregister(Rigidbody2D body) => _roster.Leave(body);
 
     private static bool TakesPart(Collider2D c, out Rigidbody2D? body)
     {
@@ -98,9 +81,9 @@ public sealed class Physics2DWorld : IEngineSystem
 
     private void FindTriggerPairs()
     {
-        if (_entries.Length < _colliders.Count) Array.Resize(ref _entries, Math.Max(_colliders.Count, _entries.Length * 2));
+        if (_entries.Length < _roster.Colliders.Count) Array.Resize(ref _entries, Math.Max(_roster.Colliders.Count, _entries.Length * 2));
         var count = 0;
-        foreach (var c in _colliders)
+        foreach (var c in _roster.Colliders)
             if (TakesPart(c, out var body)) _entries[count++] = new Entry(c, body, c.ComputeWorldBox());
         _broadPhase.Begin(count);
         for (var i = 0; i < count; i++) _broadPhase.SetBounds(i, _entries[i].Box.Min.X, _entries[i].Box.Max.X);

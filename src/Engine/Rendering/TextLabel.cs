@@ -2,7 +2,10 @@ namespace Chatterpup.Engine.Rendering;
 
 /// <summary>
 /// A text drawn in the world. <see cref="CharacterSize"/> is the line height in world units at scale 1;
-/// lines break at '\n'. With <see cref="MaxWidth"/> above zero a longer text is shrunk to fit that width.
+/// lines break at '\n'. With <see cref="MaxWidth"/> above zero a longer text is shrunk to fit that width,
+/// measured in the parent's units: the label's own scale makes it smaller, never its slot narrower. With
+/// <see cref="Wrap"/> a line wider than that first breaks at its spaces into balanced lines; only a word
+/// still too wide is shrunk.
 /// Text arrives ready to draw: Arabic is shaped before it is set; Thai is shaped by the renderer.
 /// </summary>
 public sealed class TextLabel : Renderer
@@ -17,6 +20,7 @@ public sealed class TextLabel : Renderer
     public TextAnchor Anchor { get; set; } = TextAnchor.MiddleCenter;
     public Color Color { get; set; } = Color.White;
     public float MaxWidth { get; set; }
+    public bool Wrap { get; set; }
     public Color? OutlineColor { get; set; }
     public float LineSpacing { get; set; } = 1.15f;
 
@@ -37,8 +41,14 @@ public sealed class TextLabel : Renderer
     {
         MeasureLines();
         var width = _longestLine * CharacterSize * 0.6f;
-        if (MaxWidth > 0) width = MathF.Min(width, MaxWidth);
-        var height = _lineCount * CharacterSize * LineSpacing;
+        var lines = _lineCount;
+        var ownScale = MathF.Abs(Transform.LocalScale.X);
+        if (MaxWidth > 0 && ownScale > 0 && width > MaxWidth / ownScale)
+        {
+            if (Wrap) lines += (int)MathF.Ceiling(width * ownScale / MaxWidth);
+            width = MaxWidth / ownScale;
+        }
+        var height = lines * CharacterSize * LineSpacing;
         return BoundsOfLocalRect(-width, -height, width, height);
     }
 

@@ -11,6 +11,7 @@ internal sealed class DelayedCalls
 {
     private readonly World _world;
     private readonly List<Pending> _pending = new();
+    private readonly List<Pending> _due = new();
 
     public DelayedCalls(World world) => _world = world;
 
@@ -35,12 +36,16 @@ internal sealed class DelayedCalls
         if (_pending.Count == 0) return;
         var now = _world.Time.TimeAsDouble;
         var frame = _world.Time.FrameCount;
-        var due = _pending.Where(p => p.Frame < frame && now + Coroutine.TimeEpsilon >= p.DueAt).ToList();
-        foreach (var p in due)
+        // Collected into a kept list: calls are often pending for seconds, and this runs every frame.
+        _due.Clear();
+        foreach (var p in _pending)
+            if (p.Frame < frame && now + Coroutine.TimeEpsilon >= p.DueAt) _due.Add(p);
+        foreach (var p in _due)
         {
             if (!_pending.Remove(p) || p.Owner.Destroyed) continue;
             _world.Guard(p.Owner, () => p.Method.Invoke(p.Owner, null));
         }
+        _due.Clear();
     }
 
     private sealed record Pending(Component Owner, MethodInfo Method, double DueAt, int Frame);

@@ -35,9 +35,9 @@ public sealed class BridgeFixture
     public FakeHost? FakeHost { get; }
     public List<string> Events { get; } = new();
     public AppState App => AppComponent.AppStateOf(World);
-    public Komunikacija Bridge => Host.Get(AppComponent.BridgeObject).GetComponent<Komunikacija>()!;
+    public Komunikacija Bridge => Host.Get(PlatformNames.Bridge).GetComponent<Komunikacija>()!;
 
-    public void Send(string message, object? argument = null) => Host.Get(AppComponent.BridgeObject).SendMessage(message, argument);
+    public void Send(string message, object? argument = null) => Host.Get(PlatformNames.Bridge).SendMessage(message, argument);
 
     /// <summary>Loads a scene the way the app does: requested during a frame, applied at its end.</summary>
     public void Enter(int scene)
@@ -48,12 +48,12 @@ public sealed class BridgeFixture
 
     private void BuildLoader(World world, bool withGameServices)
     {
-        world.CreateObject(AppComponent.BridgeObject).AddComponent<Komunikacija>();
-        if (!withGameServices || world.Find(Komunikacija.GameServicesObject) != null) return;
-        var services = world.CreateObject(Komunikacija.GameServicesObject);
+        world.CreateObject(PlatformNames.Bridge).AddComponent<Komunikacija>();
+        if (!withGameServices || world.Find(PlatformNames.GameServices) != null) return;
+        var services = world.CreateObject(PlatformNames.GameServices);
         services.AddComponent<FakePublisher>().Events = Events;
         world.Scenes.KeepAlive(services);
     }
 
-    private void BuildMain(World world) => world.CreateObject(Komunikacija.MainScreenObject).AddComponent<MainScreenProbe>().Events = Events;
+    private void BuildMain(World world) => world.CreateObject(BridgeNames.StandardPart).AddComponent<MainScreenProbe>().Events = Events;
 }

@@ -14,9 +14,9 @@ public sealed class FirstStartTests
     {
         var f = new BridgeFixture(seed: SeedWhoseFirstDrawIs(draw));
 
-        Assert.Equal("sss", f.World.Prefs.GetString(Komunikacija.FirstStartKey));
-        Assert.Equal(inGroupA ? "ssss" : "", f.World.Prefs.GetString(Komunikacija.GroupAKey));
-        Assert.Equal(inGroupA, f.World.Prefs.HasKey(Komunikacija.GroupAKey));
+        Assert.Equal("sss", f.World.Prefs.GetString(BridgeNames.FirstStartKey));
+        Assert.Equal(inGroupA ? "ssss" : "", f.World.Prefs.GetString(BridgeNames.GroupAKey));
+        Assert.Equal(inGroupA, f.World.Prefs.HasKey(BridgeNames.GroupAKey));
     }
 
     [Fact]
@@ -24,9 +24,9 @@ public sealed class FirstStartTests
     {
         var seed = SeedWhoseFirstDrawIs(0);
 
-        var f = new BridgeFixture(seed: seed, prepare: w => w.Prefs.SetString(Komunikacija.FirstStartKey, "sss"));
+        var f = new BridgeFixture(seed: seed, prepare: w => w.Prefs.SetString(BridgeNames.FirstStartKey, "sss"));
 
-        Assert.False(f.World.Prefs.HasKey(Komunikacija.GroupAKey));
+        Assert.False(f.World.Prefs.HasKey(BridgeNames.GroupAKey));
     }
 
     [Theory]
@@ -44,8 +44,8 @@ public sealed class FirstStartTests
         f.Host.Frame();
 
         Assert.Single(f.World.FindObjectsOfType<Komunikacija>());
-        Assert.False(f.World.Prefs.HasKey(Komunikacija.FirstStartKey));
-        Assert.False(f.World.Prefs.HasKey(Komunikacija.GroupAKey));
+        Assert.False(f.World.Prefs.HasKey(BridgeNames.FirstStartKey));
+        Assert.False(f.World.Prefs.HasKey(BridgeNames.GroupAKey));
         Assert.Equal(30, f.World.Screen.SleepTimeout);
     }
 

@@ -118,7 +118,7 @@ public sealed class KomunikacijaTests
 
         f.Send("OdgledaoCeoVideo", "1");
 
-        Assert.Equal("aaaa", f.World.Prefs.GetString(Komunikacija.WatchedVideoKey));
+        Assert.Equal("aaaa", f.World.Prefs.GetString(BridgeNames.WatchedVideoKey));
         Assert.Equal(events, f.Events);
     }
 

@@ -1,13 +1,14 @@
 using System.Numerics;
 using Chatterpup.DressUp;
 using Chatterpup.Engine.Input;
+using Chatterpup.Testing;
 
 namespace Chatterpup.App.Tests.DressUp;
 
 public sealed class DressUpKontrolaTests
 {
-    private const string Left = DressUpKontrola.LeftArrow, Right = DressUpKontrola.RightArrow;
-    private static readonly IReadOnlyList<string> Tabs = DressUpKontrola.TabButtons;
+    private const string Left = DressUpNames.LeftArrow, Right = DressUpNames.RightArrow;
+    private static readonly IReadOnlyList<string> Tabs = DressUpNames.TabButtons;
 
     [Fact]
     public void With_nothing_stored_every_category_reads_worn()
@@ -17,10 +18,32 @@ public sealed class DressUpKontrolaTests
         {
             if (category > 0) scene.Tap(Tabs[category]);
             Assert.Equal(category, scene.Control.TrenutnoSelektovan);
-            Assert.True(scene.IsActive(DressUpKontrola.WornButton), $"category {category} should read worn");
-            Assert.False(scene.IsActive(DressUpKontrola.PutOnButton));
+            Assert.True(scene.IsActive(DressUpNames.WornButton), $"category {category} should read worn");
+            Assert.False(scene.IsActive(DressUpNames.PutOnButton));
         }
         Assert.Empty(scene.Sounds.Played);
+    }
+
+    [Theory]
+    [InlineData(InputPace.OneFrame)]
+    [InlineData(InputPace.Frames100Ms)]
+    [InlineData(InputPace.Frames150Ms)]
+    public void Tabs_and_arrows_answer_a_quick_click_and_long_frames(InputPace pace)
+    {
+        var scene = WardrobeScene.Build().Open();
+        void Tap(string button)
+        {
+            var at = scene.Host.ScreenOf(button);
+            scene.Host.Gesture(at, at, pace);
+        }
+
+        Tap(Tabs[1]);
+        Assert.Equal(1, scene.Control.TrenutnoSelektovan);
+        Tap(Right);
+        Assert.Equal(0, scene.ShownGlasses);
+        Tap(Right);
+        Tap(Left);
+        Assert.Equal(0, scene.ShownGlasses);
     }
 
     /// <summary>Forward: none, 0, 1, …, last, none; back from none: the last.</summary>
@@ -68,7 +91,7 @@ public sealed class DressUpKontrolaTests
         Assert.Same(scene.Texture(prefix + "0"), material.MainTexture);
         scene.Tap(Right);
         Assert.Same(scene.Texture(prefix + "1"), material.MainTexture);
-        Assert.True(scene.IsActive(DressUpKontrola.PutOnButton), "a browsed item other than the worn one offers to put it on");
+        Assert.True(scene.IsActive(DressUpNames.PutOnButton), "a browsed item other than the worn one offers to put it on");
     }
 
     [Fact]
@@ -115,7 +138,7 @@ public sealed class DressUpKontrolaTests
 
         switch (way)
         {
-            case "close button": scene.Tap(DressUpKontrola.CloseButton); break;
+            case "close button": scene.Tap(DressUpNames.CloseButton); break;
             case "back key": scene.Host.Key(Key.Escape); break;
             default: scene.MainScreen.SetActive(false); break;
         }
@@ -131,14 +154,14 @@ public sealed class DressUpKontrolaTests
     {
         var scene = WardrobeScene.Build().Open();
         scene.Tap(Right);
-        Assert.True(scene.IsActive(DressUpKontrola.PutOnButton));
+        Assert.True(scene.IsActive(DressUpNames.PutOnButton));
 
-        scene.Tap(DressUpKontrola.PutOnButton);
+        scene.Tap(DressUpNames.PutOnButton);
 
-        Assert.True(scene.IsActive(DressUpKontrola.WornButton));
-        Assert.False(scene.IsActive(DressUpKontrola.PutOnButton));
+        Assert.True(scene.IsActive(DressUpNames.WornButton));
+        Assert.False(scene.IsActive(DressUpNames.PutOnButton));
         Assert.Equal(0, scene.Control.BrojIzabraneKape);
-        Assert.False(scene.World.Prefs.HasKey(StoredOutfit.HatKey));
+        Assert.False(scene.World.Prefs.HasKey(DressUpNames.HatKey));
     }
 
     /// <summary>A bad stored number reads as worn, shows nothing, and the first step lands back in the cycle.</summary>
@@ -160,7 +183,7 @@ public sealed class DressUpKontrolaTests
             new StoredOutfit(numbers[0], numbers[1], numbers[2], numbers[3]).Write(s.World.Prefs);
         }).Open();
         if (category != 0) scene.Tap(Tabs[category]);
-        Assert.True(scene.IsActive(DressUpKontrola.WornButton));
+        Assert.True(scene.IsActive(DressUpNames.WornButton));
 
         scene.Tap(forward ? Right : Left);
 
@@ -187,22 +210,39 @@ public sealed class DressUpKontrolaTests
         Assert.Equal((1, 1, 0), (scene.Control.BrojTrenutnoOdelo, scene.Control.BrojTrenutnaPozadina, scene.ShownHat));
     }
 
-    /// <summary>Stepping forward shows the pictures exactly with their background; stepping back leaves them as they are.</summary>
+    /// <summary>
+    /// The pictures hang exactly while their background is shown — stepping either way, undoing, and after a
+    /// restart on the stored background — so the room looks the same before and after one.
+    /// </summary>
     [Fact]
-    public void The_pictures_follow_forward_steps_of_the_background_only()
+    public void The_pictures_hang_exactly_with_their_background_before_and_after_a_restart()
     {
         var scene = WardrobeScene.Build().Open();
         var pictures = scene.Control.Slike!;
+        Assert.False(pictures.ActiveSelf, "the default room has no pictures");
         scene.Tap(Tabs[3]);
         var shown = new List<bool>();
-        foreach (var arrow in new[] { Right, Right, Left, Right, Right, Right })
+        foreach (var arrow in new[] { Right, Right, Left, Left, Left, Right })
         {
             scene.Tap(arrow);
             shown.Add(pictures.ActiveSelf);
         }
-        Assert.Equal(new[] { true, false, false, false, false, false }, shown);
-        Assert.Equal(0, scene.Control.BrojTrenutnaPozadina);
-        Assert.Same(scene.Room.DragonPicture.Transform.Parent, pictures.Transform);
+        Assert.Equal(new[] { true, false, true, false, false, false }, shown);
+        Assert.Same(scene.Room.Pictures, pictures);
+        scene.Tap(Right);
+        scene.Control.VratiNaOdabrane();
+        Assert.False(pictures.ActiveSelf, "undoing goes back to the default room");
+
+        foreach (var background in Enumerable.Range(0, OutfitCatalog.BackgroundCount))
+        {
+            var restarted = WardrobeScene.Build(s => new StoredOutfit(-1, -1, 0, background).Write(s.World.Prefs));
+            Assert.Equal(background == OutfitCatalog.PictureBackground, restarted.Room.Pictures.ActiveSelf);
+            restarted.Open();
+            restarted.Tap(Tabs[3]);
+            restarted.Tap(Right);
+            restarted.Tap(Left);
+            Assert.Equal(background == OutfitCatalog.PictureBackground, restarted.Room.Pictures.ActiveSelf);
+        }
     }
 
     [Fact]
@@ -257,7 +297,7 @@ public sealed class DressUpKontrolaTests
     public void Showing_again_rests_the_buttons_and_keeps_the_numbers()
     {
         var scene = WardrobeScene.Build(s => new StoredOutfit(2, -1, 0, 0).Write(s.World.Prefs)).Open();
-        scene.Tap(DressUpKontrola.CloseButton);
+        scene.Tap(DressUpNames.CloseButton);
         new StoredOutfit(5, 5, 5, 3).Write(scene.World.Prefs);
         scene.Control.DressUpDugme!.Transform.LocalScale = new Vector3(0.82f, 0.82f, 1);
         scene.Control.xDugme!.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1);

@@ -65,6 +65,7 @@ public sealed class WardrobePreviewTests
                 var room = RoomBuilder.Build(w, group);
                 var wall = new Material("wall" + i) { MainTexture = w.Resources.LoadTexture(OutfitCatalog.BackgroundPath(i)) };
                 room.Wall.GetComponent<SpriteRenderer>()!.SharedMaterial = wall;
+                room.Pictures.SetActive(i == OutfitCatalog.PictureBackground);
                 DogPuppet.Build(w, group);
             }
         });
@@ -81,8 +82,8 @@ public sealed class WardrobePreviewTests
     {
         var scene = WardrobeScene.Build(s => new StoredOutfit(hat, glasses, suit, background).Write(s.World.Prefs));
         scene.Open();
-        if (tab != 0) scene.Tap(DressUpKontrola.TabButtons[tab]);
-        for (var i = 0; i < steps; i++) scene.Tap(DressUpKontrola.RightArrow);
+        if (tab != 0) scene.Tap(DressUpNames.TabButtons[tab]);
+        for (var i = 0; i < steps; i++) scene.Tap(DressUpNames.RightArrow);
         scene.Host.Run(0.8);
         WardrobeShots.Save(scene.World, file);
     }
@@ -93,12 +94,12 @@ public sealed class WardrobePreviewTests
     {
         var scene = WardrobeScene.Build(s => new StoredOutfit(6, -1, 11, 2).Write(s.World.Prefs));
         scene.Open();
-        scene.Tap(DressUpKontrola.TabButtons[1]);
-        scene.Tap(DressUpKontrola.TabButtons[1]);
-        scene.Tap(DressUpKontrola.TabButtons[2]);
-        scene.Tap(DressUpKontrola.TabButtons[2]);
-        scene.Tap(DressUpKontrola.TabButtons[3]);
-        scene.Tap(DressUpKontrola.TabButtons[3]);
+        scene.Tap(DressUpNames.TabButtons[1]);
+        scene.Tap(DressUpNames.TabButtons[1]);
+        scene.Tap(DressUpNames.TabButtons[2]);
+        scene.Tap(DressUpNames.TabButtons[2]);
+        scene.Tap(DressUpNames.TabButtons[3]);
+        scene.Tap(DressUpNames.TabButtons[3]);
         scene.Host.Frames(4);
         scene.Dog.Head.LocalEulerAngles = new Vector3(0, 0, -12);
         scene.Dog.EarRight.LocalEulerAngles = new Vector3(0, 0, 25);

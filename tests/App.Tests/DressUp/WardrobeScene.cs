@@ -72,7 +72,7 @@ internal sealed class WardrobeScene
         camera.Tag = Camera.MainCameraTag;
         camera.Transform.LocalPosition = new Vector3(0, 0, -10);
         var hud = camera.AddComponent<Camera>();
-        Sounds = world.CreateObject(AppComponent.SoundBankObject).AddComponent<SoundBank>();
+        Sounds = world.CreateObject(PlatformNames.SoundBank).AddComponent<SoundBank>();
         MainScreen = world.CreateObject("MainScreen");
         Room = RoomBuilder.Build(world, MainScreen);
         Dog = DogPuppet.Build(world, MainScreen);

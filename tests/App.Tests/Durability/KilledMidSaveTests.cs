@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Chatterpup.DressUp;
 using Chatterpup.Engine.Diagnostics;
 using Chatterpup.Engine.Storage;
+using Chatterpup.Platform;
 using Chatterpup.Settings;
 using Chatterpup.Testing;
 
@@ -41,12 +42,12 @@ public sealed class KilledMidSaveTests : IDisposable
     {
         using var store = new SqlitePlayerPrefs(run.Path, new MemoryLog());
         var outfit = StoredOutfit.Read(store);
-        bool marker = store.HasKey(StoredSwitches.SavedKey);
-        bool child = store.HasKey(StoredSwitches.ChildModeKey);
-        bool violence = store.HasKey(StoredSwitches.ViolenceKey);
+        bool marker = store.HasKey(SettingsNames.SavedKey);
+        bool child = store.HasKey(PlatformNames.ChildModeKey);
+        bool violence = store.HasKey(SettingsNames.ViolenceKey);
         string seen = $"{run.Path}: outfit {outfit}, marker {marker}, child {child}, violence {violence}, last reported {run.LastSaved}";
 
-        if (!store.HasKey(StoredOutfit.HatKey))
+        if (!store.HasKey(DressUpNames.HatKey))
             return run.LastSaved < 0 && !marker && !child && !violence ? null : seen;
         int round = outfit.Hat;
         if (outfit != new StoredOutfit(round, round, round, round)) return "half an outfit: " + seen;

@@ -8,6 +8,7 @@ using Chatterpup.Frame;
 using Chatterpup.Locale;
 using Chatterpup.Platform;
 using Chatterpup.Scenes;
+using Chatterpup.Testing;
 
 namespace Chatterpup.App.Tests.Frame;
 
@@ -19,7 +20,7 @@ public sealed class LoaderStartTests
         var run = new AppRun();
         run.World.Scenes.LoadNow(SceneList.Loader);
         run.Host.Frame();
-        Assert.Equal(0, run.World.Prefs.GetInt(PrvoSve.SessionKey, -1));
+        Assert.Equal(0, run.World.Prefs.GetInt(FrameNames.SessionKey, -1));
         Assert.Null(run.World.Find(LoaderScene.LoadingPart));
         Assert.Null(run.World.Find(LoaderScene.CaptionLoader));
 
@@ -39,7 +40,7 @@ public sealed class LoaderStartTests
         Assert.InRange(widths.Count / 60.0, 5.45, AppRun.LoaderSeconds);
 
         Assert.Equal(SceneList.Tutorial, run.World.Scenes.CurrentIndex);
-        Assert.Equal("aaaa", run.World.Prefs.GetString(FakeLoader.TutorialKey));
+        Assert.Equal("aaaa", run.World.Prefs.GetString(FrameNames.TutorialSeenKey));
         Assert.Empty(run.Bridge.Requests);
     }
 
@@ -47,19 +48,39 @@ public sealed class LoaderStartTests
     public void Later_launch_waits_for_Continue_which_asks_for_the_start_advert_and_opens_the_main_scene()
     {
         var prefs = new MemoryPlayerPrefs();
-        prefs.SetInt(PrvoSve.SessionKey, 0);
-        prefs.SetString(FakeLoader.TutorialKey, "aaaa");
+        prefs.SetInt(FrameNames.SessionKey, 0);
+        prefs.SetString(FrameNames.TutorialSeenKey, "aaaa");
         var run = new AppRun(prefs).StartLoader().RunLoader();
 
-        Assert.Equal(1, prefs.GetInt(PrvoSve.SessionKey));
+        Assert.Equal(1, prefs.GetInt(FrameNames.SessionKey));
         Assert.Equal(SceneList.Loader, run.World.Scenes.CurrentIndex);
-        Assert.NotNull(run.World.Find(FakeLoader.ContinueButtonName));
+        Assert.NotNull(run.World.Find(FrameNames.ContinueButton));
         Assert.Null(run.World.Find("Loading"));
         Assert.Equal(LocaleTestKit.Real(TableKind.Main, "Engleski").Texts[78], Caption(run));
         Assert.Empty(run.Bridge.Requests);
 
-        run.Host.Click(FakeLoader.ContinueButtonName);
+        run.Host.Click(FrameNames.ContinueButton);
         Assert.Equal(new[] { "Reklame Pocetak" }, run.Bridge.Requests);
+        Assert.Equal(SceneList.Main, run.World.Scenes.CurrentIndex);
+    }
+
+    [Theory]
+    [InlineData(InputPace.OneFrame)]
+    [InlineData(InputPace.Frames150Ms)]
+    public void Continue_and_the_microphone_notice_answer_a_quick_click_and_long_frames(InputPace pace)
+    {
+        var notice = new AppRun().StartLoader();
+        notice.World.Scenes.Current.RootObjects.Single(o => o.Name == LoaderScene.NoticeName).SetActive(true);
+        notice.Host.Frame();
+        var ok = notice.Host.ScreenOf(FrameNames.OkButton);
+        notice.Host.Gesture(ok, ok, pace);
+        Assert.Equal(SceneList.Tutorial, notice.World.Scenes.CurrentIndex);
+
+        var prefs = new MemoryPlayerPrefs();
+        prefs.SetString(FrameNames.TutorialSeenKey, "aaaa");
+        var run = new AppRun(prefs).StartLoader().RunLoader();
+        var button = run.Host.ScreenOf(FrameNames.ContinueButton);
+        run.Host.Gesture(button, button, pace);
         Assert.Equal(SceneList.Main, run.World.Scenes.CurrentIndex);
     }
 
@@ -67,17 +88,17 @@ public sealed class LoaderStartTests
     public void Continue_pressed_but_released_elsewhere_does_nothing_yet_ends_the_press_animation()
     {
         var prefs = new MemoryPlayerPrefs();
-        prefs.SetString(FakeLoader.TutorialKey, "aaaa");
+        prefs.SetString(FrameNames.TutorialSeenKey, "aaaa");
         var run = new AppRun(prefs).StartLoader().RunLoader();
-        var button = run.Host.Get(FakeLoader.ContinueButtonName);
+        var button = run.Host.Get(FrameNames.ContinueButton);
         var animator = button.AddComponent<Animator>();
-        animator.Controller = AnimatorController.Build("button").Bool(FakeLoader.PressedParameter, true).State("Idle").Entry("Idle");
+        animator.Controller = AnimatorController.Build("button").Bool(FrameNames.ContinuePressed, true).State("Idle").Entry("Idle");
 
-        run.Host.Press(run.Host.ScreenOf(FakeLoader.ContinueButtonName));
-        Assert.True(button.GetComponent<ClipPlayer>()!.IsPlayingClip(Chatterpup.Platform.AppComponent.PressClip));
+        run.Host.Press(run.Host.ScreenOf(FrameNames.ContinueButton));
+        Assert.True(button.GetComponent<ClipPlayer>()!.IsPlayingClip(PlatformNames.PressClip));
         run.Host.Release(run.Host.ScreenOf("LoaderTitle"));
 
-        Assert.False(animator.GetBool(FakeLoader.PressedParameter));
+        Assert.False(animator.GetBool(FrameNames.ContinuePressed));
         Assert.Empty(run.Bridge.Requests);
         Assert.Equal(SceneList.Loader, run.World.Scenes.CurrentIndex);
     }
@@ -89,10 +110,10 @@ public sealed class LoaderStartTests
     public void A_stored_language_survives_the_hand_over(string? stored, string handedOver, string inForce)
     {
         var prefs = new MemoryPlayerPrefs();
-        if (stored != null) prefs.SetString(Languages.PrefsKey, stored);
+        if (stored != null) prefs.SetString(LocaleNames.LanguageKey, stored);
         var run = new AppRun(prefs).StartLoader(handedOver);
 
-        Assert.Equal(inForce, prefs.GetString(Languages.PrefsKey));
+        Assert.Equal(inForce, prefs.GetString(LocaleNames.LanguageKey));
         Assert.Equal(inForce, run.App.jezik);
         Assert.Equal(LocaleTestKit.Real(TableKind.Main, inForce).Texts[78], Caption(run));
     }
@@ -111,7 +132,7 @@ public sealed class LoaderStartTests
         run.Host.Frame();
 
         if (backKey) run.Host.Key(Key.Escape);
-        else run.Host.Click(MicEkran.OkButton);
+        else run.Host.Click(FrameNames.OkButton);
 
         Assert.Equal(SceneList.Tutorial, run.World.Scenes.CurrentIndex);
     }

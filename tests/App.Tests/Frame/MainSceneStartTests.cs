@@ -1,6 +1,7 @@
 using Chatterpup.App.Tests.Scenes;
 using Chatterpup.Engine.Storage;
 using Chatterpup.Frame;
+using Chatterpup.Platform;
 
 namespace Chatterpup.App.Tests.Frame;
 
@@ -20,7 +21,7 @@ public sealed class MainSceneStartTests
         int session, bool sound, bool fromGame, bool firstEntry, int expected)
     {
         var prefs = new MemoryPlayerPrefs();
-        prefs.SetInt(PrvoSve.SessionKey, session);
+        prefs.SetInt(FrameNames.SessionKey, session);
         var run = new AppRun(prefs);
         run.App.ImaZvuk = sound;
         run.App.izIgrica = fromGame;
@@ -37,7 +38,7 @@ public sealed class MainSceneStartTests
     public void Fifth_launch_offers_the_rating_once_and_a_game_later_returns_to_the_games_menu()
     {
         var prefs = new MemoryPlayerPrefs();
-        prefs.SetInt(PrvoSve.SessionKey, 4);
+        prefs.SetInt(FrameNames.SessionKey, 4);
         var run = new AppRun(prefs).StartMain();
         Assert.Equal(new[] { 6 }, run.ShownScreens);
 
@@ -51,13 +52,13 @@ public sealed class MainSceneStartTests
     {
         var prefs = new MemoryPlayerPrefs();
         var first = new AppRun(prefs).StartMain();
-        Assert.Equal("aaa", prefs.GetString(KontrolaSve.EverStartedKey));
-        Assert.Equal("aaaa", prefs.GetString(KontrolaSve.ChildModeKey));
+        Assert.Equal("aaa", prefs.GetString(FrameNames.EverStartedKey));
+        Assert.Equal("aaaa", prefs.GetString(PlatformNames.ChildModeKey));
         Assert.True(first.App.ChildMode);
 
-        prefs.DeleteKey(KontrolaSve.ChildModeKey);
+        prefs.DeleteKey(PlatformNames.ChildModeKey);
         var second = new AppRun(prefs).StartMain();
-        Assert.False(prefs.HasKey(KontrolaSve.ChildModeKey));
+        Assert.False(prefs.HasKey(PlatformNames.ChildModeKey));
         Assert.False(second.App.ChildMode);
     }
 
@@ -70,15 +71,15 @@ public sealed class MainSceneStartTests
     public void The_microphone_report_picks_the_screen_and_session_4_stores_5(int session, string report, int screen, int storedAfter)
     {
         var prefs = new MemoryPlayerPrefs();
-        prefs.SetInt(PrvoSve.SessionKey, session);
+        prefs.SetInt(FrameNames.SessionKey, session);
         var run = new AppRun(prefs);
         run.App.PrviPut = false;
         run.StartMain();
 
-        run.Host.Get(KontrolaSve.ObjectName).SendMessage("NemaMikrofon", report);
+        run.Host.Get(FrameNames.Switcher).SendMessage("NemaMikrofon", report);
 
         Assert.Equal(new[] { screen }, run.ShownScreens);
-        Assert.Equal(storedAfter, prefs.GetInt(PrvoSve.SessionKey));
+        Assert.Equal(storedAfter, prefs.GetInt(FrameNames.SessionKey));
     }
 
     [Fact]

@@ -1,8 +1,10 @@
 using Chatterpup.App.Tests.Scenes;
+using Chatterpup.DressUp;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Input;
 using Chatterpup.Frame;
 using Chatterpup.Platform;
+using Chatterpup.Testing;
 
 namespace Chatterpup.App.Tests.Frame;
 
@@ -33,11 +35,32 @@ public sealed class MainScreenTests
 
         run.Host.Press(run.Host.ScreenOf(button));
         var player = run.Host.Get(button).GetComponent<ClipPlayer>();
-        Assert.Equal(button.Contains("Dugme"), player?.IsPlayingClip(AppComponent.PressClip) ?? false);
+        Assert.Equal(button.Contains("Dugme"), player?.IsPlayingClip(PlatformNames.PressClip) ?? false);
         run.Host.Release(run.Host.ScreenOf(button));
 
         Assert.Equal(new[] { effect }, Effects(run, menuWasOpen));
         Assert.Equal(clicks ? new[] { GlavniEkran.ClickSound } : Array.Empty<int>(), run.Sounds.Played);
+    }
+
+    [Theory]
+    [InlineData("SettingsDugme", "screen 1", InputPace.OneFrame)]
+    [InlineData("SettingsDugme", "screen 1", InputPace.Frames150Ms)]
+    [InlineData("DugmeMiniGames", "screen 5", InputPace.OneFrame)]
+    [InlineData("DugmeMiniGames", "screen 5", InputPace.Frames100Ms)]
+    [InlineData("DugmeMleko", "pet 0", InputPace.OneFrame)]
+    [InlineData("DugmeNamig", "pet 4", InputPace.Frames150Ms)]
+    [InlineData("DugmeDressUp", "wardrobe", InputPace.OneFrame)]
+    [InlineData("DugmeDressUp", "wardrobe", InputPace.Frames150Ms)]
+    public void Buttons_answer_a_quick_click_and_long_frames(string button, string effect, InputPace pace)
+    {
+        var run = MainScreen();
+        if (MenuButtons.Contains(button)) OpenMenu(run);
+        var menuWasOpen = Handler(run).Spusteno;
+        var at = run.Host.ScreenOf(button);
+
+        run.Host.Gesture(at, at, pace);
+
+        Assert.Equal(new[] { effect }, Effects(run, menuWasOpen));
     }
 
     [Fact]
@@ -62,13 +85,13 @@ public sealed class MainScreenTests
         Assert.Null(run.World.Find("SettingsDugme"));
 
         run.Host.Click("settingsBtn");
-        Assert.Equal(1f, menu[AppComponent.PressClip].Speed);
+        Assert.Equal(1f, menu[PlatformNames.PressClip].Speed);
         var opening = Heights(run, panel);
         Assert.True(opening.Zip(opening.Skip(1)).All(p => p.Second >= p.First) && opening[^1] == 1f, string.Join(", ", opening));
         Assert.All(MenuButtons, b => Assert.NotNull(run.World.Find(b)));
 
         run.Host.Click("settingsBtn");
-        Assert.Equal(-1f, menu[AppComponent.PressClip].Speed);
+        Assert.Equal(-1f, menu[PlatformNames.PressClip].Speed);
         var closing = Heights(run, panel);
         Assert.True(closing[0] > 0.5f && closing.Zip(closing.Skip(1)).All(p => p.Second <= p.First) && closing[^1] == 0f, string.Join(", ", closing));
         Assert.All(MenuButtons, b => Assert.Null(run.World.Find(b)));
@@ -77,7 +100,7 @@ public sealed class MainScreenTests
         run.Screen("1");
         run.Screen("0");
         Assert.False(Handler(run).Spusteno);
-        Assert.False(menu.IsPlayingClip(AppComponent.PressClip));
+        Assert.False(menu.IsPlayingClip(PlatformNames.PressClip));
         Assert.Equal(0f, panel.LocalScale.Y);
         Assert.All(MenuButtons, b => Assert.Null(run.World.Find(b)));
     }
@@ -97,7 +120,7 @@ public sealed class MainScreenTests
 
         run.Host.Key(Key.Escape);
         Assert.Equal(1, run.Lifetime.QuitRequests);
-        Assert.False(run.Object("DressUpEkran").ActiveSelf);
+        Assert.False(run.Object(DressUpNames.Screen).ActiveSelf);
     }
 
     [Theory]
@@ -167,7 +190,7 @@ public sealed class MainScreenTests
         var effects = run.Pet.Actions.Select(a => $"pet {a}").Concat(run.Bridge.Requests.Select(r => $"bridge {r}")).ToList();
         var shown = run.ShownScreens.ToList();
         if (!shown.SequenceEqual(new[] { 0 })) effects.Add($"screen {string.Join(",", shown)}");
-        if (run.Object("DressUpEkran").ActiveSelf) effects.Add("wardrobe");
+        if (run.Object(DressUpNames.Screen).ActiveSelf) effects.Add("wardrobe");
         if (!menuWasOpen && Handler(run).Spusteno) effects.Add("menu open");
         return effects;
     }

@@ -7,25 +7,54 @@ using Chatterpup.Frame;
 using Chatterpup.Locale;
 using Chatterpup.Platform;
 using Chatterpup.Scenes;
+using Chatterpup.Testing;
 
 namespace Chatterpup.App.Tests.Frame;
 
 public sealed class OtherScreensTests
 {
+    private static readonly (string Screen, string Button, int Expected)[] ScreenButtons =
+    {
+        ("1", "xDugme", 0), ("1", "ContactDugme", 2), ("1", "HowToDugme", 3), ("2", "xDugme", 1),
+        ("3", "xDugme", 1), ("5", "MiniDuugmmeClose", 0), ("7", "OKDugme", 0),
+    };
+
+    public static TheoryData<string, string, int> ScreenButtonRows()
+    {
+        var data = new TheoryData<string, string, int>();
+        foreach (var (screen, button, expected) in ScreenButtons) data.Add(screen, button, expected);
+        return data;
+    }
+
+    public static TheoryData<string, string, int, InputPace> ScreenButtonsAtHardPaces()
+    {
+        var data = new TheoryData<string, string, int, InputPace>();
+        foreach (var pace in Enum.GetValues<InputPace>())
+            foreach (var (screen, button, expected) in ScreenButtons) data.Add(screen, button, expected, pace);
+        return data;
+    }
+
     [Theory]
-    [InlineData("1", "xDugme", 0)]
-    [InlineData("1", "ContactDugme", 2)]
-    [InlineData("1", "HowToDugme", 3)]
-    [InlineData("2", "xDugme", 1)]
-    [InlineData("3", "xDugme", 1)]
-    [InlineData("5", "MiniDuugmmeClose", 0)]
-    [InlineData("7", "OKDugme", 0)]
+    [MemberData(nameof(ScreenButtonRows))]
     public void Screen_buttons_lead_to_their_screens(string screen, string button, int expected)
     {
         var run = MainScene();
         run.Screen(screen);
 
         run.Host.Click(button);
+
+        Assert.Equal(new[] { expected }, run.ShownScreens);
+    }
+
+    [Theory]
+    [MemberData(nameof(ScreenButtonsAtHardPaces))]
+    public void Screen_buttons_answer_a_quick_click_and_long_frames(string screen, string button, int expected, InputPace pace)
+    {
+        var run = MainScene();
+        run.Screen(screen);
+        var at = run.Host.ScreenOf(button);
+
+        run.Host.Gesture(at, at, pace);
 
         Assert.Equal(new[] { expected }, run.ShownScreens);
     }
@@ -104,44 +133,24 @@ public sealed class OtherScreensTests
         Assert.Null(run.World.Find("2Standardni"));
 
         if (backKey) run.Host.Key(Key.Escape);
-        else run.Host.Click("xDressDugme");
+        else run.Host.Click(DressUpNames.CloseButton);
 
         Assert.NotNull(run.World.Find("2Standardni"));
-        Assert.Null(run.World.Find(DressUpScreenBuilder.ObjectName));
+        Assert.Null(run.World.Find(DressUpNames.Screen));
     }
 
-    [Theory]
-    [InlineData(SceneList.FoodDrop, 107)]
-    [InlineData(SceneList.WatchOut, 108)]
-    [InlineData(SceneList.Spikes, 109)]
-    [InlineData(SceneList.Jump, 105)]
-    [InlineData(SceneList.Mastermind, 110)]
-    [InlineData(SceneList.TicTacToe, 111)]
-    [InlineData(SceneList.Flappy, 106)]
-    public void Stand_in_scenes_show_their_name_and_lead_back_to_the_main_scene(int scene, int titleEntry)
-    {
-        var run = new AppRun();
-        run.World.Prefs.SetString(Languages.PrefsKey, "Nemacki");
-        run.World.Scenes.LoadNow(scene);
-        run.Host.Frame();
-        Assert.Equal(LocaleTestKit.Real(TableKind.Scaled, "Nemacki").Texts[titleEntry], run.Host.Get("Title").GetComponent<TextLabel>()!.Text);
-
-        run.Host.Click(run.Host.ScreenOf("Title"));
-        Assert.Equal(scene, run.World.Scenes.CurrentIndex);
-        LeaveGame(run, scene);
-        Assert.Equal(SceneList.Main, run.World.Scenes.CurrentIndex);
-    }
-
-    /// <summary>Tic-tac-toe's card closes; the stand-in games end and go back to the games from the game-over screen.</summary>
+    /// <summary>Tic-tac-toe has its exit button; the jump game is paused and quit.</summary>
     private static void LeaveGame(AppRun run, int scene)
     {
         if (scene == SceneList.TicTacToe)
         {
-            run.Host.Click(xDugme.ButtonName);
+            run.Host.Frame();
+            run.Host.Click(Chatterpup.Games.Puzzles.TicTacToe.TicTacToeNames.Exit);
             return;
         }
-        run.Host.Click(Chatterpup.Games.Shared.StandIn.StandInGame.EndButton);
+        run.Host.Key(Key.Escape);
         run.Host.Click(Chatterpup.Games.Shared.GameFrameNames.QuitButton);
+        run.Host.Frames(2);
     }
 
     [Fact]
@@ -149,17 +158,17 @@ public sealed class OtherScreensTests
     {
         var run = new AppRun();
         run.App.PrviPut = false;
-        run.World.Prefs.SetInt(Chatterpup.DressUp.StoredOutfit.SuitKey, 3);
+        run.World.Prefs.SetInt(Chatterpup.DressUp.DressUpNames.SuitKey, 3);
         run.StartMain();
         var suit = Chatterpup.DressUp.WardrobeMaterials.Of(run.World).Odelo;
-        Assert.NotSame(run.World.Resources.LoadTexture(Chatterpup.Settings.SettingsMenu.DefaultOutfitTexture), suit.MainTexture);
+        Assert.NotSame(run.World.Resources.LoadTexture(Chatterpup.Settings.SettingsNames.DefaultSuitTexture), suit.MainTexture);
         run.Screen("1");
 
         run.Host.Click("TutorialDugme");
         run.Host.Frame();
 
         Assert.Equal(SceneList.Tutorial, run.World.Scenes.CurrentIndex);
-        Assert.Same(run.World.Resources.LoadTexture(Chatterpup.Settings.SettingsMenu.DefaultOutfitTexture), suit.MainTexture);
+        Assert.Same(run.World.Resources.LoadTexture(Chatterpup.Settings.SettingsNames.DefaultSuitTexture), suit.MainTexture);
         Assert.Contains(run.World.FindObjectsOfType<SpriteRenderer>(), r => r.SharedMaterial == suit);
     }
 

@@ -45,6 +45,6 @@ public sealed class ZvuciSveTests
         var run = new AppRun();
         run.App.PrviPut = false;
         run.StartMain();
-        return run.Host.Get(AppComponent.SoundBankObject).GetComponent<ZvuciSve>()!;
+        return run.Host.Get(PlatformNames.SoundBank).GetComponent<ZvuciSve>()!;
     }
 }

@@ -28,10 +28,17 @@ public static class AppLevels
     /// <summary>Feature → feature uses beyond what a game may use; keep them few and without a loop.</summary>
     public static readonly IReadOnlyList<(string From, string To)> FeatureEdges = new[]
     {
+        ("frame", "bridge"), // the main screen, the loader and the games menu send requests to the host
         ("pet", "frame"), // the dog carries out the main screen's action buttons
         ("pet", "bridge"), // the dog asks the host for the microphone permission
         ("settings", "frame"), // the settings screens switch the main scene's screens
+        ("settings", "bridge"), // the settings screens send the page requests to the host
+        ("settings", "services"), // the settings screen signs in and out of the game services
+        ("tutorial", "bridge"), // skipping the tutorial asks for an advertisement
+        ("games/menu", "frame"), // the games menu switches back to the main screen
         ("services", "bridge"), // the game services take the bridge's score hand-over
+        ("games/puzzles/tictactoe", "games/puzzles"), // the puzzles' common pieces: the dog beside the board, taps, buttons
+        ("games/puzzles/mastermind", "games/puzzles"),
     };
 
     /// <summary>

@@ -5,7 +5,7 @@ public sealed class LevelTests
     [Fact]
     public void No_folder_of_the_app_uses_a_level_above_it()
     {
-        var findings = LevelCheck.OfFolder(AppSourceFolder()).Findings();
+        var findings = LevelCheck.OfFolder(Path.Combine(RepositoryFolder.Path, "src", "App")).Findings();
         Assert.True(findings.Count == 0, string.Join('\n', findings));
     }
 
@@ -71,12 +71,5 @@ public sealed class LevelTests
 
         if (finding == null) Assert.Empty(findings);
         else Assert.Contains(findings, f => f.Contains(finding, StringComparison.Ordinal));
-    }
-
-    private static string AppSourceFolder()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Chatterpup.sln"))) return Path.Combine(dir.FullName, "src", "App");
-        throw new DirectoryNotFoundException($"no Chatterpup.sln above {AppContext.BaseDirectory}");
     }
 }

@@ -38,7 +38,7 @@ internal sealed class MainSceneRig
             loader.EngleskiNovi = Labels(w, "english", 16);
             loader.OstaliNovi = Labels(w, "other", 16);
             rig.Loader = loader;
-            if (withBridge) rig.Bridge = w.CreateObject(AppComponent.BridgeObject).AddComponent<NotificationSink>();
+            if (withBridge) rig.Bridge = w.CreateObject(PlatformNames.Bridge).AddComponent<NotificationSink>();
         });
         host.Frame();
         return rig;
@@ -46,7 +46,7 @@ internal sealed class MainSceneRig
 
     public void Switch(string language)
     {
-        Host.World.Prefs.SetString(Languages.PrefsKey, language);
+        Host.World.Prefs.SetString(LocaleNames.LanguageKey, language);
         Loader.PromeniJezik();
     }
 

@@ -19,7 +19,7 @@ public class RealTablesTests
         {
             [TableKind.Interface] = 107,
             [TableKind.Main] = 123,
-            [TableKind.Scaled] = 116,
+            [TableKind.Scaled] = 121,
             [TableKind.Notification] = 5,
         };
 

@@ -1,5 +1,6 @@
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Input;
+using Chatterpup.Kit.Dog;
 using Chatterpup.Kit.Dog.Animation;
 using Chatterpup.Pet;
 

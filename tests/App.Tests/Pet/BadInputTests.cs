@@ -1,6 +1,7 @@
 using System.Numerics;
 using Chatterpup.Engine.Audio;
 using Chatterpup.Engine.Microphone;
+using Chatterpup.Kit.Dog;
 using Chatterpup.Kit.Dog.Animation;
 using Chatterpup.Pet;
 

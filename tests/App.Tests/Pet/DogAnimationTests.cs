@@ -41,8 +41,9 @@ public sealed class DogAnimationTests
             Assert.True(Distance(Signature(other), signature) > 0.1f, $"{pose.State} at {pose.Seconds} s looks like {other.State} at {other.Seconds} s");
     }
 
+    /// <summary>A reaction blocks for exactly its clip: never cut short, and the dog is free the moment it has settled.</summary>
     [Fact]
-    public void Each_reaction_blocks_for_at_least_its_clip()
+    public void Each_reaction_blocks_for_exactly_its_clip()
     {
         var (_, _, animators) = Dog();
         var (triggers, lengths) = PetReactions.Build();
@@ -51,7 +52,7 @@ public sealed class DogAnimationTests
             if (triggers[n].Length == 0 || n == PetReactions.Idle) continue;
             var motion = animators.States.Controller!.FindState(triggers[n])!.Motion;
             if (motion is AnimationClip { IsLooping: true }) continue;
-            Assert.True(lengths[n] >= DogPoseSheet.LengthOf(motion) - 1e-4f, $"reaction {n} ({triggers[n]}) lasts {lengths[n]} s, its clip {DogPoseSheet.LengthOf(motion)} s");
+            Assert.True(MathF.Abs(lengths[n] - DogPoseSheet.LengthOf(motion)) < 1e-4f, $"reaction {n} ({triggers[n]}) lasts {lengths[n]} s, its clip {DogPoseSheet.LengthOf(motion)} s");
         }
     }
 

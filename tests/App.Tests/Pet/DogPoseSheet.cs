@@ -15,7 +15,7 @@ internal static class DogPoseSheet
     public static IReadOnlyList<Pose> Poses { get; } = new Pose[]
     {
         new(DogTriggers.Idle, 0.5f), new(DogTriggers.Laugh, 0.25f), new(DogTriggers.LaughEnd, 0.1f),
-        new(DogTriggers.TailLeft, 0.15f), new(DogTriggers.LegRight, 0.15f), new(DogTriggers.LegLeft, 0.15f),
+        new(DogTriggers.TailLeft, 0.2f), new(DogTriggers.TailRight, 0.2f), new(DogTriggers.LegRight, 0.15f), new(DogTriggers.LegLeft, 0.15f),
         new(DogTriggers.BellyGiggle, 0.3f), new(DogTriggers.BellyOof, 0.12f), new(DogTriggers.SlapFromLeft, 0.1f),
         new(DogTriggers.SlapFromRight, 0.1f), new(DogTriggers.SlapMiddle, 0.08f), new(DogTriggers.SlapMiddle, 0.85f),
         new(DogTriggers.Scratch, 0.8f), new(DogTriggers.Scratch, 2.4f, r => r.Props.Rainbow.SetActive(true)),
@@ -24,8 +24,8 @@ internal static class DogPoseSheet
         new(DogTriggers.SwipeSide, 0.2f), new(DogTriggers.SwipeUp, 0.45f), new(DogTriggers.Wink, 0.6f),
         new(DogTriggers.Wink, 2.2f, r => r.Props.CloudPuff.SetActive(true)), new(DogTriggers.Listen, 0.5f),
         new(DogTriggers.Talk, 0.3f, TalkOpening: DogTriggers.TalkOpeningMax), new(DogTriggers.Sleep, 2.4f, r => r.Props.SleepBubbles.SetActive(true)),
-        new(SquashClips.Up, 0.15f, Squash: true), new(SquashClips.Down, 0.15f, Squash: true),
-        new(SquashClips.Left, 0.12f, Squash: true), new(SquashClips.Right, 0.12f, Squash: true),
+        new(SquashClips.Up, 0.25f, Squash: true), new(SquashClips.Down, 0.25f, Squash: true),
+        new(SquashClips.Left, 0.2f, Squash: true), new(SquashClips.Right, 0.2f, Squash: true),
     };
 
     /// <summary>Puts <paramref name="dog"/> in <paramref name="pose"/>; the next frame writes it.</summary>

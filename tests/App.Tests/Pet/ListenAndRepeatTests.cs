@@ -62,7 +62,7 @@ public sealed class ListenAndRepeatTests
         Assert.Equal(DogTriggers.Talk, pet.State);
         Assert.True(pet.Talk.Prica);
         Assert.False(pet.World.Audio.Microphone.IsRecording(ScriptedMicrophone.DeviceName));
-        Assert.True(pet.World.Audio.Mixer.GetFloat(MicControlC.AttenuationParameter, out var db) && db == 0f);
+        Assert.True(pet.World.Audio.Mixer.GetFloat(PetNames.ListenerAttenuation, out var db) && db == 0f);
         var talked = pet.RunUntil(() => !pet.Listening, 4);
         var expected = recorded + MicControlC.PreRollSeconds;
         Assert.InRange(talked, expected - Tolerance, expected + Tolerance);

@@ -4,6 +4,7 @@ using Chatterpup.App.Tests.Scenes;
 using Chatterpup.Desktop.Rendering;
 using Chatterpup.Engine.Diagnostics;
 using Chatterpup.Frame;
+using Chatterpup.Kit.Dog;
 using Chatterpup.Kit.Dog.Animation;
 using Chatterpup.Pet;
 using SkiaSharp;

@@ -12,16 +12,19 @@ using Chatterpup.Testing;
 namespace Chatterpup.App.Tests.Pet;
 
 /// <summary>
-/// The dog's stage on a 540 × 960 screen with the main camera, the bridge (over a host that answers the
+/// The dog's stage on a 540 × 960 screen (or a scaled one) with the main camera, the bridge (over a host that answers the
 /// microphone query), a sound bank that notes what it is asked to play and a scripted microphone.
 /// </summary>
 internal sealed class PetFixture
 {
     public const double Frame = TestHost.DefaultFrame;
 
-    public PetFixture(bool permits = true, bool premium = false, IMicrophoneBackend? microphone = null, ulong seed = 1)
+    /// <param name="screenScale">the screen's size against 540 × 960: below 1 for cheaper pictures</param>
+    /// <param name="pictures">hang the room's two pictures, as the parlour background does, so that they can be tapped</param>
+    public PetFixture(bool permits = true, bool premium = false, IMicrophoneBackend? microphone = null, ulong seed = 1, float screenScale = 1f,
+        bool pictures = true)
     {
-        Host = new TestHost();
+        Host = new TestHost((int)(540 * screenScale), (int)(960 * screenScale));
         World.Random = new RandomSource(seed);
         Microphone = microphone as ScriptedMicrophone ?? (microphone == null ? new ScriptedMicrophone() : null);
         World.Audio.UseMicrophone(microphone ?? Microphone!);
@@ -32,10 +35,11 @@ internal sealed class PetFixture
             camera.Tag = Camera.MainCameraTag;
             camera.Transform.LocalPosition = new Vector3(0, 0, -10);
             camera.AddComponent<Camera>().OrthographicSize = 5;
-            w.CreateObject(AppComponent.BridgeObject).AddComponent<Komunikacija>();
-            Sounds = w.CreateObject(AppComponent.SoundBankObject).AddComponent<SoundLog>();
+            w.CreateObject(PlatformNames.Bridge).AddComponent<Komunikacija>();
+            Sounds = w.CreateObject(PlatformNames.SoundBank).AddComponent<SoundLog>();
             Stage = DogStage.Build(w, null);
             Stage.Controller.Premium = premium;
+            Stage.Room.Pictures.SetActive(pictures);
         });
     }
 

@@ -45,6 +45,49 @@ public sealed class PlaybackWindowTests
         Assert.InRange(pitch, ScriptedMicrophone.WordHz * ListenerVoice.PitchRatio * 0.97, ScriptedMicrophone.WordHz * ListenerVoice.PitchRatio * 1.03);
     }
 
+    /// <summary>
+    /// Talking on past the 7-second cap: the group opens while the microphone still hears the voice, and the
+    /// cap cuts the repeat mid-sound. Nothing of that live voice may come out before the repeat (its own
+    /// leading silence stays silent), and neither edge of the playback window may jump further than the
+    /// voice itself ever moves from one sample to the next; the end fades rather than cuts.
+    /// </summary>
+    [Fact]
+    public void The_repeat_starts_without_a_blip_and_ends_without_a_click()
+    {
+        var pet = new PetFixture();
+        pet.Microphone!.Signal = ScriptedMicrophone.Word(0.8, 60);
+        var left = new List<float>();
+        pet.World.Audio.Rendered += block =>
+        {
+            var span = block.Span;
+            for (var i = 0; i < span.Length; i += 2) left.Add(span[i]);
+        };
+        pet.RunUntil(() => pet.Mic.prestaoSnimanje, 12);
+        var rate = pet.World.Audio.Output.OutputRate;
+        var opened = left.Count - rate / 60;
+        pet.RunUntil(() => !pet.Listening, 9);
+        var closed = left.Count - rate / 60;
+        pet.Run(0.2);
+
+        var leadingSilence = (int)(0.1 * rate);
+        Assert.All(left.Skip(opened).Take(leadingSilence), s => Assert.True(MathF.Abs(s) < 1e-3f, $"blip of {s} before the repeat"));
+        var ownStep = Steps(left, opened + leadingSilence, closed).Max();
+        Assert.True(ownStep > 0.01f, "the repeat is under way in the window");
+        var edgeStep = Steps(left, opened, opened + leadingSilence).Concat(Steps(left, closed, left.Count)).Max();
+        Assert.True(edgeStep <= ownStep, $"a step of {edgeStep:F4} at the window's edges, the voice's own steps reach {ownStep:F4}");
+        Assert.True(MathF.Abs(left[^1]) < 1e-3f, "the repeat has ended");
+        var peak = left.Skip(closed - rate / 10).Take(rate / 20).Max(MathF.Abs);
+        var lastLoud = left.FindLastIndex(x => MathF.Abs(x) > 0.5f * peak);
+        var lastHeard = left.FindLastIndex(x => MathF.Abs(x) > 0.01f * peak);
+        var decayMs = (lastHeard - lastLoud) * 1000.0 / rate;
+        Assert.True(decayMs >= 4, $"the repeat falls from half its level to silence in {decayMs:F2} ms: a click");
+    }
+
+    private static IEnumerable<float> Steps(List<float> samples, int from, int to)
+    {
+        for (var i = Math.Max(1, from); i < Math.Min(to, samples.Count); i++) yield return MathF.Abs(samples[i] - samples[i - 1]);
+    }
+
     /// <summary>The frequency of a steady tone from its upward zero crossings.</summary>
     private static double Frequency(List<float> samples, int from, int to, int rate)
     {

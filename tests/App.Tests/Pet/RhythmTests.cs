@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chatterpup.Kit.Dog;
 using Chatterpup.Kit.Dog.Animation;
 using Chatterpup.Pet;
 

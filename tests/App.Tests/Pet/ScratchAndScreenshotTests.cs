@@ -53,7 +53,7 @@ public sealed class ScratchAndScreenshotTests
         pet.World.Services.Register<IDataFolder>(new Folder("/data/chatterpup"));
         pet.World.Services.Register<TimeProvider>(new FixedClock(new DateTimeOffset(2026, 12, 23, 10, 41, 7, TimeSpan.Zero)));
         pet.App.jezik = "Nemacki";
-        pet.World.CreateObject(Slikanje.ObjectName).AddComponent<Slikanje>();
+        pet.World.CreateObject(PetNames.ScreenshotTaker).AddComponent<Slikanje>();
         pet.Host.Key(Key.S);
         var (path, scale) = Assert.Single(capture.Taken);
         Assert.Equal(Path.Combine("/data/chatterpup", "2026-12-23 10-41-07 Nemacki.png"), path);
@@ -65,7 +65,7 @@ public sealed class ScratchAndScreenshotTests
     public void One_screenshot_taker_serves_every_scene()
     {
         var host = new TestHost();
-        host.World.Scenes.Register(0, "loader", w => w.CreateObject(Slikanje.ObjectName).AddComponent<Slikanje>());
+        host.World.Scenes.Register(0, "loader", w => w.CreateObject(PetNames.ScreenshotTaker).AddComponent<Slikanje>());
         host.World.Scenes.Register(1, "other", _ => { });
         host.World.Scenes.LoadNow(0);
         var first = host.World.FindObjectsOfType<Slikanje>().Single();

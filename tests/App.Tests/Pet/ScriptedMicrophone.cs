@@ -12,7 +12,7 @@ internal sealed class ScriptedMicrophone : IMicrophoneBackend
     public const string DeviceName = "Scripted microphone";
     public const int Rate = 48000;
 
-    private static readonly string[] s_devices = { DeviceName };
+    private static readonly string[] OnlyDevice = { DeviceName };
     private double _openedAt;
     private long _delivered;
     private bool _open;
@@ -29,7 +29,7 @@ internal sealed class ScriptedMicrophone : IMicrophoneBackend
 
     public int Openings { get; private set; }
 
-    public IReadOnlyList<string> Devices => Present ? s_devices : Array.Empty<string>();
+    public IReadOnlyList<string> Devices => Present ? OnlyDevice : Array.Empty<string>();
 
     public void GetRateRange(string device, out int minRate, out int maxRate) => minRate = maxRate = Rate;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chatterpup.Kit.Dog;
 using Chatterpup.Kit.Dog.Animation;
 using Chatterpup.Pet;
 
@@ -36,7 +37,7 @@ public sealed class TouchReactionTests
     [Theory]
     [InlineData(PetZones.LegsLeft, 6, DogTriggers.LegLeft)]
     [InlineData(PetZones.LegsRight, 6, DogTriggers.LegRight)]
-    [InlineData(PetZones.Tail, 10, DogTriggers.LegRight)]
+    [InlineData(PetZones.Tail, 10, DogTriggers.TailRight)]
     [InlineData(PetZones.DragonPicture, 23, DogTriggers.Idle)]
     [InlineData(PetZones.CatPicture, 24, DogTriggers.Idle)]
     public void Taps_play_their_sound_and_reaction(string zone, int sound, string state)
@@ -57,6 +58,24 @@ public sealed class TouchReactionTests
         pet.Host.Frame();
         pet.Tap(PetZones.Tail);
         Assert.Equal(DogTriggers.TailLeft, pet.State);
+    }
+
+    /// <summary>The tail and the right paw share reaction 7: each tap moves its own part, the tail out to the right.</summary>
+    [Fact]
+    public void Tail_and_right_paw_taps_each_move_their_own_part()
+    {
+        var pet = new PetFixture(permits: false);
+        var dog = pet.Stage.Dog;
+        pet.Tap(PetZones.Tail);
+        pet.Run(0.2);
+        Assert.Equal(DogTriggers.TailRight, pet.State);
+        Assert.True(dog.Tail.LocalEulerAngles.Z < -25, $"the tail should flick out to the right; it is turned {dog.Tail.LocalEulerAngles.Z}°");
+        Assert.True(MathF.Abs(dog.LegFrontRight.LocalEulerAngles.Z) < 5, "the paw stays down while the tail flicks");
+        pet.Run(ClipLengths.Tail);
+        pet.Tap(PetZones.LegsRight);
+        pet.Run(0.2);
+        Assert.Equal(DogTriggers.LegRight, pet.State);
+        Assert.True(dog.LegFrontRight.LocalEulerAngles.Z > 40, $"the right paw should lift; it is turned {dog.LegFrontRight.LocalEulerAngles.Z}°");
     }
 
     [Fact]

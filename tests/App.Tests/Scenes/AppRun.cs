@@ -31,7 +31,7 @@ internal sealed class AppRun
         World.Services.Register<IAppLifetime>(Lifetime);
         ChatterpupApp.Install(World);
         ChatterpupApp.CreateKeptAliveObjects(World);
-        Bridge = Host.Get(AppComponent.BridgeObject).AddComponent<RecordingBridge>();
+        Bridge = Host.Get(PlatformNames.Bridge).AddComponent<RecordingBridge>();
     }
 
     public TestHost Host { get; }
@@ -66,7 +66,7 @@ internal sealed class AppRun
     {
         World.Scenes.LoadNow(SceneList.Main);
         Object("1Glavni").GetComponent<GlavniEkran>()!.SkriptaMacka = Pet;
-        Sounds = Host.Get(AppComponent.SoundBankObject).AddComponent<RecordingSoundBank>();
+        Sounds = Host.Get(PlatformNames.SoundBank).AddComponent<RecordingSoundBank>();
         Host.Frame();
         return this;
     }
@@ -77,14 +77,14 @@ internal sealed class AppRun
                .FirstOrDefault(t => t.GameObject.Name == name)?.GameObject
            ?? throw new InvalidOperationException($"the scene has no object named '{name}'");
 
-    public KontrolaSve Switcher => Host.Get(KontrolaSve.ObjectName).GetComponent<KontrolaSve>()!;
+    public KontrolaSve Switcher => Host.Get(FrameNames.Switcher).GetComponent<KontrolaSve>()!;
 
     /// <summary>Indices of the screens shown now.</summary>
     public IEnumerable<int> ShownScreens => Switcher.Ekrani.Select((s, i) => (s, i)).Where(x => x.s!.ActiveSelf).Select(x => x.i);
 
     public void Screen(string index)
     {
-        Host.Get(KontrolaSve.ObjectName).SendMessage("UkljuciEkran", index);
+        Host.Get(FrameNames.Switcher).SendMessage("UkljuciEkran", index);
         Host.Frame();
     }
 }

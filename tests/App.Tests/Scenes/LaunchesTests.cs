@@ -23,7 +23,7 @@ public sealed class LaunchesTests
         Assert.DoesNotContain(first.HostCalls, c => c.StartsWith("host Reklame", StringComparison.Ordinal));
 
         var second = new AppRun(prefs).StartLoader().RunLoader();
-        second.Host.Click(FakeLoader.ContinueButtonName);
+        second.Host.Click(FrameNames.ContinueButton);
         second.Host.Frame();
         Assert.Equal(SceneList.Main, second.World.Scenes.CurrentIndex);
         Assert.Equal(new[] { 0 }, second.ShownScreens);
@@ -32,9 +32,9 @@ public sealed class LaunchesTests
 
         for (var launch = 3; launch <= 4; launch++) new AppRun(prefs).StartLoader();
         var fifth = new AppRun(prefs).StartLoader().RunLoader();
-        fifth.Host.Click(FakeLoader.ContinueButtonName);
+        fifth.Host.Click(FrameNames.ContinueButton);
         fifth.Host.Frame();
-        Assert.Equal(4, prefs.GetInt(PrvoSve.SessionKey));
+        Assert.Equal(4, prefs.GetInt(FrameNames.SessionKey));
         Assert.Equal(new[] { 6 }, fifth.ShownScreens);
     }
 }

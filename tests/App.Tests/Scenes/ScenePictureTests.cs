@@ -21,7 +21,7 @@ public sealed class ScenePictureTests
     private static readonly (string Name, Action<AppRun> Show)[] Shots =
     {
         ("loader-loading", r => { r.StartLoader(); r.Host.Run(3); }),
-        ("loader-continue", r => { r.World.Prefs.SetString(FakeLoader.TutorialKey, "aaaa"); r.StartLoader().RunLoader(); }),
+        ("loader-continue", r => { r.World.Prefs.SetString(FrameNames.TutorialSeenKey, "aaaa"); r.StartLoader().RunLoader(); }),
         ("main", r => r.StartMain()),
         ("main-menu", r => { r.StartMain(); r.Host.Get("2Standardni").SendMessage("ProverioVideo", "ima"); r.Host.Click("settingsBtn"); r.Host.Run(0.5); }),
         ("main-wardrobe", r => { r.StartMain(); r.Host.Click("DugmeDressUp"); }),

@@ -106,8 +106,8 @@ public abstract class SoakTests : IDisposable
     {
         Assert.True(live.Flush(TimeSpan.FromSeconds(10)));
         using var file = new SqlitePlayerPrefs(_folder.File("settings.db"), new MemoryLog());
-        string[] texts = { Languages.PrefsKey, StoredSwitches.ChildModeKey, StoredSwitches.ViolenceKey, StoredSwitches.SavedKey };
-        string[] numbers = { PrvoSve.SessionKey, StoredOutfit.HatKey, StoredOutfit.GlassesKey, StoredOutfit.SuitKey, StoredOutfit.BackgroundKey, uniqueLocalization.IndexPrefsKey };
+        string[] texts = { LocaleNames.LanguageKey, PlatformNames.ChildModeKey, SettingsNames.ViolenceKey, SettingsNames.SavedKey };
+        string[] numbers = { FrameNames.SessionKey, DressUpNames.HatKey, DressUpNames.GlassesKey, DressUpNames.SuitKey, DressUpNames.BackgroundKey, LocaleNames.LanguageIndexKey };
         foreach (var key in texts) Assert.Equal((live.HasKey(key), live.GetString(key)), (file.HasKey(key), file.GetString(key)));
         foreach (var key in numbers) Assert.Equal((live.HasKey(key), live.GetInt(key)), (file.HasKey(key), file.GetInt(key)));
         Assert.Equal(StoredOutfit.Read(live), StoredOutfit.Read(file));

@@ -52,5 +52,7 @@ public sealed class FakeGameServices : IGameServices
         _world.Post(() => completed(true));
     }
 
+    public void RecordPlay(string leaderboardId, long score) => _events.Add($"service play {leaderboardId} {score}");
+
     public void ShowLeaderboard(string leaderboardId) => _events.Add($"service show {leaderboardId}");
 }

@@ -114,13 +114,30 @@ public sealed class GPlaySkriptaTests
     }
 
     [Fact]
+    public void Games_played_reach_the_players_history_signed_in_or_not()
+    {
+        var rig = new GameServicesRig();
+        rig.Settle();
+        rig.Services.RecordPlay(0, 7);
+        Assert.Equal(new[] { "service play leaderboard.flappy 7" }, rig.Settle());
+
+        rig.Send("LogujSe");
+        rig.Settle();
+        rig.Services.RecordPlay(5, 300);
+        rig.Send("IzlogujSe");
+        rig.Services.RecordPlay(0, 2);
+
+        Assert.Equal(new[] { "service play leaderboard.mastermind 300", "service sign-out", "service play leaderboard.flappy 2" }, rig.Settle());
+    }
+
+    [Fact]
     public void A_score_message_to_the_bridge_reaches_the_leaderboard_after_the_resume_mark()
     {
         var rig = new GameServicesRig();
         rig.Send("LogujSe");
         rig.Settle();
 
-        rig.Host.Get(AppComponent.BridgeObject).SendMessage("ScorezaJump", 120);
+        rig.Host.Get(PlatformNames.Bridge).SendMessage("ScorezaJump", 120);
 
         Assert.Equal(new[] { KeepResume, "service score leaderboard.jump 120" }, rig.Settle());
     }
@@ -158,6 +175,7 @@ public sealed class GPlaySkriptaTests
     [InlineData("board", -1)]
     [InlineData("board", 6)]
     [InlineData("show", 6)]
+    [InlineData("play", 6)]
     [InlineData("achievement", -1)]
     [InlineData("achievement", 5)]
     public void A_number_outside_its_range_is_ignored_and_logged_once(string what, int number)
@@ -170,6 +188,7 @@ public sealed class GPlaySkriptaTests
         {
             if (what == "board") rig.Services.PublishScore(number, 10);
             else if (what == "show") rig.Services.ShowLeaderBoard(number);
+            else if (what == "play") rig.Services.RecordPlay(number, 10);
             else rig.Services.OtkljucajAch(number);
         }
 

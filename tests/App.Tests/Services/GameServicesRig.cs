@@ -38,7 +38,7 @@ public sealed class GameServicesRig
     public List<string> Events { get; } = new();
     public GPlaySkripta Services => GPlaySkripta.Of(World) ?? throw new InvalidOperationException("no GooglePlay object");
 
-    public void Send(string message, object? argument = null) => Host.Get(ServiceNames.GameServicesObject).SendMessage(message, argument);
+    public void Send(string message, object? argument = null) => Host.Get(PlatformNames.GameServices).SendMessage(message, argument);
 
     /// <summary>Runs the frames the service needs to answer, then returns what happened since the last call.</summary>
     public string[] Settle()

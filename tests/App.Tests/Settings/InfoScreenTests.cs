@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chatterpup.Bridge;
 using Chatterpup.Engine.Input;
 using Chatterpup.Platform;
 using Chatterpup.Settings;
@@ -88,9 +89,9 @@ public sealed class InfoScreenTests
         Assert.Equal(screen.granicaDole, start);
 
         var host = rig.Host;
-        var from = rig.PixelOf(HowToEkran.Dialog);
+        var from = rig.PixelOf(SettingsNames.HowToDialog);
         host.Press(from);
-        host.Move(host.ScreenOf(new Vector3(0, 1f, 0) + rig.Find(HowToEkran.Dialog).Transform.Position));
+        host.Move(host.ScreenOf(new Vector3(0, 1f, 0) + rig.Find(SettingsNames.HowToDialog).Transform.Position));
         Assert.Equal(start + HowToEkran.ScrollStep, content.LocalPosition.Y, 4);
         host.Frames(3);
         Assert.Equal(start + 1f, content.LocalPosition.Y, 4);

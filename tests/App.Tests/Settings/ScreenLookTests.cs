@@ -69,7 +69,7 @@ public sealed class ScreenLookTests
         };
         var rig = ScreenRig.Build((w, parent, camera) =>
         {
-            w.Prefs.SetString(Languages.PrefsKey, language);
+            w.Prefs.SetString(LocaleNames.LanguageKey, language);
             var built = build(w, parent, camera);
             PreviewKit.Localizer(w, built.Labels);
             return built;
@@ -83,7 +83,7 @@ public sealed class ScreenLookTests
     /// <summary>The shown buttons' hit boxes in world x/y.</summary>
     private static List<(string Name, Rect Area)> Buttons(GameObject root) =>
         root.GetComponentsInChildren<BoxCollider>()
-            .Where(c => c.Name != HowToEkran.Dialog)
+            .Where(c => c.Name != SettingsNames.HowToDialog)
             .Select(c =>
             {
                 var centre = c.Transform.Position;

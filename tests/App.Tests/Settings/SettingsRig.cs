@@ -31,7 +31,7 @@ internal sealed class SettingsRig
     }
 
     public static SettingsRig WithLanguage(string language, bool withLoader = false)
-        => Build(new Dictionary<string, string> { [Languages.PrefsKey] = language }, withLoader);
+        => Build(new Dictionary<string, string> { [LocaleNames.LanguageKey] = language }, withLoader);
 
     /// <summary>Hides and shows the screen again, as the switcher does.</summary>
     public void Reopen()

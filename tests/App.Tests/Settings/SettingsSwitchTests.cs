@@ -1,13 +1,15 @@
+using Chatterpup.Bridge;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Platform;
+using Chatterpup.Services;
 using Chatterpup.Settings;
 
 namespace Chatterpup.App.Tests.Settings;
 
 public sealed class SettingsSwitchTests
 {
-    private const string Child = SettingsMenu.ChildSwitch, Violence = SettingsMenu.ViolenceSwitch;
+    private const string Child = SettingsNames.ChildSwitch, Violence = SettingsNames.ViolenceSwitch;
 
     /// <summary>Child mode starts off, rough play on (nothing stored); travel in world units.</summary>
     [Theory]
@@ -80,9 +82,9 @@ public sealed class SettingsSwitchTests
         else s.Click(button);
 
         var prefs = s.Rig.World.Prefs;
-        Assert.Equal(stores ? "a" : "", prefs.GetString(StoredSwitches.ChildModeKey));
-        Assert.Equal(stores, prefs.HasKey(StoredSwitches.SavedKey));
-        Assert.False(prefs.HasKey(StoredSwitches.ViolenceKey));
+        Assert.Equal(stores ? "a" : "", prefs.GetString(PlatformNames.ChildModeKey));
+        Assert.Equal(stores, prefs.HasKey(SettingsNames.SavedKey));
+        Assert.False(prefs.HasKey(SettingsNames.ViolenceKey));
         var expected = (clicks ? new[] { "ZvuciSve.PustiZvuk(20)" } : Array.Empty<string>()).Append($"KontrolaSve.UkljuciEkran({screen})");
         Assert.Equal(expected, s.Messages);
     }
@@ -90,20 +92,20 @@ public sealed class SettingsSwitchTests
     [Fact]
     public void Switching_off_again_deletes_the_stored_keys()
     {
-        var s = SettingsRig.Build(new Dictionary<string, string> { [StoredSwitches.ChildModeKey] = "aaaa", [StoredSwitches.ViolenceKey] = "a" });
+        var s = SettingsRig.Build(new Dictionary<string, string> { [PlatformNames.ChildModeKey] = "aaaa", [SettingsNames.ViolenceKey] = "a" });
         s.Swipe(Child, 0.1f);
         s.Swipe(Violence, 0.1f);
         s.Click("xDugme");
-        Assert.False(s.Rig.World.Prefs.HasKey(StoredSwitches.ChildModeKey));
-        Assert.False(s.Rig.World.Prefs.HasKey(StoredSwitches.ViolenceKey));
+        Assert.False(s.Rig.World.Prefs.HasKey(PlatformNames.ChildModeKey));
+        Assert.False(s.Rig.World.Prefs.HasKey(SettingsNames.ViolenceKey));
     }
 
     public static TheoryData<string[], bool, bool> StoredStates => new()
     {
         { Array.Empty<string>(), false, true },
-        { new[] { StoredSwitches.ChildModeKey }, true, true },
-        { new[] { StoredSwitches.SavedKey }, false, false },
-        { new[] { StoredSwitches.SavedKey, StoredSwitches.ViolenceKey, StoredSwitches.ChildModeKey }, true, true },
+        { new[] { PlatformNames.ChildModeKey }, true, true },
+        { new[] { SettingsNames.SavedKey }, false, false },
+        { new[] { SettingsNames.SavedKey, SettingsNames.ViolenceKey, PlatformNames.ChildModeKey }, true, true },
     };
 
     [Theory]
@@ -139,7 +141,7 @@ public sealed class SettingsSwitchTests
 
         s.Click("GoogleSignInDugme");
         Assert.Equal(new[] { "ZvuciSve.PustiZvuk(20)", "GooglePlay.LogujSe()" }, s.Messages);
-        s.Rig.World.Find(SettingsMenu.ObjectName)!.SendMessage("ProverioGoogle", "logovan");
+        s.Rig.World.Find(ServiceNames.SettingsObject)!.SendMessage("ProverioGoogle", "logovan");
         Assert.False(s.Menu.SignInDugme.ActiveSelf);
         Assert.True(s.Menu.SignOutDugme.ActiveSelf);
 
@@ -180,8 +182,8 @@ public sealed class SettingsSwitchTests
     {
         var s = SettingsRig.Build();
         var suit = new Material("Odelo") { MainTexture = Texture("Odela/Textura3") };
-        var plain = Texture(SettingsMenu.DefaultOutfitTexture);
-        s.Rig.World.Resources.RegisterTexture(SettingsMenu.DefaultOutfitTexture, plain);
+        var plain = Texture(SettingsNames.DefaultSuitTexture);
+        s.Rig.World.Resources.RegisterTexture(SettingsNames.DefaultSuitTexture, plain);
         s.Menu.Odelo = suit;
 
         s.Click("TutorialDugme");

@@ -11,20 +11,20 @@ public class SoundBankTests
     /// <summary>Every number the main scene plays, with the length its moment leaves it (seconds).</summary>
     [Theory]
     [InlineData(1, 1.5, 2.2)]   // falling asleep: the sleep sequence moves on 2.2 s after the sound starts
-    [InlineData(2, 0.3, 1.0)]   // slap in the middle
+    [InlineData(2, 0.9, 1.4)]   // slap in the middle: bonk, stars and the shake, as long as the bonk
     [InlineData(3, 0.6, 1.6)]   // milk: several gulps
     [InlineData(4, 0.8, 1.6)]   // trumpet fanfare
-    [InlineData(6, 0.1, 0.4)]   // leg tap
+    [InlineData(6, 0.7, 1.1)]   // leg tap: boop, giggle, the paw set down
     [InlineData(7, 0.6, 2.0)]   // scratch, shown with the rainbow for 2.1 s
     [InlineData(8, 0.3, 1.5)]   // wink
-    [InlineData(9, 0.2, 0.7)]   // swipe whoosh
-    [InlineData(10, 0.3, 1.0)]  // tail boing
-    [InlineData(11, 0.1, 0.5)]  // slap from the left
-    [InlineData(12, 0.1, 0.5)]  // slap from the right
-    [InlineData(13, 0.3, 1.0)]  // slide whistle down
-    [InlineData(14, 0.3, 1.0)]  // rubbery wobble
-    [InlineData(15, 0.2, 0.8)]  // belly bomp
-    [InlineData(17, 0.2, 0.8)]  // belly squeak
+    [InlineData(9, 1.0, 1.5)]   // swipe whoosh and the dizzy warble
+    [InlineData(10, 0.8, 1.4)]  // tail boing, also the jump's
+    [InlineData(11, 0.9, 1.3)]  // slap from the left, stars and the shake
+    [InlineData(12, 0.9, 1.3)]  // slap from the right, stars and the shake
+    [InlineData(13, 0.9, 1.5)]  // slide whistle down and the spring back
+    [InlineData(14, 0.7, 1.0)]  // rubbery wobble
+    [InlineData(15, 0.9, 1.2)]  // belly bomp and giggle
+    [InlineData(17, 0.9, 1.2)]  // belly squeak and a pleased hum
     [InlineData(19, 1.2, 2.5)]  // applause
     [InlineData(20, 0.05, 0.12)] // button click
     [InlineData(21, 0.1, 0.5)]  // wardrobe change
@@ -82,11 +82,13 @@ public class SoundBankTests
         Assert.True(Math.Abs(pcm[0]) <= 0.02 * Peak(pcm), $"{name} starts at {pcm[0]:F4}");
     }
 
+    /// <summary>Measured on the smack itself: the stars and the shake after it are the same on both sides.</summary>
     [Fact]
     public void The_slap_from_the_right_is_brighter_than_the_slap_from_the_left()
     {
-        double left = SpectralCentroid(BuiltSounds.Catalog.Bank[11].Pcm);
-        double right = SpectralCentroid(BuiltSounds.Catalog.Bank[12].Pcm);
+        int smack = SampleRate / 4;
+        double left = SpectralCentroid(BuiltSounds.Catalog.Bank[11].Pcm.AsSpan(0, smack));
+        double right = SpectralCentroid(BuiltSounds.Catalog.Bank[12].Pcm.AsSpan(0, smack));
 
         Assert.True(right > 1.2 * left, $"centroids: left {left:F0} Hz, right {right:F0} Hz");
     }
@@ -101,6 +103,16 @@ public class SoundBankTests
 
         Assert.InRange(opening, 392.0 * 0.99, 392.0 * 1.01);
         Assert.InRange(held, 523.25 * 0.99, 523.25 * 1.01);
+    }
+
+    [Fact]
+    public void The_achievement_chime_is_short_and_bright_and_opens_on_C6()
+    {
+        var sound = BuiltSounds.Catalog[SoundNames.Achievement];
+
+        Assert.InRange(sound.Seconds, 0.5, 1.0);
+        Assert.True(SpectralCentroid(sound.Pcm) > 1500, $"centroid {SpectralCentroid(sound.Pcm):F0} Hz");
+        Assert.InRange(FundamentalHz(sound.Pcm, start: (int)(0.02 * SampleRate), maxHz: 1500), 1046.5 * 0.99, 1046.5 * 1.01);
     }
 
     [Fact]

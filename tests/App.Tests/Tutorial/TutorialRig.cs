@@ -2,6 +2,7 @@ using System.Numerics;
 using Chatterpup.App.Tests.Settings;
 using Chatterpup.Engine.Input;
 using Chatterpup.Kit;
+using Chatterpup.Kit.Dog;
 using Chatterpup.Locale;
 using Chatterpup.Platform;
 using Chatterpup.Scenes;
@@ -28,7 +29,7 @@ internal sealed class TutorialRig
     {
         var host = new TestHost();
         var messages = new List<string>();
-        if (language != null) host.World.Prefs.SetString(Languages.PrefsKey, language);
+        if (language != null) host.World.Prefs.SetString(LocaleNames.LanguageKey, language);
         if (sounds != null) host.World.Services.Register(sounds);
         host.World.Scenes.Register(2, "glavna", _ => { });
         host.Scene(w =>
@@ -40,9 +41,17 @@ internal sealed class TutorialRig
         return new TutorialRig(host, messages);
     }
 
-    /// <summary>A stroke between two world points, pressed and released a tenth of a second apart.</summary>
+    /// <summary>When set, gestures reach the engine at this pace instead of one event per 60 Hz frame.</summary>
+    public InputPace? Pace { get; set; }
+
+    /// <summary>A stroke between two world points, pressed and released two frames apart.</summary>
     public void Stroke(Vector2 from, Vector2 to)
     {
+        if (Pace is { } pace)
+        {
+            Host.Gesture(Pixel(from), Pixel(to), pace);
+            return;
+        }
         Host.Press(Pixel(from));
         Host.Move(Pixel((from + to) / 2));
         Host.Release(Pixel(to));
@@ -57,10 +66,16 @@ internal sealed class TutorialRig
 
     public void SwipeUp() => Stroke(new Vector2(2.0f, -3.2f), new Vector2(2.0f, 0f));
     public void SwipeLeft() => Stroke(new Vector2(2.2f, -1f), new Vector2(-0.6f, -1f));
-    public void Slap() => StrokeFrom(TutorijalScript.SlapZone, new Vector2(-1f, 0f));
-    public void TapBelly() => Host.Click(TutorijalScript.Belly);
+    public void Slap() => StrokeFrom(PetZones.SlapRight, new Vector2(-1f, 0f));
+    public void TapBelly() => Tap(Host.ScreenOf(PetZones.Belly));
     /// <summary>A tap where the paws are, whether their hit areas are on yet or not.</summary>
-    public void TapLegs() => Host.Click(Host.ScreenOf(Script.NogeColl2!.Transform.Position));
+    public void TapLegs() => Tap(Host.ScreenOf(Script.NogeColl2!.Transform.Position));
+
+    public void Tap(Vector2 pixel)
+    {
+        if (Pace is { } pace) Host.Gesture(pixel, pixel, pace);
+        else Host.Click(pixel);
+    }
 
     /// <summary>Lets the short wait between steps pass.</summary>
     public void Pause() => Host.Run(0.8);

@@ -2,10 +2,12 @@ using System.Numerics;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Engine.Text;
 using Chatterpup.Kit;
+using Chatterpup.Kit.Dog;
 using Chatterpup.Locale;
 using Chatterpup.Platform;
 using Chatterpup.Scenes;
 using Chatterpup.Sounds;
+using Chatterpup.Testing;
 using Chatterpup.Tutorial;
 
 namespace Chatterpup.App.Tests.Tutorial;
@@ -24,7 +26,7 @@ public sealed class TutorialTests
             case "belly": rig.TapBelly(); break;
             case "legs": rig.TapLegs(); break;
             case "diagonal": rig.Stroke(new Vector2(2.2f, -3.2f), new Vector2(-0.6f, 0f)); break;
-            case "belly-up": rig.StrokeFrom(TutorijalScript.Belly, new Vector2(0, 3f)); break;
+            case "belly-up": rig.StrokeFrom(PetZones.Belly, new Vector2(0, 3f)); break;
             default: throw new ArgumentException(gesture);
         }
         rig.Pause();
@@ -46,6 +48,36 @@ public sealed class TutorialTests
         rig.Host.Run(0.6);
         Assert.Equal(SceneList.Main, rig.Scene);
         Assert.Empty(rig.Messages);
+    }
+
+    [Theory]
+    [InlineData(InputPace.OneFrame)]
+    [InlineData(InputPace.Frames100Ms)]
+    [InlineData(InputPace.Frames150Ms)]
+    public void Each_gesture_counts_from_a_quick_click_and_on_long_frames(InputPace pace)
+    {
+        var rig = TutorialRig.Build();
+        rig.Pace = pace;
+        foreach (var gesture in GestureNames)
+        {
+            var step = rig.Script.stanje;
+            Do(rig, gesture);
+            if (gesture != "legs") Assert.Equal(step + 1, rig.Script.stanje);
+        }
+        rig.Host.Run(2.1);
+        Assert.Equal(SceneList.Main, rig.Scene);
+    }
+
+    [Theory]
+    [InlineData(InputPace.OneFrame)]
+    [InlineData(InputPace.Frames150Ms)]
+    public void Skip_works_from_a_quick_click_and_on_long_frames(InputPace pace)
+    {
+        var rig = TutorialRig.Build();
+        rig.Pace = pace;
+        rig.Tap(rig.Host.ScreenOf(TutorialNames.SkipButton));
+        rig.Host.Frame();
+        Assert.Equal(SceneList.Main, rig.Scene);
     }
 
     /// <summary>Gestures done at the wrong step change nothing (the legs are not even touchable in step 1).</summary>
@@ -121,7 +153,7 @@ public sealed class TutorialTests
     {
         var rig = TutorialRig.Build();
         foreach (var done in GestureNames.Take(step - 1)) Do(rig, done);
-        rig.Host.Click(TutorijalScript.SkipButton);
+        rig.Host.Click(TutorialNames.SkipButton);
         Assert.Equal(new[] { "Komunikacija.Reklame(Skip)" }, rig.Messages);
         Assert.Equal(SceneList.Main, rig.Scene);
     }
@@ -130,7 +162,7 @@ public sealed class TutorialTests
     public void Skip_without_the_bridge_still_leaves()
     {
         var rig = TutorialRig.Build(withBridge: false);
-        rig.Host.Click(TutorijalScript.SkipButton);
+        rig.Host.Click(TutorialNames.SkipButton);
         Assert.Equal(SceneList.Main, rig.Scene);
     }
 
@@ -154,7 +186,7 @@ public sealed class TutorialTests
         Assert.Equal(caption, label.Text);
         Assert.Equal(thai ? rig.Script.thaiFont : rig.Script.Normalan, label.Font);
         Assert.Equal(thai, label.Font.Role is FontRole.Thai or FontRole.ThaiBold);
-        Assert.Equal(language, rig.Host.World.Prefs.GetString(Languages.PrefsKey));
+        Assert.Equal(language, rig.Host.World.Prefs.GetString(LocaleNames.LanguageKey));
     }
 
     [Fact]
@@ -169,7 +201,7 @@ public sealed class TutorialTests
     public void With_nothing_stored_English_is_stored_and_shown()
     {
         var rig = TutorialRig.Build(language: null);
-        Assert.Equal("Engleski", rig.Host.World.Prefs.GetString(Languages.PrefsKey));
+        Assert.Equal("Engleski", rig.Host.World.Prefs.GetString(LocaleNames.LanguageKey));
         Assert.Equal("Skip", rig.Script.SkipText!.Text);
     }
 
@@ -182,7 +214,7 @@ public sealed class TutorialTests
         Assert.Equal("", rig.Script.SkipText!.Text);
         Do(rig, "up");
         Assert.Equal(2, rig.Script.stanje);
-        rig.Host.Click(TutorijalScript.SkipButton);
+        rig.Host.Click(TutorialNames.SkipButton);
         Assert.Equal(SceneList.Main, rig.Scene);
     }
 
@@ -225,7 +257,7 @@ public sealed class TutorialTests
         rig.Host.World.Services.Register<Chatterpup.Platform.IHostActivity>(host);
         rig.Host.World.CreateObject("Komunikacija").AddComponent<Chatterpup.Bridge.Komunikacija>();
         rig.Host.Frame();
-        rig.Host.Click(TutorijalScript.SkipButton);
+        rig.Host.Click(TutorialNames.SkipButton);
         rig.Host.Frame();
         Assert.Contains("Reklame(PocetniDeo)", host.Calls);
         Assert.Equal(SceneList.Main, rig.Scene);

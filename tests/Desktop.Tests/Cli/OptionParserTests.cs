@@ -91,6 +91,17 @@ public class OptionParserTests
             Assert.Contains("\n  " + keys, help);
     }
 
+    [Fact]
+    public void Every_installed_scene_has_a_plain_name_that_the_help_and_the_refusal_list()
+    {
+        var world = new Chatterpup.Engine.Core.World(new Chatterpup.Engine.Diagnostics.MemoryLog());
+        ScenesInstaller.Install(world);
+
+        Assert.Equal(world.Scenes.Definitions.Select(d => d.Index).Order(), SceneChoices.All.Select(s => s.Number));
+        Assert.Contains("9 flying pup", HelpText.Build());
+        Assert.Contains("0 loader, 1 tutorial, 2 main", OptionParser.Parse(["--scene", "two"], null, Home).Error);
+    }
+
     [Theory]
     [InlineData(new[] { "--bogus" }, Program.UsageError)]
     [InlineData(new[] { "--size", "big" }, Program.UsageError)]

@@ -16,9 +16,21 @@ public sealed class DesktopHostActivityTests
         PromotedApps = new[]
         {
             new PromotedApp { Name = "Puzzle", Url = "https://store.example/puzzle" },
-            new PromotedApp { Name = "Racer", Url = "https://store.example/racer" },
+            new PromotedApp { Name = "Racer", Url = "https://store.example/racer", IconColor = "#F4A26180" },
         },
     };
+
+    [Fact]
+    public void The_promoted_apps_reach_the_app_by_name_and_colour_in_their_order()
+    {
+        var f = InMainScene(TwoApps);
+
+        var apps = PromotedAppList.Of(f.World);
+
+        Assert.Equal(new[] { "Puzzle", "Racer" }, apps.Select(a => a.Name));
+        Assert.Equal(Engine.Rendering.Color.FromHex(DesktopConfig.DefaultIconColor), apps[0].Colour);
+        Assert.Equal(Engine.Rendering.Color.FromHex("#F4A26180"), apps[1].Colour);
+    }
 
     [Theory]
     [InlineData("Reklame", "PocetniDeo", "logged only", null)]
@@ -41,6 +53,22 @@ public sealed class DesktopHostActivityTests
         Assert.EndsWith("=> " + outcome, Assert.Single(f.CallLines));
         Assert.Empty(f.Urls.Opened);
         Assert.Null(f.Clipboard.Text);
+    }
+
+    public static TheoryData<string> AppCalls => new(typeof(HostCalls).GetFields()
+        .Where(f => f.IsLiteral && f.Name is not (nameof(HostCalls.Present) or nameof(HostCalls.Absent)))
+        .Select(f => (string)f.GetRawConstantValue()!));
+
+    [Theory]
+    [MemberData(nameof(AppCalls))]
+    public void Every_call_the_app_makes_is_one_the_desktop_host_knows(string method)
+    {
+        var f = InMainScene(TwoApps);
+
+        if (method == HostCalls.MicrophonePermission) f.Activity.CallForBool(method, "aaa");
+        else f.Activity.Call(method, "1");
+
+        Assert.DoesNotContain("unknown method", Assert.Single(f.CallLines), StringComparison.Ordinal);
     }
 
     [Theory]

@@ -32,7 +32,7 @@ public sealed class HostTextsTests
     public void The_share_toast_speaks_the_stored_language_and_english_stands_in_for_one_without_a_table(string language, string expected)
     {
         var f = new HostFixture();
-        f.World.Prefs.SetString(Languages.PrefsKey, language);
+        f.World.Prefs.SetString(LocaleNames.LanguageKey, language);
 
         f.Activity.Call("Share", "1");
         f.Host.Frame();
@@ -44,13 +44,13 @@ public sealed class HostTextsTests
     public void Thai_draws_in_the_thai_face_and_arabic_comes_shaped()
     {
         var f = new HostFixture();
-        f.World.Prefs.SetString(Languages.PrefsKey, Languages.Thai);
+        f.World.Prefs.SetString(LocaleNames.LanguageKey, Languages.Thai);
         f.Activity.Call("Share", "1");
         f.Host.Frame();
         var label = f.World.Find("HostToastText")!.GetComponent<TextLabel>()!;
         Assert.Equal(Font.ThaiBold, label.Font);
 
-        f.World.Prefs.SetString(Languages.PrefsKey, Languages.Arabic);
+        f.World.Prefs.SetString(LocaleNames.LanguageKey, Languages.Arabic);
         f.Activity.Call("Share", "1");
         f.Host.Frame();
         Assert.Equal(ArabicShaper.Shape("تم النسخ إلى الحافظة", keepDiacritics: false, hinduDigits: true), label.Text);
@@ -62,21 +62,21 @@ public sealed class HostTextsTests
     {
         var f = new HostFixture();
         f.Enter(HostFixture.GameScene);
-        f.World.Prefs.SetString(Languages.PrefsKey, "Francuski");
+        f.World.Prefs.SetString(LocaleNames.LanguageKey, "Francuski");
         f.Activity.Call("PustiVideoReklame");
         f.Host.Frame();
         Assert.Equal(new[] { "Regarder une vidéo", "Passer", "Installe-toi, le spectacle commence !" },
             Texts(f, "HostVideoTitle", "HostVideoSkip", "HostVideoCaption"));
 
         f.Host.Run(5.2);
-        Assert.Equal(new[] { "Fermer", "Merci d'avoir regardé !" }, Texts(f, "HostVideoClose", "HostVideoCaption"));
+        Assert.Equal(new[] { "Fermer", "Merci d’avoir regardé !" }, Texts(f, "HostVideoClose", "HostVideoCaption"));
     }
 
     [Fact]
     public void The_settings_notice_says_what_and_why_on_two_lines_and_stays_up_long_enough_to_read()
     {
         var f = new HostFixture();
-        f.World.Prefs.SetString(Languages.PrefsKey, "Poljski");
+        f.World.Prefs.SetString(LocaleNames.LanguageKey, "Poljski");
 
         f.Activity.ShowSettingsNotice(SaveProblemKind.DiskFull);
         f.Host.Run(4.5);

@@ -33,7 +33,7 @@ public sealed class ScreenshotFeedbackTests
     {
         var f = new HostFixture();
         f.Enter(HostFixture.GameScene);
-        f.World.Prefs.SetString(Languages.PrefsKey, language);
+        f.World.Prefs.SetString(LocaleNames.LanguageKey, language);
 
         f.Activity.Screenshots.Finished("/home/someone/.local/share/chatterpup/2026-12-23 10-41-07 Nemacki.png", saved);
         f.Host.Frame();

@@ -25,7 +25,9 @@ public class KeyboardInputTests
     [InlineData(SDL_Keycode.SDLK_RSHIFT, Key.RightShift)]
     [InlineData(SDL_Keycode.SDLK_F1, Key.F1)]
     [InlineData(SDL_Keycode.SDLK_F12, Key.F12)]
-    [InlineData(SDL_Keycode.SDLK_KP_5, Key.None)]
+    [InlineData(SDL_Keycode.SDLK_KP_1, Key.Keypad1)]
+    [InlineData(SDL_Keycode.SDLK_KP_9, Key.Keypad9)]
+    [InlineData(SDL_Keycode.SDLK_KP_0, Key.None)]
     [InlineData(SDL_Keycode.SDLK_CAPSLOCK, Key.None)]
     public void Maps_sdl_keys_to_engine_keys(SDL_Keycode code, Key key) => Assert.Equal(key, KeyMap.ToKey(code));
 

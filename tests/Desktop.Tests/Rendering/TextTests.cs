@@ -81,10 +81,11 @@ public class TextTests
     }
 
     [Fact]
-    public void Thai_letters_stand_as_tall_as_latin_small_letters_at_the_same_size()
+    public void Thai_letters_stand_as_tall_as_latin_capitals_at_the_same_size()
     {
         using (var fonts = new FontCatalog(new MemoryLog())) if (!fonts.HasThaiFont) return;
-        // Thai fonts keep tall line metrics for stacked marks; the label size must still mean the same letters.
+        // Thai fonts draw their consonants about as tall as Latin small letters and keep tall line metrics for
+        // stacked marks; at the same label size a Thai caption must still read as big as a Latin one.
         float InkHeight(string text, Font font)
         {
             var host = Scene(w => Label(w, text, TextAnchor.MiddleCenter, 1f).Font = font);
@@ -93,10 +94,10 @@ public class TextTests
             return ink.Top - ink.Bottom;
         }
 
-        var thai = InkHeight("กนม", Font.Thai);
-        var latin = InkHeight("xno", Font.Normal);
+        var thai = InkHeight("กนม", Font.ThaiBold);
+        var latin = InkHeight("HEN", Font.Bold);
 
-        Assert.InRange(thai / latin, 0.9f, 1.2f);
+        Assert.InRange(thai / latin, 0.95f, 1.05f);
     }
 
     [Theory]

@@ -17,13 +17,15 @@ public sealed class GamesStoreTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void Scores_survive_a_restart_with_the_best_and_the_latest_ten_newest_first()
+    public void Plays_survive_a_restart_the_latest_ten_newest_first_under_the_best_of_plays_and_scores()
     {
-        const string odd = "x'); DROP TABLE scores; --";
+        const string odd = "x'); DROP TABLE plays; --";
         using (var store = Open())
         {
-            for (var i = 1; i <= 12; i++) Assert.True(store.AddScore("leaderboard.jump", i == 3 ? 500 : i, Day.AddMinutes(i)));
-            store.AddScore(odd, 7, Day);
+            for (var i = 1; i <= 12; i++) Assert.True(store.AddPlay("leaderboard.jump", i == 3 ? 500 : i, Day.AddMinutes(i)));
+            Assert.True(store.AddScore("leaderboard.jump", 400, Day));
+            Assert.True(store.AddScore("leaderboard.flappy", 90, Day));
+            store.AddPlay(odd, 7, Day);
         }
 
         using var reopened = Open();
@@ -31,10 +33,46 @@ public sealed class GamesStoreTests : IDisposable
 
         Assert.Equal(500, board.Best);
         Assert.Equal(Enumerable.Range(3, 10).Reverse().Select(i => i == 3 ? 500L : i), board.Recent.Select(e => e.Score));
-        Assert.Equal(Day.AddMinutes(12), board.Recent[0].Reported);
+        Assert.Equal(Day.AddMinutes(12), board.Recent[0].Played);
         Assert.Equal(7, reopened.Board(odd, 10).Best);
-        Assert.Equal(BoardScores.Empty.Recent, reopened.Board("leaderboard.flappy", 10).Recent);
-        Assert.Null(reopened.Board("leaderboard.flappy", 10).Best);
+        var reportedOnly = reopened.Board("leaderboard.flappy", 10);
+        Assert.Equal((90L, 0), (reportedOnly.Best, reportedOnly.Recent.Count));
+        var none = reopened.Board("leaderboard.spikes", 10);
+        Assert.Equal(((long?)null, 0), (none.Best, none.Recent.Count));
+    }
+
+    [Fact]
+    public void A_store_from_before_the_play_history_keeps_its_records_and_starts_the_history()
+    {
+        using (var connection = new SqliteConnection($"Data Source={DbPath};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = """
+                CREATE TABLE profile(id INTEGER PRIMARY KEY CHECK (id = 1), name TEXT NOT NULL, created TEXT NOT NULL);
+                CREATE TABLE scores(id INTEGER PRIMARY KEY AUTOINCREMENT, leaderboard TEXT NOT NULL, score INTEGER NOT NULL, reported TEXT NOT NULL);
+                CREATE INDEX scores_by_leaderboard ON scores(leaderboard, id);
+                CREATE TABLE achievements(achievement TEXT PRIMARY KEY, progress REAL NOT NULL, unlocked TEXT);
+                PRAGMA user_version = 1;
+                INSERT INTO profile VALUES(1, 'Ada', '2025-01-01T00:00:00.0000000Z');
+                INSERT INTO scores(leaderboard, score, reported) VALUES('leaderboard.jump', 44, '2025-01-02T00:00:00.0000000Z');
+                INSERT INTO achievements VALUES('achievement.jump', 100, '2025-01-03T00:00:00.0000000Z');
+                """;
+            command.ExecuteNonQuery();
+        }
+
+        using (var store = Open())
+        {
+            Assert.Equal("Ada", store.Profile("Someone else", Day).Name);
+            Assert.Equal((44L, 0), (store.Board("leaderboard.jump", 10).Best, store.Board("leaderboard.jump", 10).Recent.Count));
+            Assert.True(store.AddPlay("leaderboard.jump", 12, Day));
+        }
+
+        using var reopened = Open();
+        Assert.Equal(new[] { 12L }, reopened.Board("leaderboard.jump", 10).Recent.Select(e => e.Score));
+        Assert.NotNull(reopened.Achievements(new[] { "achievement.jump" })[0].Unlocked);
+        Assert.Empty(Directory.GetFiles(_folder.Path, GamesStore.FileName + ".damaged-*"));
+        Assert.DoesNotContain(_log.Lines, l => l.StartsWith("warn", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -77,7 +115,7 @@ public sealed class GamesStoreTests : IDisposable
         var aside = Assert.Single(Directory.GetFiles(_folder.Path, GamesStore.FileName + ".damaged-20250301T100000Z*"), f => !f.EndsWith("-wal") && !f.EndsWith("-shm"));
         Assert.Equal(before, File.ReadAllBytes(aside));
         Assert.Single(_log.Lines, l => l.StartsWith("warn: games store", StringComparison.Ordinal) && l.Contains("started a fresh one", StringComparison.Ordinal));
-        Assert.True(store.AddScore("leaderboard.jump", 3, Day));
+        Assert.True(store.AddPlay("leaderboard.jump", 3, Day));
         Assert.Equal(3, store.Board("leaderboard.jump", 10).Best);
     }
 
@@ -90,8 +128,8 @@ public sealed class GamesStoreTests : IDisposable
 
         Assert.False(store.IsPersistent);
         Assert.Contains(_log.Lines, l => l.StartsWith("warn: cannot use the games store", StringComparison.Ordinal));
-        Assert.True(store.AddScore("leaderboard.jump", 9, Day));
-        Assert.Equal(9, store.Board("leaderboard.jump", 10).Best);
+        Assert.True(store.AddPlay("leaderboard.jump", 9, Day));
+        Assert.Equal(new[] { 9L }, store.Board("leaderboard.jump", 10).Recent.Select(e => e.Score));
     }
 
     private GamesStore Open() => new(DbPath, _log, new ManualClock(Day));
@@ -108,7 +146,7 @@ public sealed class GamesStoreTests : IDisposable
         using var command = connection.CreateCommand();
         command.CommandText = damage == "foreign database"
             ? "CREATE TABLE notes(text TEXT); INSERT INTO notes VALUES('mine');"
-            : "CREATE TABLE achievements(a); CREATE TABLE profile(a); CREATE TABLE scores(a); PRAGMA user_version = 7;";
+            : "CREATE TABLE achievements(a); CREATE TABLE plays(a); CREATE TABLE profile(a); CREATE TABLE scores(a); PRAGMA user_version = 7;";
         command.ExecuteNonQuery();
     }
 }

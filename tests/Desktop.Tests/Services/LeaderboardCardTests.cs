@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Chatterpup.Desktop.Host.Overlay;
 using Chatterpup.Engine.Input;
+using Chatterpup.Games.Shared;
 using Chatterpup.Platform;
 
 namespace Chatterpup.Desktop.Tests.Services;
@@ -9,14 +10,14 @@ namespace Chatterpup.Desktop.Tests.Services;
 public sealed class LeaderboardCardTests
 {
     [Fact]
-    public void A_board_shows_its_name_the_best_and_the_latest_scores_with_dates_and_blocks_the_scene()
+    public void A_board_shows_its_name_the_best_and_the_games_played_with_dates_and_blocks_the_scene()
     {
         using var rig = new ServicesRig();
         rig.SignIn();
         foreach (var score in new[] { 12, 40, 25 })
         {
             rig.Clock.Advance(TimeSpan.FromHours(1));
-            rig.Host.Get(AppComponent.BridgeObject).SendMessage("SkorZaFlappy", score);
+            HighScore.Flappy.Record(rig.World, score);
         }
 
         rig.Games.ShowLeaderBoard(0);

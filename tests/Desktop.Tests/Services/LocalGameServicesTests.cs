@@ -1,4 +1,5 @@
 using Chatterpup.Desktop.Host.Leaderboard;
+using Chatterpup.Games.Shared;
 using Chatterpup.Platform;
 
 namespace Chatterpup.Desktop.Tests.Services;
@@ -10,14 +11,28 @@ public sealed class LocalGameServicesTests
     {
         using var rig = new ServicesRig();
 
-        rig.Host.Get(AppComponent.BridgeObject).SendMessage("ScorezaJump", 30);
+        rig.Host.Get(PlatformNames.Bridge).SendMessage("ScorezaJump", 30);
         rig.Host.Frames(2);
         Assert.Null(rig.Store.Board("leaderboard.jump", 10).Best);
 
         rig.SignIn();
-        rig.Host.Get(AppComponent.BridgeObject).SendMessage("ScorezaJump", 30);
+        rig.Host.Get(PlatformNames.Bridge).SendMessage("ScorezaJump", 30);
         rig.Host.Frames(2);
         Assert.Equal(30, rig.Store.Board("leaderboard.jump", 10).Best);
+    }
+
+    [Fact]
+    public void Games_played_while_signed_out_are_kept_and_their_best_shows_before_it_is_published()
+    {
+        using var rig = new ServicesRig();
+
+        HighScore.Spikes.Record(rig.World, 8);
+        rig.Host.Frames(2);
+        rig.Games.ShowLeaderBoard(GameFrameNames.SpikesBoard);
+        rig.Host.Frames(2);
+
+        Assert.Equal(new[] { ("8", true) }, rig.Card.View.Board.ShownRows.Select(r => (r.Score, r.Best)));
+        Assert.Equal("8", rig.Card.View.Board.BestScore.Text);
     }
 
     [Fact]
@@ -32,6 +47,7 @@ public sealed class LocalGameServicesTests
         var toast = rig.Screens.Toast;
         Assert.True(toast.IsShown);
         Assert.Equal(("¡Logro desbloqueado!", "Rebote entre pinchos"), (toast.Headline, toast.AchievementName));
+        Assert.True(toast.Chime!.IsPlaying, "it chimes as it drops in");
         Assert.False(rig.Modal.IsShown, "the toast lets play go on");
 
         rig.Host.Run(AchievementToast.TotalSeconds + 0.1);
@@ -56,6 +72,7 @@ public sealed class LocalGameServicesTests
         rig.Host.Run(AchievementToast.TotalSeconds + 0.1);
         Assert.Equal(("Flying Pup", 0), (toast.AchievementName, toast.Waiting));
         Assert.True(toast.IsShown);
+        Assert.True(toast.Chime!.IsPlaying, "each unlock chimes as its note drops in");
     }
 
     [Fact]

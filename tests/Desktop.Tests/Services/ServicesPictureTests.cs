@@ -43,7 +43,7 @@ public sealed class ServicesPictureTests
         foreach (var score in scores)
         {
             rig.Clock.Advance(TimeSpan.FromHours(7));
-            rig.Games.PublishScore(board, score);
+            rig.Games.RecordPlay(board, score);
         }
     }
 }

@@ -5,22 +5,28 @@ using Chatterpup.Desktop.Services;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Engine.Storage;
+using Chatterpup.Kit;
 using Chatterpup.Platform;
 using Chatterpup.Scenes;
 using Chatterpup.Services;
+using Chatterpup.Sounds;
 using Chatterpup.Testing;
 
 namespace Chatterpup.Desktop.Tests.Services;
 
 /// <summary>
 /// One launch of the app's kept-alive objects over the desktop's real game services: games.db in
-/// <see cref="Folder"/>, the leaderboard screens on a host overlay, a fixed clock (1 March 2025, 10:00 UTC).
+/// <see cref="Folder"/>, the leaderboard screens on a host overlay, a fixed clock (1 March 2025, 10:00 UTC)
+/// and, of the app's sounds, the achievement chime.
 /// The scene has a camera and the settings screen's object recording the sign-in
 /// answers.
 /// </summary>
 public sealed class ServicesRig : IDisposable
 {
     public static readonly DateTimeOffset Start = new(2025, 3, 1, 10, 0, 0, TimeSpan.Zero);
+
+    private static readonly Lazy<SoundClips> Chime =
+        new(() => new SoundClips(SoundCatalog.Build(SoundBook.Recipes.Where(r => r.Name == SoundNames.Achievement).ToList())));
 
     private readonly bool _ownsFolder;
 
@@ -31,6 +37,7 @@ public sealed class ServicesRig : IDisposable
         Host = new TestHost();
         World.Prefs = prefs ?? new MemoryPlayerPrefs();
         AppComponent.AppStateOf(World).jezik = language;
+        World.Services.Register(Chime.Value);
         Store = new GamesStore(Folder.File(GamesStore.FileName), Host.Log, Clock);
         Modal = new ModalOverlay(World.Input);
         Screens = new LeaderboardScreens(new HostOverlay(World), Modal);

@@ -72,6 +72,20 @@ public class LetterboxTests
         Assert.Equal(new Vector2(540, 960), host.Input.PointerPosition);
     }
 
+    [Theory]
+    [InlineData(640, 480, 1.5f)] // over the game
+    [InlineData(100, 480, 0f)]   // over the left bar
+    public void The_wheel_scrolls_only_over_the_game_area(float x, float y, float expected)
+    {
+        var host = new TestHost(540, 960);
+        var pointer = new PointerRouter(host.Input) { Box = Letterbox.Fit(1280, 960) };
+
+        pointer.Wheel(new Vector2(x, y), 1.5f);
+        host.Frame();
+
+        Assert.Equal(expected, host.Input.ScrollDelta);
+    }
+
     [Fact]
     public void A_second_finger_does_not_take_over_the_pointer()
     {

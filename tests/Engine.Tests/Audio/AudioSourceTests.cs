@@ -35,12 +35,13 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void Hiding_the_object_stops_the_source_and_takes_it_out_of_the_mix()
+    public void Hiding_the_object_stops_the_source_and_takes_it_out_of_the_mix_once_faded()
     {
         var (host, source) = Playing();
         Assert.True(source.IsPlaying);
         source.GameObject.SetActive(false);
         Assert.False(source.IsPlaying);
+        host.Frame();
         Assert.Equal(0, host.World.Audio.Output.VoiceCount);
         source.GameObject.SetActive(true);
         Assert.False(source.IsPlaying);

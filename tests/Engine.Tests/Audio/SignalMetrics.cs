@@ -56,6 +56,17 @@ internal static class SignalMetrics
     /// of the middle of the signal.
     /// </summary>
     public static double InharmonicDb(ReadOnlySpan<float> x, int rate, double f0, double halfWidthHz)
+        => ShareDb(x, rate, f =>
+        {
+            double nearest = Math.Max(1, Math.Round(f / f0)) * f0;
+            return Math.Abs(f - nearest) > halfWidthHz;
+        });
+
+    /// <summary>Share of power, in dB, at <paramref name="fromHz"/> and above, over the same spectrum.</summary>
+    public static double AboveDb(ReadOnlySpan<float> x, int rate, double fromHz) => ShareDb(x, rate, f => f >= fromHz);
+
+    /// <summary>Power of the bins from 20 Hz up that <paramref name="counts"/> picks, over all of them, in dB.</summary>
+    private static double ShareDb(ReadOnlySpan<float> x, int rate, Func<double, bool> counts)
     {
         const int size = 65536;
         if (x.Length < size) throw new ArgumentException("signal too short for the spectrum", nameof(x));
@@ -70,17 +81,16 @@ internal static class SignalMetrics
         var re = new float[size / 2 + 1];
         var im = new float[size / 2 + 1];
         new RealFft(size).Direct(frame, re, im);
-        double harmonic = 0, other = 0;
+        double picked = 0, total = 0;
         for (int k = 1; k <= size / 2; k++)
         {
             double f = (double)k * rate / size;
             if (f < 20) continue;
             double power = re[k] * (double)re[k] + im[k] * (double)im[k];
-            double nearest = Math.Max(1, Math.Round(f / f0)) * f0;
-            if (Math.Abs(f - nearest) <= halfWidthHz) harmonic += power;
-            else other += power;
+            total += power;
+            if (counts(f)) picked += power;
         }
-        return 10 * Math.Log10(Math.Max(other, 1e-30) / (harmonic + other));
+        return 10 * Math.Log10(Math.Max(picked, 1e-30) / total);
     }
 
     private static double Correlation(ReadOnlySpan<float> x, int start, int length, int lag)

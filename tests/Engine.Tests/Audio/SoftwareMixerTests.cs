@@ -187,12 +187,7 @@ public class SoftwareMixerTests
         return voice;
     }
 
-    private float[] Render(int frames)
-    {
-        var output = new float[2 * frames];
-        _software.Render(output);
-        return output;
-    }
+    private float[] Render(int frames) => MixOutput.Render(_software, frames);
 
     private static AudioClip Constant(float value, int frames) =>
         AudioClip.FromSamples("constant", Enumerable.Repeat(value, frames).ToArray(), 1, Rate);

@@ -132,6 +132,31 @@ public class VoiceEffectTests
         Assert.True(worst < 1e-5, $"channels differ by {worst}");
     }
 
+    /// <summary>Working one channel while both are equal gives exactly what working both does, also after they part.</summary>
+    [Fact]
+    public void Equal_channels_worked_once_give_the_same_stream_before_and_after_they_differ()
+    {
+        var voice = TestSignals.Voice(130, Rate, 1.5);
+        var stereo = new float[2 * voice.Length];
+        for (int i = 0; i < voice.Length; i++)
+        {
+            stereo[2 * i] = voice[i];
+            stereo[2 * i + 1] = i < voice.Length / 2 ? voice[i] : -0.3f * voice[i];
+        }
+        var table = new Chatterpup.Engine.Audio.Dsp.SincTable(VoiceEffect.DefaultPitchRatio);
+        float[] Run(bool share)
+        {
+            var shifter = new Chatterpup.Engine.Audio.Dsp.StreamingPitchShifter(2, table, 1024, share);
+            var work = (float[])stereo.Clone();
+            for (int i = 0; i < work.Length; i += 2 * 441) shifter.Process(work.AsSpan(i, Math.Min(2 * 441, work.Length - i)));
+            return work;
+        }
+
+        var shared = Run(share: true);
+        Assert.Equal(Run(share: false), shared);
+        Assert.True(shared.Max(MathF.Abs) > 0.1f, "the stream made no sound");
+    }
+
     [Fact]
     public void Changing_the_ratio_mid_stream_moves_the_pitch()
     {

@@ -68,16 +68,16 @@ public sealed class SqlitePlayerPrefsTests : PlayerPrefsContract, IDisposable
     [Fact]
     public void Stores_on_one_file_writing_at_once_lose_no_write_and_a_later_store_reads_them_all()
     {
-        const int Writers = 4, KeysEach = 50;
-        Parallel.For(0, Writers, writer =>
+        const int writers = 4, keysEach = 50;
+        Parallel.For(0, writers, writer =>
         {
             using var store = new SqlitePlayerPrefs(_folder.File("prefs.db"), new MemoryLog());
-            for (int i = 0; i < KeysEach; i++) store.SetInt($"w{writer}-{i}", i);
+            for (int i = 0; i < keysEach; i++) store.SetInt($"w{writer}-{i}", i);
         });
 
         using var later = new SqlitePlayerPrefs(_folder.File("prefs.db"), new MemoryLog());
-        for (int writer = 0; writer < Writers; writer++)
-            for (int i = 0; i < KeysEach; i++)
+        for (int writer = 0; writer < writers; writer++)
+            for (int i = 0; i < keysEach; i++)
                 Assert.Equal(i, later.GetInt($"w{writer}-{i}", -1));
     }
 

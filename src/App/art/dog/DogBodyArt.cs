@@ -31,6 +31,10 @@ internal static class DogBodyArt
 
     public static CutoutPiece Body() => Coat("Body", BodyPivot, BodyOutline);
 
+    /// <summary>The soft contact shadow under the paws; it stays on the floor when the dog jumps.</summary>
+    public static CutoutPiece Shadow() => new("Shadow", new SKRect(130, 576, 470, 626), BodyPivot,
+        canvas => ArtKit.GroundShadow(canvas, DogSpace.CentreX, DogSpace.FloorY + 2, 150, 15));
+
     public static CutoutPiece BodyInk() => new("BodyInk", new SKRect(186, 310, 414, 610), BodyPivot, canvas =>
     {
         using var body = BodyOutline();

@@ -19,18 +19,33 @@ internal static class FlagEmblems
         Rect(c, f.Left, f.MidY - red / 2, f.Width, red, Red);
     }
 
-    /// <summary>Green and red with a gold ring on the seam holding a small shield.</summary>
+    /// <summary>
+    /// The Portuguese texts are Brazilian, so Brazil's flag: a yellow diamond on green holding a blue globe
+    /// with a white band across it and a few white stars.
+    /// </summary>
     public static void Portuguese(SKCanvas c, SKRect f)
     {
-        Columns(c, f, (DarkGreen, 2), (Red, 3));
-        float x = f.Left + f.Width * 0.4f, y = f.MidY;
-        using var ring = Shapes.Circle(x, y, 17);
-        ArtKit.Stroke(c, ring, Yellow, 5f);
-        using var shield = Shapes.RoundRect(x - 8, y - 10, 16, 19, 6);
-        ArtKit.Fill(c, shield, White);
-        ArtKit.Stroke(c, shield, Red, 3f);
-        foreach (var (dx, dy) in new[] { (0f, -4f), (-3.5f, 0f), (3.5f, 0f), (0f, 4f) })
-            ArtKit.Disc(c, x + dx, y + dy, 1.8f, Navy);
+        Rect(c, f.Left, f.Top, f.Width, f.Height, Green);
+        using var diamond = new SKPath();
+        float inset = f.Height * 0.12f;
+        diamond.MoveTo(f.MidX, f.Top + inset);
+        diamond.LineTo(f.Right - inset * 1.3f, f.MidY);
+        diamond.LineTo(f.MidX, f.Bottom - inset);
+        diamond.LineTo(f.Left + inset * 1.3f, f.MidY);
+        diamond.Close();
+        ArtKit.Fill(c, diamond, Yellow);
+        float r = f.Height * 0.25f;
+        using var globe = Shapes.Circle(f.MidX, f.MidY, r);
+        ArtKit.Fill(c, globe, Navy);
+        c.Save();
+        c.ClipPath(globe, SKClipOperation.Intersect, antialias: true);
+        using var band = new SKPath();
+        band.MoveTo(f.MidX - r * 1.2f, f.MidY - r * 0.15f);
+        band.QuadTo(f.MidX, f.MidY - r * 0.75f, f.MidX + r * 1.2f, f.MidY + r * 0.2f);
+        ArtKit.Stroke(c, band, White, r * 0.28f);
+        foreach (var (dx, dy) in new[] { (-0.35f, 0.35f), (0.1f, 0.55f), (0.45f, 0.4f), (0.2f, 0.2f) })
+            ArtKit.Disc(c, f.MidX + dx * r, f.MidY + dy * r, r * 0.09f, White);
+        c.Restore();
     }
 
     /// <summary>Green with a flowing white line of script and a sword under it.</summary>

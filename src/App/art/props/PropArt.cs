@@ -16,8 +16,11 @@ internal static class PropArt
         straw.LineTo(340, 303);
         ArtKit.Stroke(canvas, straw, Palette.Outline, 12);
         ArtKit.Stroke(canvas, straw, SKColors.White, 7);
-        using var stripes = new SKPaint { Color = Palette.Coral, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 7,
-            PathEffect = SKPathEffect.CreateDash(new[] { 7f, 7f }, 0) };
+        using var stripes = new SKPaint
+        {
+            Color = Palette.Coral, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 7,
+            PathEffect = SKPathEffect.CreateDash(new[] { 7f, 7f }, 0)
+        };
         canvas.DrawPath(straw, stripes);
         using var glass = new SKPath();
         glass.MoveTo(346, 340);

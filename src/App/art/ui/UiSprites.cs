@@ -30,7 +30,7 @@ public static class UiSprites
     public static Sprite CloseButton() => Round("CloseButton", Palette.Coral, Icons.Cross);
 
     /// <summary>Centres of the drop-down menu's two button slots, in world units from the panel's pivot.</summary>
-    public static readonly IReadOnlyList<Vector2> DropMenuSlots = new[] { new Vector2(0, -1.0f), new Vector2(0, -1.95f) };
+    public static readonly IReadOnlyList<Vector2> DropMenuSlots = new[] { new Vector2(0, -1.12f), new Vector2(0, -2.07f) };
 
     /// <summary>
     /// The panel that drops down from under the settings cog. Its pivot is at the top centre, under the
@@ -38,7 +38,7 @@ public static class UiSprites
     /// </summary>
     public static Sprite DropMenuPanel()
     {
-        const float w = 100, h = 250;
+        const float w = 100, h = 262;
         return ArtKit.Sprite("DropMenuPanel", w + 2 * Pad, h + 2 * Pad, Pad + w / 2, Pad, canvas =>
         {
             using var panel = RoundRect(Pad, Pad, w, h, w / 2);

@@ -46,8 +46,11 @@ internal static class GlassesArtFun
         using var chain = new SKPath();
         chain.MoveTo(R + 40, Y + 26);
         chain.CubicTo(R + 70, Y + 80, R + 96, Y + 70, HeadwearSpace.TempleRightX - 6, Y + 104);
-        using var links = new SKPaint { Color = Palette.Brass, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4.5f,
-            StrokeCap = SKStrokeCap.Round, PathEffect = SKPathEffect.CreateDash(new[] { 7f, 5f }, 0) };
+        using var links = new SKPaint
+        {
+            Color = Palette.Brass, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4.5f,
+            StrokeCap = SKStrokeCap.Round, PathEffect = SKPathEffect.CreateDash(new[] { 7f, 5f }, 0)
+        };
         ArtKit.Stroke(canvas, chain, Palette.BrassShade, 7);
         canvas.DrawPath(chain, links);
         using var lens = Circle(R, Y + 2, 50);

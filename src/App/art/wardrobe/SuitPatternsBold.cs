@@ -88,8 +88,11 @@ internal static class SuitPatternsBold
                 diamond.Close();
                 ArtKit.Fill(canvas, diamond, row % 2 == 0 ? Palette.Grape : new SKColor(0xB9, 0xA6, 0xEC));
             }
-        using var stitch = new SKPaint { Color = SKColors.White, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2.5f,
-            PathEffect = SKPathEffect.CreateDash(new[] { 6f, 5f }, 0) };
+        using var stitch = new SKPaint
+        {
+            Color = SKColors.White, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2.5f,
+            PathEffect = SKPathEffect.CreateDash(new[] { 6f, 5f }, 0)
+        };
         using var lines = new SKPath();
         for (var x = -H * 2; x < W + H * 2; x += w)
         {

@@ -58,7 +58,7 @@ public sealed class AchCounter : AppComponent
     {
         launches++;
         Prefs.SetInt(key, launches);
-        if (launches >= UnlockFrom) SendTo(Komunikacija.GameServicesObject, GameFrameNames.UnlockAchievement, achievement);
+        if (launches >= UnlockFrom) SendTo(PlatformNames.GameServices, GameFrameNames.UnlockAchievement, achievement);
         return launches;
     }
 }

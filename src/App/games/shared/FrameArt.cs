@@ -82,7 +82,7 @@ public static class FrameArt
     /// <summary>The "new best!" tag: a ribbon tag with a gold star at its left end and sparkles round it.</summary>
     public static Sprite NewBestTag(float width, float height)
     {
-        float w = width * 100, h = height * 100, star = h * 0.78f;
+        float w = width * 100, h = height * 100, star = MathF.Min(h * 0.78f, 36f);
         float left = Pad + star * 0.55f, top = Pad + star * 0.3f;
         return ArtKit.Sprite("NewBestTag", w + star * 0.55f + 2 * Pad + 30, h + star * 0.6f + 2 * Pad, left + w / 2, top + h / 2, canvas =>
         {

@@ -1,3 +1,5 @@
+using Chatterpup.Services;
+
 namespace Chatterpup.Games.Shared;
 
 /// <summary>The names the games' shared frame speaks: objects, buttons, messages and their texts.</summary>
@@ -17,7 +19,7 @@ public static class GameFrameNames
     public const string GameOverEventPrefix = "KrajIgrice:";
 
     // To the game services.
-    public const string UnlockAchievement = "OtkljucajAch";
+    public const string UnlockAchievement = nameof(GPlaySkripta.OtkljucajAch);
 
     // Leaderboard numbers of the game services (KrajIgrice.KojaIgrica).
     public const int FlappyBoard = 0;

@@ -1,10 +1,10 @@
 using System.Globalization;
 using Chatterpup.Art.Dog;
-using Chatterpup.Kit.Dog;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Audio;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit.Dog;
 using Chatterpup.Platform;
 
 namespace Chatterpup.Games.Shared;

@@ -1,15 +1,24 @@
 using Chatterpup.Bridge;
+using Chatterpup.Engine.Input;
 using Chatterpup.Platform;
 
 namespace Chatterpup.Games.Shared;
 
 /// <summary>
-/// The game-over screen's buttons: the game's leaderboard, a fresh game, or back to the mini-games menu (also
-/// the back key). Restart and quit ask the host for the between-games advertisement first. The game shows
-/// this screen by showing its object; the first showing in a scene is logged as an analytics event.
+/// The game-over screen's buttons: the game's leaderboard (also the L key), a fresh game (also Enter and
+/// Space), or back to the mini-games menu (also the back key). Restart and quit ask the host for the
+/// between-games advertisement first. The game shows this screen by showing its object; the first showing
+/// in a scene is logged as an analytics event.
 /// </summary>
 public sealed class KrajIgrice : FramePanel
 {
+    private static readonly IReadOnlyDictionary<Key, string> Keys = new Dictionary<Key, string>
+    {
+        [Key.Return] = GameFrameNames.RestartButton,
+        [Key.Space] = GameFrameNames.RestartButton,
+        [Key.L] = GameFrameNames.LeaderboardButton,
+    };
+
     private bool _shownBefore;
 
     /// <summary>Leaderboard number of this scene's game (0 flappy … 5 Mastermind); set up in the scene.</summary>
@@ -20,8 +29,10 @@ public sealed class KrajIgrice : FramePanel
         base.OnEnable();
         if (_shownBefore) return;
         _shownBefore = true;
-        SendTo(BridgeObject, nameof(Komunikacija.LogujDogadjaj), GameFrameNames.GameOverEventPrefix + World.Scenes.CurrentName);
+        SendTo(PlatformNames.Bridge, nameof(Komunikacija.LogujDogadjaj), GameFrameNames.GameOverEventPrefix + World.Scenes.CurrentName);
     }
+
+    protected override IReadOnlyDictionary<Key, string> ShortcutKeys => Keys;
 
     protected override void Back() => LeaveForMenu();
 
@@ -31,20 +42,20 @@ public sealed class KrajIgrice : FramePanel
         {
             case GameFrameNames.LeaderboardButton:
                 PlayClick();
-                Find(Komunikacija.GameServicesObject)?.GetComponent<ILeaderboardScreen>()?.ShowLeaderBoard(KojaIgrica);
+                Find(PlatformNames.GameServices)?.GetComponent<ILeaderboardScreen>()?.ShowLeaderBoard(KojaIgrica);
                 break;
             case GameFrameNames.RestartButton:
                 RequestBetweenGamesAd();
-                PlayClick();
+                PlayClickAcrossLoad();
                 ReloadScene();
                 break;
             case GameFrameNames.QuitButton:
                 RequestBetweenGamesAd();
-                PlayClick();
+                PlayClickAcrossLoad();
                 LeaveForMenu();
                 break;
         }
     }
 
-    private void RequestBetweenGamesAd() => SendTo(BridgeObject, nameof(Komunikacija.Reklame), GameFrameNames.BetweenGamesAd);
+    private void RequestBetweenGamesAd() => SendTo(PlatformNames.Bridge, nameof(Komunikacija.Reklame), GameFrameNames.BetweenGamesAd);
 }

@@ -1,15 +1,22 @@
-using Chatterpup.Platform;
 using Chatterpup.Engine.Core;
+using Chatterpup.Engine.Input;
+using Chatterpup.Platform;
 
 namespace Chatterpup.Games.Shared;
 
 /// <summary>
-/// The pause screen's buttons: resume (also the back key), a fresh game, or back to the mini-games menu. Game
-/// time stands still while it shows; every way out sets it running again first, so the next scene starts
-/// in normal time.
+/// The pause screen's buttons: resume (also P, Enter and the back key), a fresh game, or back to the
+/// mini-games menu. Game time stands still while it shows; every way out sets it running again first, so
+/// the next scene starts in normal time.
 /// </summary>
 public sealed class PauseScript : FramePanel
 {
+    private static readonly IReadOnlyDictionary<Key, string> Keys = new Dictionary<Key, string>
+    {
+        [Key.P] = GameFrameNames.ResumeButton,
+        [Key.Return] = GameFrameNames.ResumeButton,
+    };
+
     /// <summary>The game's heads-up display, hidden while the pause screen shows.</summary>
     public GameObject? HUD { get; set; }
 
@@ -27,6 +34,8 @@ public sealed class PauseScript : FramePanel
         GameObject.SetActive(true);
     }
 
+    protected override IReadOnlyDictionary<Key, string> ShortcutKeys => Keys;
+
     protected override void Back() => Resume();
 
     protected override void Tap(string button)
@@ -34,12 +43,12 @@ public sealed class PauseScript : FramePanel
         switch (button)
         {
             case GameFrameNames.RestartButton:
-                PlayClick();
+                PlayClickAcrossLoad();
                 Time.TimeScale = 1f;
                 ReloadScene();
                 break;
             case GameFrameNames.QuitButton:
-                PlayClick();
+                PlayClickAcrossLoad();
                 App.izIgrica = true;
                 if (landscape) Crno?.SetActive(true);
                 Time.TimeScale = 1f;

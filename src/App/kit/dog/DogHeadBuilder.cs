@@ -2,6 +2,7 @@ using System.Numerics;
 using Chatterpup.Art;
 using Chatterpup.Art.Dog;
 using Chatterpup.Engine.Core;
+using Chatterpup.Engine.Rendering;
 
 namespace Chatterpup.Kit.Dog;
 
@@ -32,6 +33,9 @@ internal static class DogHeadBuilder
         parts.Add("MouthInside", DogHeadArt.Tongue(), baseOrder + TongueOrder);
         parts.Add("Head", DogHeadArt.UpperLip(), baseOrder + LipOrder);
         parts.Add("Head", DogHeadArt.Nose(), baseOrder + NoseOrder);
+        var lids = parts.Transforms["Head"].GameObject.AddComponent<DogEyelids>();
+        lids.Left = parts.Transforms["EyelidLeft"].GameObject.GetComponent<SpriteRenderer>();
+        lids.Right = parts.Transforms["EyelidRight"].GameObject.GetComponent<SpriteRenderer>();
     }
 
     private static void AddEye(CutoutAssembler parts, CutoutPiece eye, CutoutPiece iris, CutoutPiece lid, string highlightName, int baseOrder)

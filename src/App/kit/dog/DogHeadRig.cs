@@ -32,6 +32,7 @@ public sealed class DogHeadRig
         BrowRight = Part("BrowRight");
         EarLeft = Part("EarLeft");
         EarRight = Part("EarRight");
+        Eyelids = Head.GameObject.GetComponent<DogEyelids>()!;
         _jawRest = Jaw.LocalPosition;
         SetMouthOpen(0);
         SetEyesClosed(0);
@@ -70,6 +71,9 @@ public sealed class DogHeadRig
     public Transform EarLeft { get; }
     public Transform EarRight { get; }
 
+    /// <summary>Hides a lid scaled too thin to draw; call <see cref="DogEyelids.Settle"/> after posing lids late in a frame.</summary>
+    public DogEyelids Eyelids { get; }
+
     public float MouthOpen { get; private set; }
     public float EyesClosed { get; private set; }
 
@@ -87,5 +91,6 @@ public sealed class DogHeadRig
         EyesClosed = Math.Clamp(amount, 0f, 1f);
         EyelidLeft.LocalScale = new Vector3(1, EyesClosed, 1);
         EyelidRight.LocalScale = new Vector3(1, EyesClosed, 1);
+        Eyelids.Settle();
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Chatterpup.Art.Props;
 using SkiaSharp;
 
@@ -11,8 +12,12 @@ internal static class DogPropsBuilder
         var milk = parts.Add("Head", PropArt.MilkGlass(), frontOrder);
         var trumpet = parts.Add("Head", PropArt.Trumpet(), frontOrder);
         trumpet.Transform.LocalEulerAngles = new(0, 0, 12);
+        // The rainbow and the puff are drawn a little wider than the view leaves room for at the sides.
         var rainbow = parts.Add("Dog", PropArt.Rainbow(), rainbowOrder);
+        rainbow.Transform.LocalScale = new Vector3(0.88f, 0.88f, 1);
         var puff = parts.Add("Dog", PropArt.CloudPuff(), frontOrder);
+        puff.Transform.LocalPosition += new Vector3(-0.3f, 0, 0);
+        puff.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1);
         var sleep = parts.AddGroup("Head", "SleepBubbles", new SKPoint(400, 70));
         var zs = new[]
         {

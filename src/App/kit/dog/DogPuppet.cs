@@ -17,13 +17,14 @@ public static class DogPuppet
     public static readonly Vector2 RestPosition = new(0, -3.65f);
 
     public const int FirstOrder = RainbowOrder;
-    public const int LastOrder = PropOrder;
+    public const int LastOrder = AccentOrder;
 
     /// <summary>Above every part of the head and below the props the dog holds.</summary>
     public const int OutfitOrder = PropOrder - 1;
 
-    private const int RainbowOrder = 0, TailOrder = 2, BodyOrder = 4, BackLegOrder = 6, BellyOrder = 8,
-        FrontLegOrder = 10, HeadOrder = 12, PropOrder = HeadOrder + DogHeadBuilder.OrderSpan + 2;
+    private const int RainbowOrder = 0, ShadowOrder = 1, TailOrder = 2, BodyOrder = 4, BackLegOrder = 6, BellyOrder = 8,
+        FrontLegOrder = 10, HeadOrder = 12, PropOrder = HeadOrder + DogHeadBuilder.OrderSpan + 2,
+        AccentOrder = PropOrder + 1;
 
     /// <summary>Creates the dog under <paramref name="parent"/> (null: a root object), at <see cref="RestPosition"/>.</summary>
     public static DogRig Build(World world, GameObject? parent)
@@ -31,6 +32,7 @@ public static class DogPuppet
         var parts = new CutoutAssembler(world);
         var c = DogSpace.CentreX;
         var root = parts.AddGroup("Dog", parent, DogBodyArt.BodyPivot, RestPosition);
+        parts.Add("Dog", DogBodyArt.Shadow(), ShadowOrder);
         var coat = new List<SpriteRenderer>
         {
             AddCoated(parts, "Dog", DogBodyArt.Body(), DogBodyArt.BodyInk(), BodyOrder),
@@ -45,9 +47,10 @@ public static class DogPuppet
             DogBodyArt.FrontLegLeftInk().Mirrored("LegFrontRightInk", c), FrontLegOrder));
         DogHeadBuilder.AddHead(parts, head => parts.Add("Body", head, HeadOrder), HeadOrder);
         var props = DogPropsBuilder.Build(parts, RainbowOrder, PropOrder);
+        var accents = DogAccentsBuilder.Build(parts, root, AccentOrder);
         var transforms = parts.Transforms;
         var zones = DogZoneLayout.Areas().Select(z => (z.Zone, transforms[z.Part], parts.LocalRect(z.Part, z.Area))).ToList();
-        return new DogRig(root, transforms, new DogHeadRig(transforms), props, zones, coat);
+        return new DogRig(root, transforms, new DogHeadRig(transforms), props, accents, zones, coat);
     }
 
     /// <summary>The dog's head alone, its neck pivot at <paramref name="localPosition"/>, for pictures outside the scenes.</summary>

@@ -11,17 +11,19 @@ public sealed class DogRig
 {
     private readonly IReadOnlyList<(string Zone, Transform Part, Rect Local)> _zones;
 
-    internal DogRig(GameObject root, IReadOnlyDictionary<string, Transform> parts, DogHeadRig face, DogProps props,
+    internal DogRig(GameObject root, IReadOnlyDictionary<string, Transform> parts, DogHeadRig face, DogProps props, DogAccents accents,
         IReadOnlyList<(string Zone, Transform Part, Rect Local)> zones, IReadOnlyList<SpriteRenderer> coat)
     {
         Root = root;
         Coat = coat;
         Face = face;
         Props = props;
+        Accents = accents;
         _zones = zones;
         Body = parts["Body"];
         Belly = parts["Belly"];
         Tail = parts["Tail"];
+        Shadow = parts["Shadow"];
         LegFrontLeft = parts["LegFrontLeft"];
         LegFrontRight = parts["LegFrontRight"];
         LegBackLeft = parts["LegBackLeft"];
@@ -40,12 +42,18 @@ public sealed class DogRig
     public IReadOnlyList<SpriteRenderer> Coat { get; }
     public DogProps Props { get; }
 
+    /// <summary>Stars, hearts and dust that the reactions' clips burst out of the dog.</summary>
+    public DogAccents Accents { get; }
+
     /// <summary>Pivot on the floor under the body's centre, so leaning keeps the dog seated.</summary>
     public Transform Body { get; }
     public Transform Belly { get; }
 
     /// <summary>Pivot at the root where the tail leaves the body; rotate to wag.</summary>
     public Transform Tail { get; }
+
+    /// <summary>The contact shadow on the floor, a child of the root: shrink and fade it while the body is in the air.</summary>
+    public Transform Shadow { get; }
 
     /// <summary>Front legs pivot at the shoulder, back legs at the hip; rotate to lift a paw.</summary>
     public Transform LegFrontLeft { get; }
@@ -79,11 +87,11 @@ public sealed class DogRig
         throw new ArgumentException($"the dog has no touch zone '{colliderName}'; expected one of {string.Join(", ", _zones.Select(z => z.Zone))}");
     }
 
-    public DogZone BellyZone => Zone(DogZoneLayout.Belly);
-    public DogZone LegsLeftZone => Zone(DogZoneLayout.LegsLeft);
-    public DogZone LegsRightZone => Zone(DogZoneLayout.LegsRight);
-    public DogZone TailZone => Zone(DogZoneLayout.Tail);
-    public DogZone HeadLeftZone => Zone(DogZoneLayout.HeadLeft);
-    public DogZone HeadMiddleZone => Zone(DogZoneLayout.HeadMiddle);
-    public DogZone HeadRightZone => Zone(DogZoneLayout.HeadRight);
+    public DogZone BellyZone => Zone(PetZones.Belly);
+    public DogZone LegsLeftZone => Zone(PetZones.LegsLeft);
+    public DogZone LegsRightZone => Zone(PetZones.LegsRight);
+    public DogZone TailZone => Zone(PetZones.Tail);
+    public DogZone HeadLeftZone => Zone(PetZones.SlapLeft);
+    public DogZone HeadMiddleZone => Zone(PetZones.SlapMiddle);
+    public DogZone HeadRightZone => Zone(PetZones.SlapRight);
 }

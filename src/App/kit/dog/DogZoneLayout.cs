@@ -11,24 +11,17 @@ namespace Chatterpup.Kit.Dog;
 /// </summary>
 internal static class DogZoneLayout
 {
-    public const string Belly = "Stomak";
-    public const string LegsLeft = "NogeLevo";
-    public const string LegsRight = "NogeDesno";
-    public const string Tail = "Rep";
-    public const string HeadLeft = "Levo";
-    public const string HeadRight = "Desno";
-    public const string HeadMiddle = "Sredina";
 
     /// <summary>Zone name → (part it belongs to, rectangle of the dog's drawing space).</summary>
     public static IEnumerable<(string Zone, string Part, SKRect Area)> Areas()
     {
-        yield return (Belly, "Belly", new SKRect(254, 414, 346, 530));
-        yield return (LegsLeft, "Body", new SKRect(160, 530, 298, 606));
-        yield return (LegsRight, "Body", new SKRect(302, 530, 440, 606));
-        yield return (Tail, "Tail", new SKRect(450, 340, 494, 452));
-        yield return (HeadLeft, "Head", new SKRect(114, 100, 252, 340));
-        yield return (HeadMiddle, "Head", new SKRect(252, 58, 348, 346));
-        yield return (HeadRight, "Head", new SKRect(348, 100, 486, 340));
+        yield return (PetZones.Belly, "Belly", new SKRect(254, 414, 346, 530));
+        yield return (PetZones.LegsLeft, "Body", new SKRect(160, 530, 298, 606));
+        yield return (PetZones.LegsRight, "Body", new SKRect(302, 530, 440, 606));
+        yield return (PetZones.Tail, "Tail", new SKRect(450, 340, 494, 452));
+        yield return (PetZones.SlapLeft, "Head", new SKRect(114, 100, 252, 340));
+        yield return (PetZones.SlapMiddle, "Head", new SKRect(252, 58, 348, 346));
+        yield return (PetZones.SlapRight, "Head", new SKRect(348, 100, 486, 340));
     }
 
     /// <summary>The world rectangle of <paramref name="local"/> (a rectangle in <paramref name="part"/>'s space).</summary>

@@ -6,9 +6,16 @@ using SkiaSharp;
 
 namespace Chatterpup.Kit.Room;
 
-/// <summary>Builds the room behind the dog on the "Zadnji" sorting layer, centred on its parent's origin.</summary>
+/// <summary>
+/// Builds the room behind the dog on the "Zadnji" sorting layer, centred on its parent's origin. The wall
+/// carries the room's window and decor; the two framed pictures hang in a group of their own, hidden: they
+/// belong to the parlour, and whatever puts a background on shows them with it.
+/// </summary>
 public static class RoomBuilder
 {
+    /// <summary>The group of the two pictures, the wardrobe's scenery of the parlour.</summary>
+    public const string PicturesName = "Slike";
+
     private static readonly SKPoint DragonCentre = new(92, 296);
     private static readonly SKPoint CatCentre = new(508, 296);
 
@@ -19,12 +26,14 @@ public static class RoomBuilder
         var wall = parts.Add("Room", RoomArt.Wall(), 0);
         var floor = parts.Add("Room", RoomArt.Floor(), 0);
         parts.Add("Room", RoomArt.Rug(), 1);
-        parts.Add("Room", RoomArt.Window(), 1);
-        var dragon = parts.Add("Room", PictureArt.Dragon(DragonCentre), 2);
-        var cat = parts.Add("Room", PictureArt.Cat(CatCentre), 2);
-        return new RoomRig(root, wall, floor, dragon, cat,
+        var pictures = parts.AddGroup("Room", PicturesName, RoomSpace.Centre);
+        var dragon = parts.Add(PicturesName, PictureArt.Dragon(DragonCentre), 2);
+        var cat = parts.Add(PicturesName, PictureArt.Cat(CatCentre), 2);
+        var rig = new RoomRig(root, wall, floor, pictures, dragon, cat,
             WorldRect(dragon, parts.LocalRect("DragonPicture", PictureArt.FrameRect(DragonCentre))),
             WorldRect(cat, parts.LocalRect("CatPicture", PictureArt.FrameRect(CatCentre))));
+        pictures.SetActive(false);
+        return rig;
     }
 
     private static Rect WorldRect(GameObject obj, Rect local)

@@ -10,7 +10,6 @@ namespace Chatterpup.Kit.Utilities;
 /// </summary>
 public sealed class FixIphoneXCamera : AppComponent
 {
-    public const string MovedKey = "pomerioKameru";
 
     /// <summary>The picture's aspect (width ÷ height).</summary>
     public const float PictureAspect = 0.5625f;
@@ -23,7 +22,7 @@ public sealed class FixIphoneXCamera : AppComponent
 
     protected override void Awake()
     {
-        Prefs.DeleteKey(MovedKey);
+        Prefs.DeleteKey(KitNames.CameraMovedKey);
         if (!enableFix) return;
         var state = CameraFixState.Of(World);
         if (!state.procitao)
@@ -43,6 +42,6 @@ public sealed class FixIphoneXCamera : AppComponent
         var r = aspect / PictureAspect;
         camera.ViewportRect = new Rect(0f, (1f - r) * 0.5f, 1f, r);
         state.pomerioKameru = true;
-        Prefs.SetString(MovedKey, "asdasd");
+        Prefs.SetString(KitNames.CameraMovedKey, "asdasd");
     }
 }

@@ -83,14 +83,7 @@ internal static class Actions
     {
         var pcm = s.Buffer(1.1);
         Instruments.Chime(pcm, 0, 0.7, Pitch.Note(96), 0.6);
-        var chance = s.Random();
-        for (int i = 0; i < 6; i++)
-        {
-            var sparkle = new Oscillator(Waveform.Sine);
-            double hz = chance.Range(3500f, 6500f);
-            double level = chance.Range(0.08f, 0.15f);
-            Mix.Add(pcm, 0.03 + 0.055 * i, 0.06, t => sparkle.Next(hz) * Envelope.Strike(t, 0.001, 0.05) * level);
-        }
+        Instruments.Sparkles(pcm, s, 0.03, 6, 0.055, 0.05, (3500f, 6500f), (0.08f, 0.15f));
         var whistle = new Oscillator(Waveform.Sine);
         var breath = s.Noise(NoiseColor.White);
         var breathBand = new StateVariableFilter(FilterMode.BandPass, 1150, 10);

@@ -2,7 +2,7 @@ using Chatterpup.Sounds.Dsp;
 
 namespace Chatterpup.Sounds.Recipes;
 
-/// <summary>Played parts that several sounds share: a brass note, a bell, a spring, a soft game-console note.</summary>
+/// <summary>Played parts that several sounds share: a brass note, a bell, sparkles, a spring, a soft game-console note.</summary>
 internal static class Instruments
 {
     /// <summary>
@@ -67,6 +67,24 @@ internal static class Instruments
             tone += 0.25 * high * shimmer.Next(hz * 2.76) * Math.Exp(-t / 0.08);
             return tone * Envelope.Strike(t, 0.0015, length) * level;
         });
+    }
+
+    /// <summary>
+    /// <paramref name="count"/> tiny high pings, one every <paramref name="spacing"/> seconds from
+    /// <paramref name="start"/>, each ringing for <paramref name="ring"/> at a pitch and level drawn from the
+    /// given ranges: the twinkle around a bell.
+    /// </summary>
+    public static void Sparkles(float[] pcm, Synth s, double start, int count, double spacing, double ring,
+                                (float Low, float High) hz, (float Low, float High) level)
+    {
+        var chance = s.Random();
+        for (int i = 0; i < count; i++)
+        {
+            var sparkle = new Oscillator(Waveform.Sine);
+            double pitch = chance.Range(hz.Low, hz.High);
+            double gain = chance.Range(level.Low, level.High);
+            Mix.Add(pcm, start + spacing * i, ring + 0.01, t => sparkle.Next(pitch) * Envelope.Strike(t, 0.001, ring) * gain);
+        }
     }
 
     /// <summary>

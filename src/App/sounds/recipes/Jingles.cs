@@ -2,7 +2,7 @@ using Chatterpup.Sounds.Dsp;
 
 namespace Chatterpup.Sounds.Recipes;
 
-/// <summary>End-of-game tunes: a sad trombone, a new-best fanfare, a win, a loss and a draw.</summary>
+/// <summary>End-of-game tunes: a sad trombone, a new-best fanfare, a win, a loss, a draw and an achievement won.</summary>
 internal static class Jingles
 {
     /// <summary>"Wah, wah, wah, waaah": four muted trombone notes stepping down, the last one wobbling.</summary>
@@ -60,6 +60,21 @@ internal static class Jingles
         var pcm = s.Buffer(0.6);
         Instruments.Chip(pcm, 0, 0.12, Pitch.Note(74), 0.6);
         Instruments.Chip(pcm, 0.18, 0.25, Pitch.Note(76), 0.6);
+        return pcm;
+    }
+
+    /// <summary>
+    /// An achievement won: two bells a fifth apart, "ding-ding!", the second ringing on in a bright major
+    /// chord while a few sparkles twinkle above it. Under a second, so it never holds up play.
+    /// </summary>
+    public static float[] Achievement(Synth s)
+    {
+        var pcm = s.Buffer(0.95);
+        Instruments.Chime(pcm, 0, 0.35, Pitch.Note(84), 0.5, ratio: 2);
+        Instruments.Chime(pcm, 0.1, 0.8, Pitch.Note(91), 0.5, ratio: 2);
+        Instruments.Chime(pcm, 0.1, 0.7, Pitch.Note(88), 0.25, ratio: 2);
+        Instruments.Sparkles(pcm, s, 0.14, 5, 0.06, 0.04, (4200f, 6800f), (0.05f, 0.1f));
+        new Room(0.35, 0.55, 0.12).Apply(pcm);
         return pcm;
     }
 }

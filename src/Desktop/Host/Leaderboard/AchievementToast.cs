@@ -1,14 +1,17 @@
 using System.Numerics;
 using Chatterpup.Desktop.Host.Overlay;
+using Chatterpup.Engine.Audio;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit;
+using Chatterpup.Sounds;
 
 namespace Chatterpup.Desktop.Host.Leaderboard;
 
 /// <summary>
 /// The note of a first unlock near the top of the screen: a gold medal, "Achievement unlocked!" and the
-/// achievement's game. It drops in, stays, then fades; unlocks that come while one shows wait their turn.
-/// It takes no input, so play goes on under it. Times are real seconds.
+/// achievement's game, with a bright chime as it drops in. It stays, then fades; unlocks that come while one
+/// shows wait their turn. It takes no input, so play goes on under it. Times are real seconds.
 /// </summary>
 public sealed class AchievementToast : Component
 {
@@ -29,6 +32,9 @@ public sealed class AchievementToast : Component
     public string AchievementName => _name?.Text ?? "";
     public int Waiting => _waiting.Count;
 
+    /// <summary>The chime; without the app's sounds (a rig that has none) it stays silent.</summary>
+    public AudioSource? Chime { get; private set; }
+
     public static AchievementToast Create(HostOverlay overlay)
     {
         var card = overlay.CreateCard("HostAchievementToast");
@@ -39,6 +45,8 @@ public sealed class AchievementToast : Component
         toast._medal = toast._sides.Add(parts.Sprite("HostToastMedal", card, -1.72f, 0.02f, LeaderboardArt.Medal(won: true), 81));
         toast._headline = toast._sides.Add(parts.Label("HostToastHeadline", card, -1.1f, 0.2f, 0.24f, CardParts.ColourOf(Art.Palette.Gold), 82, TextAnchor.MiddleLeft, 3.2f));
         toast._name = toast._sides.Add(parts.Label("HostToastName", card, -1.1f, -0.19f, 0.34f, Color.White, 82, TextAnchor.MiddleLeft, 3.2f));
+        toast.Chime = card.AddComponent<AudioSource>();
+        toast.Chime.Clip = overlay.World.Services.Get<SoundClips>()?.Named(SoundNames.Achievement);
         return toast;
     }
 
@@ -56,6 +64,7 @@ public sealed class AchievementToast : Component
         _sides.Apply(texts.RightToLeft);
         _shownFor = 0;
         _overlay!.Show(GameObject);
+        if (Chime?.Clip != null) Chime.Play();
         Pose();
     }
 

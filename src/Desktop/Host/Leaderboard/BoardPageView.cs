@@ -8,7 +8,7 @@ using Chatterpup.Kit.Dog;
 
 namespace Chatterpup.Desktop.Host.Leaderboard;
 
-/// <summary>The leaderboard page's body: the best score on its gold plate, then the latest scores with their dates, or a note that there are none.</summary>
+/// <summary>The leaderboard page's body: the best score on its gold plate, then the latest games played with their dates, or a note that there are none.</summary>
 internal sealed class BoardPageView
 {
     public const float FirstRowY = 0.02f, RowStep = 0.37f;
@@ -46,7 +46,7 @@ internal sealed class BoardPageView
     public GameObject Empty { get; }
     public TextLabel EmptyNote { get; }
 
-    /// <summary>The rows shown now, top first, as (score, date) texts and whether the row is marked as the best.</summary>
+    /// <summary>The plays shown now, newest first, as (score, date) texts and whether the row is marked as the best.</summary>
     public IEnumerable<(string Score, string Date, bool Best)> ShownRows =>
         _rows.Where(r => r.Row.ActiveSelf).Select(r => (r.Score.Text, r.Date.Text, r.Star.GameObject.ActiveSelf));
 
@@ -77,7 +77,7 @@ internal sealed class BoardPageView
             if (i >= scores.Recent.Count) continue;
             star.GameObject.SetActive(scores.Recent[i].Score == scores.Best);
             score.Text = texts.Number(scores.Recent[i].Score);
-            date.Text = texts.Date(scores.Recent[i].Reported);
+            date.Text = texts.Date(scores.Recent[i].Played);
         }
     }
 }

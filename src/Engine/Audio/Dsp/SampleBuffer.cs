@@ -7,6 +7,7 @@ namespace Chatterpup.Engine.Audio.Dsp;
 internal sealed class SampleBuffer
 {
     private readonly float[] _data;
+    private readonly int _leadingZeros;
     private int _offset;
     private int _count;
 
@@ -14,8 +15,18 @@ internal sealed class SampleBuffer
     public SampleBuffer(int capacity, int leadingZeros)
     {
         _data = new float[capacity];
+        _leadingZeros = leadingZeros;
         _count = leadingZeros;
         Start = -leadingZeros;
+    }
+
+    /// <summary>Back to the state it was made in: only the leading silence, before stream index 0.</summary>
+    public void Reset()
+    {
+        _data.AsSpan(0, _leadingZeros).Clear();
+        _offset = 0;
+        _count = _leadingZeros;
+        Start = -_leadingZeros;
     }
 
     /// <summary>Absolute index of the oldest sample kept.</summary>
@@ -23,6 +34,16 @@ internal sealed class SampleBuffer
 
     /// <summary>Absolute index one past the newest sample.</summary>
     public long End => Start + _count;
+
+    /// <summary>Becomes a copy of <paramref name="other"/>, which must have this buffer's capacity; allocates nothing.</summary>
+    public void CopyFrom(SampleBuffer other)
+    {
+        if (other._data.Length != _data.Length) throw new ArgumentException("buffers of different capacity", nameof(other));
+        other._data.AsSpan(other._offset, other._count).CopyTo(_data);
+        _offset = 0;
+        _count = other._count;
+        Start = other.Start;
+    }
 
     public void Append(ReadOnlySpan<float> samples)
     {

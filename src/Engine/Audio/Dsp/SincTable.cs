@@ -1,36 +1,34 @@
 namespace Chatterpup.Engine.Audio.Dsp;
 
 /// <summary>
-/// Polyphase Blackman-windowed sinc kernel for reading a signal at fractional positions while stepping through
-/// it <c>step</c> source samples per output sample: 32 zero crossings a side, 512 phases with linear
-/// interpolation between neighbouring phases, cut-off 0.47 of the sample rate (0.94 of Nyquist) divided by the
-/// step when the step shrinks the band, so content that would fold back is removed before it can.
+/// Polyphase <see cref="SincKernel"/> for reading a signal at any fractional positions while stepping through
+/// it <c>step</c> source samples per output sample: 512 phases with linear interpolation between
+/// neighbouring phases.
 /// </summary>
 internal sealed class SincTable
 {
-    public const int ZeroCrossings = 32;
     public const int Phases = 512;
-    public const double Bandwidth = 0.47;
 
-    private static readonly Lazy<SincTable> s_unit = new(() => new SincTable(1.0));
+    private static readonly Lazy<SincTable> LazyUnit = new(() => new SincTable(1.0));
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<double, SincTable> SharedTables = new();
 
     private readonly float[] _rows;
 
     public SincTable(double step)
     {
-        if (!(step > 0)) throw new ArgumentOutOfRangeException(nameof(step), step, "step must be positive");
         Step = step;
-        double cutoff = Bandwidth * Math.Min(1.0, 1.0 / step);
-        double reach = ZeroCrossings / (2 * cutoff);
-        // Row length a multiple of 8 floats so every dot product runs whole vectors.
-        HalfWidth = ((int)Math.Ceiling(reach) + 3) / 4 * 4;
+        var kernel = new SincKernel(step);
+        HalfWidth = kernel.HalfWidth;
         Taps = 2 * HalfWidth;
         _rows = new float[(Phases + 1) * Taps];
-        for (int p = 0; p <= Phases; p++) FillRow(_rows.AsSpan(p * Taps, Taps), (double)p / Phases, cutoff, reach);
+        for (int p = 0; p <= Phases; p++) kernel.FillRow(_rows.AsSpan(p * Taps, Taps), (double)p / Phases);
     }
 
+    /// <summary>The table for <paramref name="step"/>, made once and shared: voices at one rate pair use one table.</summary>
+    public static SincTable For(double step) => SharedTables.GetOrAdd(step, static s => new SincTable(s));
+
     /// <summary>A table for reading a signal between its own samples without changing its rate.</summary>
-    public static SincTable Unit => s_unit.Value;
+    public static SincTable Unit => LazyUnit.Value;
 
     public double Step { get; }
 
@@ -87,29 +85,5 @@ internal sealed class SincTable
             for (int k = 0; k < 4; k++) destination[j + k] = (float)four[k];
         }
         for (; j < destination.Length; j++) destination[j] = Simd.Dot(window.Slice(j, Taps), kernel);
-    }
-
-    private void FillRow(Span<float> row, double frac, double cutoff, double reach)
-    {
-        double sum = 0;
-        var values = new double[row.Length];
-        for (int j = 0; j < row.Length; j++)
-        {
-            double tau = j - (HalfWidth - 1) - frac;
-            values[j] = Kernel(tau, cutoff, reach);
-            sum += values[j];
-        }
-        // Unit gain at DC for every phase, so the fractional position never modulates the level.
-        for (int j = 0; j < row.Length; j++) row[j] = (float)(values[j] / sum);
-    }
-
-    private static double Kernel(double tau, double cutoff, double reach)
-    {
-        if (Math.Abs(tau) >= reach) return 0;
-        double x = 2 * cutoff * tau;
-        double sinc = Math.Abs(x) < 1e-12 ? 1 : Math.Sin(Math.PI * x) / (Math.PI * x);
-        double u = tau / reach;
-        double blackman = 0.42 + 0.5 * Math.Cos(Math.PI * u) + 0.08 * Math.Cos(2 * Math.PI * u);
-        return 2 * cutoff * sinc * blackman;
     }
 }

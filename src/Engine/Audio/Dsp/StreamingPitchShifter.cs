@@ -6,6 +6,11 @@ namespace Chatterpup.Engine.Audio.Dsp;
 /// does not grow with the ratio, which is what keeps the delay near 22 ms. The search uses the channel
 /// average and splices every channel at the same place so a stereo image stays put.
 /// </summary>
+/// <remarks>
+/// A mono recording reaches a stereo mix as two equal channels. Until the channels first differ, only the
+/// first is worked and its result serves them all; at the first difference the others take over its state,
+/// so the output is the same as working every channel throughout.
+/// </remarks>
 internal sealed class StreamingPitchShifter
 {
     private const int Chunk = 256;
@@ -21,12 +26,15 @@ internal sealed class StreamingPitchShifter
     private readonly float[][] _template;
     private readonly float[] _templateMix;
     private readonly float[] _rising;
+    private readonly bool _shareAlikeChannels;
+    private bool _mirrored;
     private long _inputIndex;
     private long _step;
     private double _previous;
     private long _produced;
 
-    public StreamingPitchShifter(int channels, SincTable table, int window)
+    /// <param name="shareAlikeChannels">Work one channel while all are equal (false only to check that doing so changes nothing).</param>
+    public StreamingPitchShifter(int channels, SincTable table, int window, bool shareAlikeChannels = true)
     {
         if (channels < 1) throw new ArgumentOutOfRangeException(nameof(channels), channels, "at least one channel");
         _table = table;
@@ -51,6 +59,8 @@ internal sealed class StreamingPitchShifter
         _rising = new float[hop];
         _previous = _wsola.NominalStart(-1);
         LatencyFrames = LatencyFor(table, _wsola);
+        _shareAlikeChannels = shareAlikeChannels;
+        _mirrored = channels > 1 && shareAlikeChannels;
     }
 
     public SincTable Table => _table;
@@ -69,6 +79,21 @@ internal sealed class StreamingPitchShifter
         table.HalfWidth / table.Step + SincTable.Unit.HalfWidth +
         Math.Max(wsola.Window + wsola.Search - wsola.Hop + 1.5, wsola.Search + wsola.Hop / table.Step + 0.5));
 
+    /// <summary>Forgets the stream so far, as if just made; allocates nothing.</summary>
+    public void Reset()
+    {
+        for (int c = 0; c < _channels; c++)
+        {
+            _input[c].Reset();
+            _stretched[c].Reset();
+            _output[c].Reset();
+        }
+        if (_channels > 1) _mix.Reset();
+        _inputIndex = _step = _produced = 0;
+        _previous = _wsola.NominalStart(-1);
+        _mirrored = _channels > 1 && _shareAlikeChannels;
+    }
+
     /// <summary>Shifts an interleaved block in place.</summary>
     public void Process(Span<float> interleaved)
     {
@@ -76,6 +101,7 @@ internal sealed class StreamingPitchShifter
         for (int done = 0; done < frames; done += Chunk)
         {
             var block = interleaved.Slice(done * _channels, Math.Min(Chunk, frames - done) * _channels);
+            if (_mirrored && !ChannelsAlike(block)) Diverge();
             Take(block);
             while (CanSplice()) Splice();
             Resample();
@@ -83,10 +109,33 @@ internal sealed class StreamingPitchShifter
         }
     }
 
+    /// <summary>The channels that carry their own state: the first alone while all are alike.</summary>
+    private int Worked => _mirrored ? 1 : _channels;
+
+    private bool ChannelsAlike(ReadOnlySpan<float> block)
+    {
+        for (int i = 0; i < block.Length; i += _channels)
+            for (int c = 1; c < _channels; c++)
+                if (block[i + c] != block[i]) return false;
+        return true;
+    }
+
+    /// <summary>The channels part ways: each takes over the first one's state, which was theirs too.</summary>
+    private void Diverge()
+    {
+        for (int c = 1; c < _channels; c++)
+        {
+            _input[c].CopyFrom(_input[0]);
+            _stretched[c].CopyFrom(_stretched[0]);
+            _output[c].CopyFrom(_output[0]);
+        }
+        _mirrored = false;
+    }
+
     private void Take(ReadOnlySpan<float> block)
     {
         int frames = block.Length / _channels;
-        for (int c = 0; c < _channels; c++)
+        for (int c = 0; c < Worked; c++)
         {
             var dst = _input[c].AppendSpan(frames);
             for (int i = 0; i < frames; i++) dst[i] = block[i * _channels + c];
@@ -113,12 +162,14 @@ internal sealed class StreamingPitchShifter
     private void Splice()
     {
         int hop = _wsola.Hop;
-        for (int c = 0; c < _channels; c++) Read(_input[c], _previous + hop, _template[c]);
-        if (_channels > 1) Average(_template, _templateMix);
+        int worked = Worked;
+        for (int c = 0; c < worked; c++) Read(_input[c], _previous + hop, _template[c]);
+        if (_mirrored) _template[0].CopyTo(_templateMix, 0);
+        else if (_channels > 1) Average(_template, _templateMix);
         long low = _wsola.NominalStart(_step) - _wsola.Search;
         int count = 2 * _wsola.Search + 1;
         double chosen = low + _wsola.BestOffset(_templateMix, _mix.Read(low, count - 1 + hop), count, _wsola.Search);
-        for (int c = 0; c < _channels; c++)
+        for (int c = 0; c < worked; c++)
         {
             Read(_input[c], chosen, _rising);
             _wsola.CrossFade(_template[c], _rising, _stretched[c].AppendSpan(hop));
@@ -126,7 +177,7 @@ internal sealed class StreamingPitchShifter
         _previous = chosen;
         _step++;
         long keep = Math.Min((long)Math.Floor(_previous) + hop, _wsola.NominalStart(_step) - _wsola.Search) - _unit.HalfWidth;
-        for (int c = 0; c < _channels; c++) _input[c].DiscardBefore(keep);
+        for (int c = 0; c < worked; c++) _input[c].DiscardBefore(keep);
         if (_channels > 1) _mix.DiscardBefore(keep);
     }
 
@@ -159,7 +210,7 @@ internal sealed class StreamingPitchShifter
         double position = first * _table.Step;
         long start = (long)Math.Floor(position) - reach + 1;
         int span = (int)(available - start);
-        for (int c = 0; c < _channels; c++)
+        for (int c = 0; c < Worked; c++)
         {
             _table.Resample(_stretched[c].Read(start, span), position - start, _output[c].AppendSpan(count));
             _stretched[c].DiscardBefore((long)Math.Floor((first + count) * _table.Step) - reach + 1);
@@ -173,7 +224,7 @@ internal sealed class StreamingPitchShifter
         long first = _inputIndex - LatencyFrames;
         _inputIndex += frames;
         int silent = (int)Math.Clamp(-first, 0, frames);
-        for (int c = 0; c < _channels; c++)
+        for (int c = 0; c < Worked; c++)
         {
             for (int i = 0; i < silent; i++) block[i * _channels + c] = 0;
             if (silent == frames) continue;
@@ -181,5 +232,8 @@ internal sealed class StreamingPitchShifter
             for (int i = silent; i < frames; i++) block[i * _channels + c] = shifted[i - silent];
             _output[c].DiscardBefore(first + frames);
         }
+        if (!_mirrored) return;
+        for (int i = 0; i < block.Length; i += _channels)
+            for (int c = 1; c < _channels; c++) block[i + c] = block[i];
     }
 }

@@ -63,7 +63,7 @@ public sealed class FramePanelTests
     public void Every_caption_is_in_the_stored_language_and_bold(string language)
     {
         var prefs = new MemoryPlayerPrefs();
-        prefs.SetString(Languages.PrefsKey, language);
+        prefs.SetString(LocaleNames.LanguageKey, language);
         var game = new StandInRun(run: new AppRun(prefs));
         game.Pause();
         var table = LocaleTestKit.Real(TableKind.Interface, language);

@@ -1,7 +1,7 @@
 using Chatterpup.App.Tests.Art;
 using Chatterpup.Desktop.Rendering;
 using Chatterpup.Engine.Diagnostics;
-using Chatterpup.Platform;
+using Chatterpup.Games.Shared.StandIn;
 using SkiaSharp;
 
 namespace Chatterpup.App.Tests.Games.Shared;
@@ -12,7 +12,7 @@ namespace Chatterpup.App.Tests.Games.Shared;
 /// </summary>
 public sealed class FramePictureTests
 {
-    private static readonly int[] Games = { SceneList.Flappy, SceneList.FoodDrop, SceneList.WatchOut, SceneList.Spikes, SceneList.Jump, SceneList.Mastermind };
+    private static readonly StandInSpec[] Games = { StandInGames.Flappy, StandInGames.Spikes };
 
     /// <summary>Each game's row shows one more language, the longest and the unusual scripts among them.</summary>
     private static readonly string[] Languages = { "Nemacki", "Arapski", "Tajlandski", "Ruski", "Grcki", "Vietnamski" };
@@ -42,8 +42,8 @@ public sealed class FramePictureTests
                 var run = new StandInRun(Games[g]);
                 Moments[m].Show(run, Languages[g]);
                 using var picture = renderer.Render(run.World);
-                Assert.True(picture.Pixels.Distinct().Count() > 200, $"scene {Games[g]} {Moments[m].Name} should show a drawing");
-                PreviewRenderer.SavePng(picture, Path.Combine(folder, $"scene{Games[g]}-{Moments[m].Name}.png"));
+                Assert.True(picture.Pixels.Distinct().Count() > 200, $"stand-in {Games[g].Leaderboard} {Moments[m].Name} should show a drawing");
+                PreviewRenderer.SavePng(picture, Path.Combine(folder, $"board{Games[g].Leaderboard}-{Moments[m].Name}.png"));
                 canvas.DrawBitmap(picture, new SKRect(m * w, g * h, m * w + w - 2, g * h + h - 2));
             }
         PreviewRenderer.SavePng(sheet, Path.Combine(folder, "sheet.png"));

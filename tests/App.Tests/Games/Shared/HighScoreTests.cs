@@ -1,5 +1,7 @@
 using Chatterpup.App.Tests.Scenes;
 using Chatterpup.Games.Shared;
+using Chatterpup.Games.Shared.StandIn;
+using Chatterpup.Platform;
 using Chatterpup.Testing;
 
 namespace Chatterpup.App.Tests.Games.Shared;
@@ -24,6 +26,19 @@ public sealed class HighScoreTests
         Assert.Equal(best, run.World.Prefs.GetInt(HighScore.Flappy.Key));
         Assert.Equal(stored is not null || newBest, run.World.Prefs.HasKey(HighScore.Flappy.Key));
         Assert.Equal(new[] { (GameFrameNames.FlappyBoard, best) }, services.Scores);
+        Assert.Equal(new[] { (GameFrameNames.FlappyBoard, final) }, services.Plays);
+    }
+
+    [Fact]
+    public void Each_game_played_is_handed_over_with_its_own_score_while_the_board_gets_the_best()
+    {
+        var game = new StandInRun(StandInGames.Spikes).Play(5);
+        game.Host.Click(GameFrameNames.RestartButton);
+        game.Host.Frame();
+        game.Play(2);
+
+        Assert.Equal(new[] { (GameFrameNames.SpikesBoard, 5), (GameFrameNames.SpikesBoard, 2) }, game.Services.Plays);
+        Assert.Equal(new[] { (GameFrameNames.SpikesBoard, 5), (GameFrameNames.SpikesBoard, 5) }, game.Services.Scores);
     }
 
     [Fact]

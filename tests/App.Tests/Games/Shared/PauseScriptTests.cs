@@ -1,6 +1,8 @@
 using Chatterpup.App.Tests.Scenes;
+using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Games.Shared;
+using Chatterpup.Games.Shared.StandIn;
 using Chatterpup.Kit;
 using Chatterpup.Platform;
 
@@ -8,12 +10,14 @@ namespace Chatterpup.App.Tests.Games.Shared;
 
 public sealed class PauseScriptTests
 {
-    public enum WayOut { Resume, BackKey, Restart, Quit }
+    public enum WayOut { Resume, BackKey, PKey, EnterKey, Restart, Quit }
 
     [Theory]
-    [InlineData(WayOut.Resume, SceneList.Flappy)]
-    [InlineData(WayOut.BackKey, SceneList.Flappy)]
-    [InlineData(WayOut.Restart, SceneList.Flappy)]
+    [InlineData(WayOut.Resume, StandInRun.Scene)]
+    [InlineData(WayOut.BackKey, StandInRun.Scene)]
+    [InlineData(WayOut.PKey, StandInRun.Scene)]
+    [InlineData(WayOut.EnterKey, StandInRun.Scene)]
+    [InlineData(WayOut.Restart, StandInRun.Scene)]
     [InlineData(WayOut.Quit, SceneList.Main)]
     public void Every_way_out_of_the_pause_sets_game_time_running_again_and_none_asks_for_an_advertisement(WayOut way, int sceneAfter)
     {
@@ -33,7 +37,7 @@ public sealed class PauseScriptTests
         Assert.Equal(1f, game.World.Time.TimeScale);
         Assert.Equal(sceneAfter, game.World.Scenes.CurrentIndex);
         Assert.Equal(0, game.AdRequests);
-        if (sceneAfter == SceneList.Flappy)
+        if (sceneAfter == StandInRun.Scene)
         {
             Assert.False(game.Paused);
             Assert.True(game.HudShown);
@@ -46,6 +50,8 @@ public sealed class PauseScriptTests
         switch (way)
         {
             case WayOut.BackKey: game.Back(); break;
+            case WayOut.PKey: game.Host.Key(Key.P); break;
+            case WayOut.EnterKey: game.Host.Key(Key.Return); break;
             case WayOut.Resume: game.Host.Click(GameFrameNames.ResumeButton); break;
             case WayOut.Restart: game.Host.Click(GameFrameNames.RestartButton); break;
             case WayOut.Quit: game.Host.Click(GameFrameNames.QuitButton); break;
@@ -80,6 +86,25 @@ public sealed class PauseScriptTests
         Assert.Equal(0f, game.World.Time.TimeScale);
     }
 
+    [Theory]
+    [InlineData(Key.P)]
+    [InlineData(Key.Return)]
+    [InlineData(Key.Escape)]
+    public void A_key_held_down_as_the_pause_opens_does_not_resume_it(Key key)
+    {
+        var game = new StandInRun();
+        game.Host.Input.FeedKeyDown(key);
+        game.Host.Frame();
+        game.Pause();
+
+        game.Host.Input.FeedKeyUp(key);
+        game.Host.Frame();
+
+        Assert.True(game.Paused);
+        game.Host.Key(key);
+        Assert.False(game.Paused);
+    }
+
     [Fact]
     public void A_touch_begun_before_the_pause_does_not_press_the_button_it_ends_on()
     {
@@ -96,11 +121,11 @@ public sealed class PauseScriptTests
     }
 
     [Theory]
-    [InlineData(SceneList.WatchOut, true)]
-    [InlineData(SceneList.Spikes, false)]
-    public void Leaving_the_app_pauses_a_game_that_has_the_pause_screen(int scene, bool pauses)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Leaving_the_app_pauses_a_game_that_has_the_pause_screen(bool pauses)
     {
-        var game = new StandInRun(scene);
+        var game = new StandInRun(pauses ? StandInGames.Flappy : StandInGames.Spikes);
 
         game.Host.Input.FeedPause(true);
         game.Host.Frame();
@@ -115,9 +140,7 @@ public sealed class PauseScriptTests
         game.Pause();
         var resume = game.Host.ScreenOf(GameFrameNames.ResumeButton);
 
-        game.Host.Input.FeedPointerDown(resume);
-        game.Host.Input.FeedPointerUp(resume);
-        game.Host.Frame();
+        game.Host.QuickClick(resume);
 
         Assert.False(game.Paused);
     }
@@ -133,7 +156,7 @@ public sealed class PauseScriptTests
         game.Host.Frame();
 
         Assert.True(game.Paused);
-        Assert.Equal(SceneList.Flappy, game.World.Scenes.CurrentIndex);
+        Assert.Equal(StandInRun.Scene, game.World.Scenes.CurrentIndex);
     }
 
     [Theory]

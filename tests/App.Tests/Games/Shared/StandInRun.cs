@@ -3,19 +3,26 @@ using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Games.Shared;
 using Chatterpup.Games.Shared.StandIn;
-using Chatterpup.Platform;
+using Chatterpup.Scenes;
 
 namespace Chatterpup.App.Tests.Games.Shared;
 
-/// <summary>A stand-in game entered as from the menu, with the app's run around it and recorded game services.</summary>
+/// <summary>
+/// A stand-in game entered as from the menu, with the app's run around it and recorded game services. It
+/// plays in a scene of its own, so the frame is tested the same once the games have their real scenes.
+/// </summary>
 internal sealed class StandInRun
 {
-    public StandInRun(int scene = SceneList.Flappy, AppRun? run = null)
+    public const int Scene = 90;
+    public const string SceneName = "StandIn";
+
+    public StandInRun(StandInSpec? game = null, AppRun? run = null)
     {
         Run = run ?? new AppRun();
         Services = RecordingGameServices.In(World);
+        World.Scenes.Register(Scene, SceneName, PlaceholderScene.StandIn(game ?? StandInGames.Flappy));
         Run.App.izIgrica = true;
-        World.Scenes.LoadNow(scene);
+        World.Scenes.LoadNow(Scene);
         Host.Frame();
     }
 

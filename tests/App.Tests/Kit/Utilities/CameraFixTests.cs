@@ -1,5 +1,6 @@
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit;
 using Chatterpup.Kit.Utilities;
 using Chatterpup.Testing;
 
@@ -16,15 +17,15 @@ public sealed class CameraFixTests
     public void Screens_taller_than_the_picture_get_a_centred_band(int width, int height, float y, float bandHeight)
     {
         var host = new TestHost(width, height);
-        host.World.Prefs.SetString(FixIphoneXCamera.MovedKey, "from the last run");
+        host.World.Prefs.SetString(KitNames.CameraMovedKey, "from the last run");
 
         var camera = AddFixedCamera(host, 0);
 
         AssertViewport(new Rect(0f, y, 1f, bandHeight), camera.ViewportRect);
         var banded = bandHeight < 1f;
         Assert.Equal(banded, CameraFixState.Of(host.World).pomerioKameru);
-        Assert.Equal(banded ? "asdasd" : "", host.World.Prefs.GetString(FixIphoneXCamera.MovedKey));
-        Assert.Equal(banded, host.World.Prefs.HasKey(FixIphoneXCamera.MovedKey));
+        Assert.Equal(banded ? "asdasd" : "", host.World.Prefs.GetString(KitNames.CameraMovedKey));
+        Assert.Equal(banded, host.World.Prefs.HasKey(KitNames.CameraMovedKey));
     }
 
     [Theory]
@@ -47,12 +48,12 @@ public sealed class CameraFixTests
     public void A_switched_off_fix_only_clears_the_stored_mark_and_reads_no_size()
     {
         var host = new TestHost(1080, 2340);
-        host.World.Prefs.SetString(FixIphoneXCamera.MovedKey, "asdasd");
+        host.World.Prefs.SetString(KitNames.CameraMovedKey, "asdasd");
 
         var camera = AddFixedCamera(host, 0, enableFix: false);
 
         Assert.Equal(Rect.Unit, camera.ViewportRect);
-        Assert.False(host.World.Prefs.HasKey(FixIphoneXCamera.MovedKey));
+        Assert.False(host.World.Prefs.HasKey(KitNames.CameraMovedKey));
         Assert.False(CameraFixState.Of(host.World).procitao);
     }
 

@@ -51,7 +51,7 @@ public sealed class DrawOrderTests
     }
 
     [Fact]
-    public void textLayers_applies_changed_values_on_refresh()
+    public void The_textLayers_component_applies_changed_values_on_refresh()
     {
         var host = new TestHost();
         TextLabel label = null!;

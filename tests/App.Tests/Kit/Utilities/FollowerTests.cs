@@ -71,7 +71,7 @@ public sealed class FollowerTests
     }
 
     [Fact]
-    public void kameraPomeraj_closes_a_fifth_of_the_gap_to_its_lead_each_physics_step()
+    public void The_kameraPomeraj_camera_closes_a_fifth_of_the_gap_to_its_lead_each_physics_step()
     {
         var host = new TestHost();
         Transform camera = null!;

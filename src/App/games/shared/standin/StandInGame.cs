@@ -3,6 +3,7 @@ using Chatterpup.Engine.Audio;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit;
 using Chatterpup.Platform;
 
 namespace Chatterpup.Games.Shared.StandIn;
@@ -21,7 +22,7 @@ public sealed class StandInGame : AppComponent
     /// <summary>Where the pup bobs about, in world units from the view's centre.</summary>
     public const float PupRest = 0.1f;
 
-    private string _pressed = "";
+    private ButtonTaps? _taps;
     private bool _over;
 
     public StandInSpec? Spec { get; set; }
@@ -32,6 +33,8 @@ public sealed class StandInGame : AppComponent
     public Transform? Pup { get; set; }
     public AudioSource? PatSound { get; set; }
     public int Score { get; private set; }
+
+    private ButtonTaps Taps => _taps ??= new ButtonTaps(this, PlayPressAnimation);
 
     protected override void Start()
     {
@@ -49,12 +52,7 @@ public sealed class StandInGame : AppComponent
         if (Pup != null) Pup.LocalPosition = Pup.LocalPosition with { Y = PupRest + 0.12f * MathF.Sin(Time.TimeSinceLevelLoad * 3f) };
         if (_over || Pause?.GameObject.ActiveSelf == true) return;
         if (Input.GetKeyUp(Key.Escape) && Spec?.BackPauses == true) OpenPause();
-        if (Input.PointerPressed)
-        {
-            _pressed = HitName(World.Cameras.Main, ScreenHitDistance);
-            PlayPressAnimation(_pressed);
-        }
-        if (Input.PointerReleased && _pressed.Length > 0 && HitName(World.Cameras.Main, ScreenHitDistance) == _pressed) Tap(_pressed);
+        if (Taps.Press(World.Cameras.Main) == null && Taps.Release(World.Cameras.Main) is { Length: > 0 } tapped) Tap(tapped);
     }
 
     private void Tap(string button)
@@ -79,7 +77,7 @@ public sealed class StandInGame : AppComponent
     private void OpenPause()
     {
         if (Pause == null) return;
-        _pressed = "";
+        Taps.Forget();
         Pause.Open();
     }
 

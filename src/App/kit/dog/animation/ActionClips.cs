@@ -10,7 +10,7 @@ namespace Chatterpup.Kit.Dog.Animation;
 internal static class ActionClips
 {
     /// <summary>Holds the glass up on its left paw, reaching across the chest, and sips through the straw, eyes half shut with delight.</summary>
-    public static AnimationClip DrinkMilk(DogRig r) => new DogClip(r, DogTriggers.DrinkMilk, 2.5f)
+    public static AnimationClip DrinkMilk(DogRig r) => new DogClip(r, DogTriggers.DrinkMilk, ClipLengths.DrinkMilk)
         .Show(r.Props.MilkGlass.Transform, (0, true), (2.3f, false))
         .Turn(r.LegFrontLeft, (0, 0), (0.25f, 100), (2.2f, 100), (2.5f, 0))
         .Eyes((0, 0), (0.3f, 0.75f), (2.2f, 0.75f), (2.5f, 0))
@@ -36,7 +36,7 @@ internal static class ActionClips
     /// </summary>
     public static AnimationClip Scratch(DogRig r, GameObject? marks)
     {
-        var clip = new DogClip(r, DogTriggers.Scratch, 3.2f)
+        var clip = new DogClip(r, DogTriggers.Scratch, ClipLengths.Scratch)
             .Turn(r.LegFrontLeft, (0, 0), (0.5f, -165), (0.72f, -165), (0.8f, -115), (1.1f, -165), (1.2f, -115), (1.5f, -135), (2, 0))
             .Turn(r.LegFrontRight, (0, 0), (0.55f, 165), (0.92f, 165), (1, 115), (1.3f, 165), (1.4f, 115), (1.6f, 135), (2.1f, 0))
             .Turn(r.BrowLeft, (0, 0), (0.3f, -15), (1.6f, -15), (2, 0))
@@ -57,7 +57,7 @@ internal static class ActionClips
             .SelectMany(t => new[] { (t, inwards), (t + 0.15f, apart) })
             .Prepend((0f, 0f)).Append((1.75f, 0f)).ToArray();
         var foreshortened = new[] { (0f, 1f, 1f), (0.2f, 1f, 0.53f), (1.55f, 1f, 0.53f), (1.75f, 1f, 1f) };
-        return new DogClip(r, DogTriggers.Applause, 2f)
+        return new DogClip(r, DogTriggers.Applause, ClipLengths.Applause)
             .Turn(r.LegFrontLeft, Swing(132, 172))
             .Turn(r.LegFrontRight, Swing(-132, -172))
             .Stretch(r.LegFrontLeft, foreshortened)
@@ -70,7 +70,7 @@ internal static class ActionClips
     }
 
     /// <summary>One eye shuts in a cheeky wink with a raised brow and a smirk; then a sideways "oops" glance.</summary>
-    public static AnimationClip Wink(DogRig r) => new DogClip(r, DogTriggers.Wink, 2.4f)
+    public static AnimationClip Wink(DogRig r) => new DogClip(r, DogTriggers.Wink, ClipLengths.Wink)
         .Lids((0, 0, 0), (0.12f, 0, 1), (1.5f, 0, 1), (1.65f, 0, 0), (2.4f, 0, 0))
         .Turn(r.Head, (0, 0), (0.2f, 8), (1.5f, 8), (1.9f, 2), (2.4f, 2))
         .Shift(r.BrowLeft, (0, 0, 0), (0.15f, 0, 0.1f), (1.5f, 0, 0.1f), (1.9f, 0, 0.05f), (2.4f, 0, 0.05f))
@@ -84,7 +84,7 @@ internal static class ActionClips
     {
         var jolt = Jolts(0f, 1.2f, 2.4f);
         (float, float)[] Between(float rest, float peak) => jolt.Select(k => (k.Time, rest + (peak - rest) * k.Value)).ToArray();
-        return new DogClip(r, DogTriggers.Hiccup, 3f)
+        return new DogClip(r, DogTriggers.Hiccup, ClipLengths.Hiccup)
             .Shift(r.Body, jolt.Select(k => (k.Time, 0f, 0.28f * k.Value)).ToArray())
             .Stretch(r.Body, jolt.Select(k => (k.Time, 1 - 0.04f * k.Value, 1 + 0.06f * k.Value)).ToArray())
             .Turn(r.EarLeft, Between(0, -20))

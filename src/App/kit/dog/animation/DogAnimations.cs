@@ -3,7 +3,10 @@ using Chatterpup.Engine.Core;
 
 namespace Chatterpup.Kit.Dog.Animation;
 
-/// <summary>Puts the dog's animator and its squash-and-stretch clip player on the puppet's root.</summary>
+/// <summary>
+/// Puts the dog's animator and its squash-and-stretch clip player on the puppet's root, with the idle life and
+/// the ears' and tail's follow-through laid over them.
+/// </summary>
 public static class DogAnimations
 {
     /// <summary>
@@ -17,6 +20,9 @@ public static class DogAnimations
         var squash = rig.Root.AddComponent<ClipPlayer>();
         foreach (var clip in SquashClips.All(rig)) squash.AddClip(clip);
         rig.Root.AddComponent<DogSleepCue>().Bubbles = rig.Props.SleepBubbles;
+        var life = rig.Root.AddComponent<DogIdleLife>();
+        (life.Rig, life.States) = (rig, animator);
+        rig.Root.AddComponent<DogFollowThrough>().Rig = rig;
         return new DogAnimators(animator, squash);
     }
 }

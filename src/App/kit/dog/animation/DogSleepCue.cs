@@ -8,7 +8,7 @@ namespace Chatterpup.Kit.Dog.Animation;
 /// </summary>
 public sealed class DogSleepCue : Component
 {
-    public const string ShowMethod = "PokaziSnove";
+    public const string ShowMethod = nameof(PokaziSnove);
 
     public GameObject? Bubbles { get; set; }
 

@@ -7,6 +7,7 @@ namespace Chatterpup.Kit.Dog.Animation;
 /// The dog's state machine: idle at entry, and every trigger of <see cref="DogTriggers"/> leads from any state
 /// to the state of its name. Reaction states hold their last pose until the next trigger (the reaction
 /// controller fires "Idle" when a reaction's time is up); idle, laughing, listening, talking and the trumpet loop.
+/// The right paw's trigger serves the tail too (<see cref="DogTriggers.TailTapped"/> tells them apart).
 /// </summary>
 public static class DogStateMachine
 {
@@ -18,7 +19,7 @@ public static class DogStateMachine
     {
         var states = new (AnimationClip Clip, float FadeIn)[]
         {
-            (TouchClips.Laugh(rig), Quick), (TouchClips.LaughEnd(rig), Quick), (TouchClips.TailLeft(rig), Quick),
+            (TouchClips.Laugh(rig), Quick), (TouchClips.LaughEnd(rig), Quick), (TouchClips.TailLeft(rig), Quick), (TouchClips.TailRight(rig), Quick),
             (TouchClips.LegRight(rig), Quick), (TouchClips.LegLeft(rig), Quick), (TouchClips.BellyGiggle(rig), Quick),
             (TouchClips.BellyOof(rig), Snap), (SlapClips.FromRight(rig), Snap), (SlapClips.FromLeft(rig), Snap),
             (SlapClips.Middle(rig), Snap), (SlapClips.Zapped(rig), Snap), (ActionClips.Scratch(rig, scratchMarks), Quick),
@@ -28,14 +29,20 @@ public static class DogStateMachine
         };
         var machine = AnimatorController.Build("MackaAnim")
             .Float(DogTriggers.TalkOpening)
+            .Bool(DogTriggers.TailTapped)
             .State(DogTriggers.Idle, RestClips.Idle(rig))
             .State(DogTriggers.Talk, new BlendTree1D(DogTriggers.TalkOpening,
                 (0f, RestClips.Talk(rig, "PricanjeZatvoreno", 0f)), (DogTriggers.TalkOpeningMax, RestClips.Talk(rig, "PricanjeOtvoreno", 1f))));
         foreach (var (clip, _) in states) machine.State(clip.Name, clip);
         foreach (var name in states.Select(s => s.Clip.Name).Append(DogTriggers.Idle).Append(DogTriggers.Talk)) machine.Trigger(name);
-        foreach (var (clip, fade) in states) machine.FromAnyState(clip.Name, t => t.OnTrigger(clip.Name).Duration(fade));
+        foreach (var (clip, fade) in states) machine.FromAnyState(clip.Name, t => Entered(t, clip.Name).Duration(fade));
+        machine.FromAnyState(DogTriggers.TailRight, t => t.OnTrigger(DogTriggers.LegRight).When(DogTriggers.TailTapped).Duration(Quick));
         machine.FromAnyState(DogTriggers.Talk, t => t.OnTrigger(DogTriggers.Talk).Duration(Quick));
         machine.FromAnyState(DogTriggers.Idle, t => t.OnTrigger(DogTriggers.Idle).Duration(Ease));
         return machine.Create();
     }
+
+    /// <summary>Each state's own trigger leads to it; the right paw's only while the tap was not on the tail.</summary>
+    private static TransitionBuilder Entered(TransitionBuilder t, string state)
+        => state == DogTriggers.LegRight ? t.OnTrigger(state).When(DogTriggers.TailTapped, false) : t.OnTrigger(state);
 }

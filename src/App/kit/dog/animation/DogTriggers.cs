@@ -11,7 +11,16 @@ public static class DogTriggers
     public const string LaughEnd = "KrajSmeha";
     public const string TailLeft = "RepLevo";
 
-    /// <summary>The right paw shakes and the tail flicks to the right: a tap on the right legs or on the tail.</summary>
+    /// <summary>The tail on the right flicks out to the right. Reached by <see cref="LegRight"/> while <see cref="TailTapped"/> is set.</summary>
+    public const string TailRight = "TailRight";
+
+    /// <summary>Bool: the next <see cref="LegRight"/> answers a tap on the tail, not on the paw.</summary>
+    public const string TailTapped = "TailTapped";
+
+    /// <summary>
+    /// A tap on the right legs, or on the tail while it is on the right: one trigger for both, so the state it
+    /// leads to follows <see cref="TailTapped"/> — the right paw shakes, or the tail flicks to the right.
+    /// </summary>
     public const string LegRight = "NogaDesno";
 
     public const string LegLeft = "NogaLevo";

@@ -5,24 +5,32 @@ namespace Chatterpup.Kit.Dog.Animation;
 /// <summary>The dog at rest and with the user's voice: idle, listening, talking and falling asleep.</summary>
 internal static class RestClips
 {
-    /// <summary>Breathing, two blinks, a lazy tail and a slight sway of the head; loops.</summary>
+    /// <summary>
+    /// Slow breathing, a lazy tail and a slight sway of the head; loops. The blinks, glances and wags come on
+    /// a loose rhythm from <see cref="DogIdleLife"/>, so that the dog never looks wound up.
+    /// </summary>
     public static AnimationClip Idle(DogRig r) => new DogClip(r, DogTriggers.Idle, 4f, loop: true)
-        .Stretch(r.Body, (0, 1, 1), (2, 0.995f, 1.015f), (4, 1, 1))
-        .Stretch(r.Belly, (0, 1, 1), (2, 1.03f, 1.03f), (4, 1, 1))
+        .Stretch(r.Body, (0, 1, 1), (2, 0.993f, 1.018f), (4, 1, 1))
+        .Stretch(r.Belly, (0, 1, 1), (2, 1.035f, 1.035f), (4, 1, 1))
+        .Shift(r.Head, (0, 0, 0), (2, 0, 0.012f), (4, 0, 0))
         .Turn(r.Head, (0, 0), (2, 1.5f), (4, 0))
         .Turn(r.Tail, (0, 0), (1, 7), (2, 0), (3, 7), (4, 0))
         .Turn(r.EarLeft, (0, 0), (2, -2), (4, 0))
-        .Turn(r.EarRight, (0, 0), (2, 2), (4, 0))
-        .Eyes((0, 0), (1.4f, 0), (1.47f, 1), (1.56f, 0), (3.3f, 0), (3.37f, 1), (3.46f, 0), (4, 0));
+        .Turn(r.EarRight, (0, 0), (2, 2), (4, 0));
 
-    /// <summary>One ear pricked up, the head tilted, eyes and brows up: the dog is all ears. Loops, the ear twitching.</summary>
+    /// <summary>
+    /// All ears: both ears lifted, the right one pricked high, the head tilted well over, eyes wide and brows
+    /// up, the mouth a little open. Loops, the pricked ear twitching and the head bobbing in its tilt.
+    /// </summary>
     public static AnimationClip Listen(DogRig r) => new DogClip(r, DogTriggers.Listen, 2f, loop: true)
-        .Turn(r.EarRight, (0, 38), (1, 38), (1.08f, 48), (1.16f, 38), (2, 38))
-        .Turn(r.EarLeft, (0, -4), (2, -4))
-        .Turn(r.Head, (0, 10), (1, 11), (2, 10))
-        .Turn(r.Body, (0, 2), (2, 2))
-        .Look((0, 0.05f, 0.05f), (2, 0.05f, 0.05f))
-        .Brows((0, 0.07f), (2, 0.07f))
+        .Turn(r.EarRight, (0, 52), (1, 52), (1.08f, 62), (1.16f, 52), (2, 52))
+        .Turn(r.EarLeft, (0, -14), (1.5f, -14), (1.6f, -20), (1.7f, -14), (2, -14))
+        .Turn(r.Head, (0, 10), (1, 12), (2, 10))
+        .Shift(r.Head, (0, 0, 0.03f), (1, 0, 0.05f), (2, 0, 0.03f))
+        .Turn(r.Body, (0, 2.5f), (2, 2.5f))
+        .Look((0, 0.05f, 0.06f), (2, 0.05f, 0.06f))
+        .Brows((0, 0.09f), (2, 0.09f))
+        .Mouth((0, 0.12f), (2, 0.12f))
         .Eyes((0, 0), (1.5f, 0), (1.56f, 1), (1.64f, 0), (2, 0));
 
     /// <summary>Talking with the mouth at <paramref name="open"/>; the talking state blends two of these by the mouth opening.</summary>
