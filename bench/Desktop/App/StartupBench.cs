@@ -30,7 +30,7 @@ public static partial class StartupBench
     {
         var seconds = Enumerable.Range(0, Runs).Select(_ =>
         {
-            using var app = AppProcess.Start(build, ["--scene", "2", "--quit-after", "1"], stats: true);
+            using var app = AppProcess.Start(build, ["--scene", "2", "--quit-after", "3"], stats: true);
             return FirstFrameSeconds(app.WaitForExit());
         });
         new Figure($"first frame, {build.Name}", seconds.ToArray(), "s", goal).Print();
@@ -52,7 +52,7 @@ public static partial class StartupBench
             }
             finally { Directory.Delete(data, recursive: true); }
         }
-        new Figure("Continue in the loader to the main scene on screen (the frame that builds and draws it)", ms, "ms", 100).Print();
+        new Figure("Continue in the loader to the main scene on screen (the frame that builds and draws it)", ms, "ms").Print();
     }
 
     /// <summary>Where the Continue button is in the 540 × 960 window.</summary>

@@ -44,7 +44,7 @@ internal sealed class SpriteImageCache : IDisposable
     /// </summary>
     internal const int RestDraws = 30;
 
-    private const int PlainOperations = 2;
+    private const int PlainOperations = 1;
 
     private const int DrawsBetweenResampleTimings = 30;
     private const int FramesBetweenRemakes = 10;
