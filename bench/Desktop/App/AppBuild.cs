@@ -27,7 +27,7 @@ internal sealed record AppBuild(string Name, string FileName, string[] LeadingAr
 
     private static string Publish()
     {
-        var folder = Directory.CreateTempSubdirectory("chatterpup-bench-app-").FullName;
+        var folder = Repository.TemporaryFolder("chatterpup-bench-app-");
         Console.WriteLine($"  publishing the app as packaging/install.sh does, into {folder}");
         Shell.Run(Path.Combine(Repository.Root, "packaging", "install.sh"), "--publish-only", folder);
         return folder;

@@ -11,4 +11,16 @@ internal static class Repository
     });
 
     public static string Root => Found.Value;
+
+    /// <summary>A fresh temporary folder, removed with everything in it when the bench ends.</summary>
+    public static string TemporaryFolder(string prefix)
+    {
+        var folder = Directory.CreateTempSubdirectory(prefix).FullName;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            try { Directory.Delete(folder, recursive: true); }
+            catch (IOException) { }
+        };
+        return folder;
+    }
 }

@@ -22,7 +22,7 @@ internal static class SecondLaunch
 
     private static string MakeTemplate(AppBuild build)
     {
-        var data = Directory.CreateTempSubdirectory("chatterpup-bench-seasoned-").FullName;
+        var data = Repository.TemporaryFolder("chatterpup-bench-seasoned-");
         using var first = AppProcess.Start(build, ["--quit-after", FirstLaunchSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture)], data);
         first.WaitForExit();
         return data;
