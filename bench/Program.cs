@@ -21,6 +21,7 @@ public static class Program
         ["scenes"] = _ => Scenes.SceneBench.Run(),
         ["jump"] = _ => Games.JumpBench.Run(),
         ["arcade"] = _ => Arcade.ArcadeBench.Run(),
+        ["alloc"] = Allocation.AllocationBench.Run,
     };
 
     public static int Main(string[] args)

@@ -63,6 +63,9 @@ public static class ArcadeBench
         return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames;
     }
 
+    /// <summary>"within" at no allocation per frame, "over" otherwise (see the alloc bench for what still allocates).</summary>
+    internal static string AllocationVerdict(double bytesPerFrame) => bytesPerFrame <= 0 ? "within" : "over";
+
     /// <summary>The GPU path five times over; prints each run's figures and the median recording time.</summary>
     internal static void Gpu(string name, Func<ILog, World> inPlay)
     {

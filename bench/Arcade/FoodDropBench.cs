@@ -37,7 +37,7 @@ internal static class FoodDropBench
             $"  10 min of play: good food falling at most {goodHigh} of {total} (fewest waiting {goodLow}), " +
             $"spoiled at most {spoiledHigh} of {spoiledTotal} (fewest waiting {spoiledLow}); throws skipped for an empty pool: {controller.SkippedThrows}"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"  managed allocation per frame: first 5 min {warm:0.0} bytes, last 5 min (steady, 0.35 s throws) {steady:0.0} bytes"));
+            $"  managed allocation per frame: first 5 min {warm:0.0} bytes, last 5 min (steady, 0.35 s throws) {steady:0.0##} bytes — goal 0: {ArcadeBench.AllocationVerdict(steady)}"));
         ArcadeBench.Gpu("food drop in play", log =>
         {
             var w = InPlay(log);
@@ -47,7 +47,7 @@ internal static class FoodDropBench
     }
 
     /// <summary>The game after its countdown, with the misses forgiver on.</summary>
-    private static World InPlay(ILog log)
+    internal static World InPlay(ILog log)
     {
         var world = ArcadeBench.Load(log, SceneList.FoodDrop);
         ArcadeBench.Tap(world, new Vector2(270, 480));

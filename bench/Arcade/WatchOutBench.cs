@@ -25,7 +25,7 @@ internal static class WatchOutBench
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"  10 min of play: {(game.Kraj ? "hit" : "still playing")} at {game.broj} points, speed {game.Brzina:0.0000}; no pools"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"  managed allocation per frame: first 5 min {warm:0.0} bytes, last 5 min {steady:0.0} bytes"));
+            $"  managed allocation per frame: first 5 min {warm:0.0} bytes, last 5 min {steady:0.0##} bytes — goal 0: {ArcadeBench.AllocationVerdict(steady)}"));
         ArcadeBench.Gpu("watch-out in play", log =>
         {
             var w = InPlay(log);
@@ -34,7 +34,7 @@ internal static class WatchOutBench
         });
     }
 
-    private static World InPlay(ILog log)
+    internal static World InPlay(ILog log)
     {
         var world = ArcadeBench.Load(log, SceneList.WatchOut);
         for (var i = 0; i < 4 && world.Find(WatchOutNames.Controller) == null; i++) ArcadeBench.Tap(world, LeftHalf);

@@ -32,7 +32,7 @@ public static class JumpBench
         var inv = CultureInfo.InvariantCulture;
         foreach (var r in runs)
             Console.WriteLine(string.Create(inv, $"jump: frame {r.FrameMs:0.000} ms (step {r.StepMs:0.000}, draw {r.DrawMs:0.000}), allocated per frame: step {r.StepAllocated:0} bytes, draw {r.DrawAllocated:0} bytes; {r.MinInView}–{r.MaxInView} platforms in view"));
-        Console.WriteLine(string.Create(inv, $"jump: median of {Runs}: frame {median.FrameMs:0.000} ms on CPU raster, step {median.StepMs:0.000} ms; the game's step allocates {median.StepAllocated:0} bytes per frame"));
+        Console.WriteLine(string.Create(inv, $"jump: median of {Runs}: frame {median.FrameMs:0.000} ms on CPU raster, step {median.StepMs:0.000} ms; the game's step allocates {median.StepAllocated:0.0##} bytes per frame (goal 0: {Arcade.ArcadeBench.AllocationVerdict(median.StepAllocated)}), the renderer's draw {median.DrawAllocated:0.0}"));
         Console.WriteLine($"jump 540x960 through the GPU presenter:");
         GpuFrameBench.Run(Climb);
         Console.WriteLine($"jump: budget {BudgetMs} ms of CPU per frame (the GPU record above); pool high-water marks of a 2,000-unit climb: see ClimbTests");
@@ -77,7 +77,7 @@ public static class JumpBench
         : new[] { Spot.H(Where.C0, row * 0.55f), Spot.H(Where.C5, row * 0.55f), Spot.O(Where.C1, row * 0.55f, -1), Spot.O(Where.C4, row * 0.55f, -1) })
         .ToArray());
 
-    private static World Build(ILog log)
+    internal static World Build(ILog log)
     {
         var world = new World(log);
         world.Screen.SetSize(BenchWorld.Width, BenchWorld.Height);

@@ -99,11 +99,19 @@ public sealed class KontrolaMacke : AppComponent, IPetActions
     protected override void Update()
     {
         if (MathF.Abs(Input.Acceleration.X) > ShakeThreshold && mozeanimacija) Shake();
-        var key = Array.FindIndex(ActionKeys, Input.GetKeyUp);
+        var key = ReleasedActionKey();
         if (key >= 0) PremiumAnimacije(key);
         var pressed = Input.PointerPressed && mozeanimacija;
         if (pressed) Press();
         if (Input.PointerReleased && mozeanimacija && !pressed) Release();
+    }
+
+    /// <summary>The first of the action keys let go this frame, or −1.</summary>
+    private int ReleasedActionKey()
+    {
+        for (var i = 0; i < ActionKeys.Length; i++)
+            if (Input.GetKeyUp(ActionKeys[i])) return i;
+        return -1;
     }
 
     /// <summary>Action 0 milk, 1 trumpet, 2 scratch, 3 applause, 4 wink; ignored while a reaction runs.</summary>

@@ -48,6 +48,14 @@ public abstract class AppComponent : Component
         return true;
     }
 
+    /// <summary>As the other overload, with a whole number (a sound's, an index) sent without boxing it anew.</summary>
+    protected bool SendTo(string objectName, string message, int argument)
+    {
+        var target = Find(objectName);
+        target?.SendMessage(message, argument);
+        return target != null;
+    }
+
     /// <summary>The name of the object under the pointer through <paramref name="camera"/>, or "".</summary>
     protected string HitName(Camera? camera, float distance)
         => camera == null ? "" : HitTest.NameAt(World, camera, Input.PointerPosition, distance);

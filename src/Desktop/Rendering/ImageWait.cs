@@ -24,14 +24,19 @@ internal sealed class ImageWait
     /// <summary>Lets the frame being drawn wait longer (the first frame of a scene lacks every image).</summary>
     public void LongerThisFrame(double ms) => _limitMs = Math.Max(_limitMs, ms);
 
-    /// <summary>Waits for <paramref name="job"/> as long as this frame's budget allows.</summary>
-    public void For(RasterJob job)
+    /// <summary>
+    /// Waits for <paramref name="job"/> as long as this frame's budget allows; false when the budget is
+    /// spent, and the frame draws the picture even if the job happens to be done.
+    /// </summary>
+    public bool For(RasterJob job)
     {
         var left = _limitMs - _waitedMs;
-        if (left <= 0 || job.IsDone) return;
+        if (left <= 0) return false;
+        if (job.IsDone) return true;
         var start = Stopwatch.GetTimestamp();
         job.Wait(TimeSpan.FromMilliseconds(left));
         _waitedMs += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        return true;
     }
 
     public void EndFrame()

@@ -97,8 +97,7 @@ internal sealed class SpriteImageCache : IDisposable
         if (slot.Image == null)
         {
             Request(slot, renderer.Sprite!, texture, slot.Moving ? SpriteImage.Unturned(artToDevice, Headroom) : artToDevice, exact: !slot.Moving);
-            if (slot.Pending != null) _wait.For(slot.Pending);
-            Collect(slot);
+            if (slot.Pending != null && (!_queue.OnWorkers || _wait.For(slot.Pending))) Collect(slot);
             if (slot.Image == null) return false;
         }
         AskForBetterImage(slot, texture, artToDevice);

@@ -37,8 +37,8 @@ public abstract class AnimationComponent : Component
     internal void SendEvents()
     {
         if (_firedEvents.Count == 0) return;
-        var batch = _firedEvents.ToArray();
+        using var batch = Snapshot<AnimationEvent>.Of(_firedEvents);
         _firedEvents.Clear();
-        foreach (var e in batch) GameObject.SendMessage(e.Method, e.Argument);
+        for (var i = 0; i < batch.Count; i++) GameObject.SendMessage(batch[i].Method, batch[i].Argument);
     }
 }

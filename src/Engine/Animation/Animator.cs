@@ -21,6 +21,10 @@ public sealed class Animator : AnimationComponent
     private float _fadeElapsed;
     private Dictionary<Channel, float>? _defaults;
 
+    // A playback left over from a state that ended, for the next state to reuse: pooled platforms re-enter
+    // their animator's entry state on every reuse.
+    private StatePlayback? _spare;
+
     /// <summary>Setting a controller starts it in its entry state with default parameters.</summary>
     public AnimatorController? Controller
     {
@@ -70,8 +74,11 @@ public sealed class Animator : AnimationComponent
             Log.Warn($"animator on '{Name}' has no state '{stateName}'");
             return;
         }
+        var replaced = _current;
+        Release(_next);
         EndFade();
-        _current = new StatePlayback(state, normalizedTime);
+        _current = Playback(state, normalizedTime);
+        Release(replaced);
     }
 
     public override void Rebind()
@@ -106,6 +113,7 @@ public sealed class Animator : AnimationComponent
         _next!.Advance(step, _parameters, FiredEvents);
         _fadeElapsed += MathF.Abs(step);
         if (_fadeElapsed < _fade!.Duration) return;
+        Release(_current);
         _current = _next;
         EndFade();
     }
@@ -134,12 +142,13 @@ public sealed class Animator : AnimationComponent
 
     private void Begin(AnimatorTransition t)
     {
-        foreach (var c in t.Conditions)
-            if (c.Kind == ConditionKind.Trigger) _parameters[c.Parameter] = 0f;
-        var target = new StatePlayback(t.To, 0);
+        for (var i = 0; i < t.Conditions.Count; i++)
+            if (t.Conditions[i].Kind == ConditionKind.Trigger) _parameters[t.Conditions[i].Parameter] = 0f;
+        var target = Playback(t.To, 0);
         target.Advance(0f, _parameters, FiredEvents);
         if (t.Duration <= 0f)
         {
+            Release(_current);
             _current = target;
             return;
         }
@@ -164,8 +173,9 @@ public sealed class Animator : AnimationComponent
     {
         var defaults = new Dictionary<Channel, float>();
         if (_controller == null) return defaults;
-        foreach (var clip in _controller.Clips)
-            foreach (var channel in Binder.Bind(clip))
+        var clips = _controller.Clips;
+        for (var i = 0; i < clips.Count; i++)
+            foreach (var channel in Binder.Bind(clips[i]))
                 if (channel is { } c && !defaults.ContainsKey(c)) defaults[c] = PropertyAccess.Read(c);
         return defaults;
     }
@@ -173,9 +183,22 @@ public sealed class Animator : AnimationComponent
     private void ResetMachine()
     {
         _parameters.Reset(_controller);
+        Release(_next);
+        Release(_current);
         EndFade();
-        _current = _controller == null ? null : new StatePlayback(_controller.EntryState, 0);
+        _current = _controller == null ? null : Playback(_controller.EntryState, 0);
     }
+
+    private StatePlayback Playback(AnimatorState state, double normalizedTime)
+    {
+        if (_spare == null) return new StatePlayback(state, normalizedTime);
+        var playback = _spare;
+        _spare = null;
+        playback.Restart(state, normalizedTime);
+        return playback;
+    }
+
+    private void Release(StatePlayback? playback) => _spare = playback ?? _spare;
 
     private void EndFade()
     {

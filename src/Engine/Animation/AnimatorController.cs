@@ -16,6 +16,8 @@ public sealed class AnimatorController
         EntryState = entry;
     }
 
+    private AnimationClip[]? _clips;
+
     public static AnimatorControllerBuilder Build(string name) => new(name);
 
     public string Name { get; }
@@ -27,10 +29,15 @@ public sealed class AnimatorController
 
     public AnimatorState EntryState { get; }
 
-    public AnimatorState? FindState(string name) => States.FirstOrDefault(s => s.Name == name);
+    public AnimatorState? FindState(string name)
+    {
+        for (var i = 0; i < States.Count; i++)
+            if (States[i].Name == name) return States[i];
+        return null;
+    }
 
-    /// <summary>Every clip some state can play, each once.</summary>
-    internal IEnumerable<AnimationClip> Clips => States.Where(s => s.Motion != null).SelectMany(s => s.Motion!.Clips).Distinct();
+    /// <summary>Every clip some state can play, each once; found once, for every animator that runs the machine.</summary>
+    internal IReadOnlyList<AnimationClip> Clips => _clips ??= States.Where(s => s.Motion != null).SelectMany(s => s.Motion!.Clips).Distinct().ToArray();
 
     public override string ToString() => Name;
 }

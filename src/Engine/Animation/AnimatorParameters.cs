@@ -11,8 +11,10 @@ internal sealed class AnimatorParameters
         _types.Clear();
         _values.Clear();
         if (controller == null) return;
-        foreach (var p in controller.Parameters)
+        // By index: animators reset on every disable, and pooled objects are disabled on every reuse.
+        for (var i = 0; i < controller.Parameters.Count; i++)
         {
+            var p = controller.Parameters[i];
             _types[p.Name] = p.Type;
             _values[p.Name] = p.DefaultValue;
         }

@@ -9,6 +9,11 @@ internal static class ClipTime
 {
     private const double Tolerance = 1e-6;
 
+    private static readonly Comparison<Passed> Forwards = static (x, y) => x.At != y.At ? x.At.CompareTo(y.At) : x.Order.CompareTo(y.Order);
+    private static readonly Comparison<Passed> Backwards = static (x, y) => x.At != y.At ? y.At.CompareTo(x.At) : x.Order.CompareTo(y.Order);
+
+    [ThreadStatic] private static List<Passed>? _passed;
+
     /// <summary>
     /// Clip time at <paramref name="raw"/>. On a loop boundary a forward playhead is at the start of the
     /// next cycle and a backward one at the end of the previous cycle.
@@ -33,46 +38,45 @@ internal static class ClipTime
     /// <summary>Events at the point a playhead starts from, without any movement.</summary>
     public static void EventsAt(AnimationClip clip, float localTime, List<AnimationEvent> output)
     {
-        foreach (var e in clip.Events)
-            if (Math.Abs(e.Time - localTime) <= Tolerance) output.Add(e);
+        for (var i = 0; i < clip.Events.Count; i++)
+            if (Math.Abs(clip.Events[i].Time - localTime) <= Tolerance) output.Add(clip.Events[i]);
     }
 
     /// <summary>Events passed while the raw time moved from <paramref name="from"/> to <paramref name="to"/>, in the order passed.</summary>
     public static void EventsBetween(AnimationClip clip, double from, double to, List<AnimationEvent> output)
     {
-        // The search lives apart: its sort's closure would otherwise be made on every call, events or not.
-        if (from != to && clip.Events.Count > 0) CollectPassed(clip, from, to, output);
+        if (from == to || clip.Events.Count == 0) return;
+        // One kept list per thread: clips pass events every frame, and worlds may step on several threads.
+        var found = _passed ??= new List<Passed>();
+        found.Clear();
+        for (var i = 0; i < clip.Events.Count; i++) AddOccurrences(clip, i, from, to, found);
+        found.Sort(to > from ? Forwards : Backwards);
+        for (var i = 0; i < found.Count; i++) output.Add(found[i].Event);
+        found.Clear();
     }
 
-    private static void CollectPassed(AnimationClip clip, double from, double to, List<AnimationEvent> output)
+    /// <summary>Adds each raw time at which event <paramref name="index"/> lies between from and to.</summary>
+    private static void AddOccurrences(AnimationClip clip, int index, double from, double to, List<Passed> found)
     {
-        var found = new List<(double At, int Order, AnimationEvent Event)>();
-        for (var i = 0; i < clip.Events.Count; i++)
-            foreach (var at in Occurrences(clip, clip.Events[i].Time, from, to))
-                found.Add((at, i, clip.Events[i]));
-        var forward = to > from;
-        found.Sort((x, y) => x.At != y.At ? (forward ? x.At.CompareTo(y.At) : y.At.CompareTo(x.At)) : x.Order.CompareTo(y.Order));
-        foreach (var f in found) output.Add(f.Event);
-    }
-
-    /// <summary>Raw times at which an event at clip time <paramref name="e"/> lies between from and to.</summary>
-    private static IEnumerable<double> Occurrences(AnimationClip clip, float e, double from, double to)
-    {
+        var e = clip.Events[index];
         var length = (double)clip.Length;
         switch (clip.WrapMode)
         {
             case WrapMode.Loop when length > 0:
-                return Periodic(e, length, from, to);
+                AddPeriodic(e, index, e.Time, length, from, to, found);
+                break;
             case WrapMode.PingPong when length > 0:
-                var there = Periodic(e, 2 * length, from, to);
+                AddPeriodic(e, index, e.Time, 2 * length, from, to, found);
                 // At the turning points the way there and the way back meet; count them once.
-                return e <= 0f || e >= clip.Length ? there : there.Concat(Periodic(2 * length - e, 2 * length, from, to));
+                if (e.Time > 0f && e.Time < clip.Length) AddPeriodic(e, index, 2 * length - e.Time, 2 * length, from, to, found);
+                break;
             default:
-                return Passes(e, from, to) ? new[] { (double)e } : Array.Empty<double>();
+                if (Passes(e.Time, from, to)) found.Add(new Passed(e.Time, index, e));
+                break;
         }
     }
 
-    private static IEnumerable<double> Periodic(double offset, double period, double from, double to)
+    private static void AddPeriodic(AnimationEvent e, int index, double offset, double period, double from, double to, List<Passed> found)
     {
         double first, last;
         if (to > from)
@@ -85,9 +89,11 @@ internal static class ClipTime
             first = Math.Ceiling((to - offset) / period);
             last = Math.Ceiling((from - offset) / period) - 1;
         }
-        for (var k = first; k <= last; k++) yield return offset + k * period;
+        for (var k = first; k <= last; k++) found.Add(new Passed(offset + k * period, index, e));
     }
 
     private static bool Passes(double at, double from, double to)
         => to > from ? at > from && at <= to : at >= to && at < from;
+
+    private readonly record struct Passed(double At, int Order, AnimationEvent Event);
 }

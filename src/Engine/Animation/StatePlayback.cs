@@ -6,17 +6,15 @@ internal sealed class StatePlayback
     /// <summary>Empty and zero-length motions count as one second per pass.</summary>
     private const float EmptyLength = 1f;
 
-    private readonly double _entryTime;
+    private double _entryTime;
 
     public StatePlayback(AnimatorState state, double normalizedTime)
     {
         State = state;
-        NormalizedTime = PreviousNormalizedTime = _entryTime = normalizedTime;
-        Fresh = true;
-        Unchecked = true;
+        Restart(state, normalizedTime);
     }
 
-    public AnimatorState State { get; }
+    public AnimatorState State { get; private set; }
     public double NormalizedTime { get; private set; }
     public double PreviousNormalizedTime { get; private set; }
 
@@ -27,6 +25,16 @@ internal sealed class StatePlayback
     public bool Unchecked { get; set; }
 
     private bool Backward { get; set; }
+
+    /// <summary>Plays <paramref name="state"/> from <paramref name="normalizedTime"/>, as if new: animators reuse playbacks.</summary>
+    public void Restart(AnimatorState state, double normalizedTime)
+    {
+        State = state;
+        NormalizedTime = PreviousNormalizedTime = _entryTime = normalizedTime;
+        Fresh = true;
+        Unchecked = true;
+        Backward = false;
+    }
 
     /// <summary>Moves by <paramref name="step"/> seconds of animator time (already × the animator's speed) and gathers the events passed.</summary>
     public void Advance(float step, AnimatorParameters parameters, List<AnimationEvent> events)

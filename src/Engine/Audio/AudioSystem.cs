@@ -1,5 +1,6 @@
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Microphone;
+using Chatterpup.Engine.Timing;
 
 namespace Chatterpup.Engine.Audio;
 
@@ -42,6 +43,8 @@ public sealed class AudioSystem : IEngineSystem
     /// <summary>Recorded samples reach their clips before behaviour code reads the recording position.</summary>
     void IEngineSystem.BeginFrame() => Microphone.Pump();
 
+    private int LongestFrame => ((int)(Clock.MaxFrameSeconds * Output.OutputRate) + 1) * SoftwareMixer.Channels;
+
     void IEngineSystem.AfterLateUpdate()
     {
         if (!RendersInFrameLoop) return;
@@ -50,7 +53,8 @@ public sealed class AudioSystem : IEngineSystem
         if (frames <= 0) return;
         _owedFrames -= frames;
         var length = frames * SoftwareMixer.Channels;
-        if (_scratch.Length < length) _scratch = new float[length];
+        // Sized at once for the longest frame the clock allows, so frames that owe one sample more do not regrow it.
+        if (_scratch.Length < length) _scratch = new float[Math.Max(length, LongestFrame)];
         Output.Render(_scratch.AsSpan(0, length));
         Rendered?.Invoke(_scratch.AsMemory(0, length));
     }

@@ -106,6 +106,9 @@ public sealed class GameObject
     /// </summary>
     public void SendMessage(string message, object? argument = null) => World.Messages.Send(this, message, argument);
 
+    /// <summary>As the other overload, with a whole number that is not boxed anew for every message.</summary>
+    public void SendMessage(string message, int argument) => World.Messages.Send(this, message, BoxedInts.Of(argument));
+
     public bool CompareTag(string tag) => Tag == tag;
 
     public override string ToString() => Name;

@@ -61,14 +61,15 @@ internal sealed class Lifecycle
     public void RunPendingStarts()
     {
         if (_pendingStart.Count == 0) return;
-        var batch = _pendingStart.ToArray();
+        using var batch = Snapshot<Component>.Of(_pendingStart);
         _pendingStart.Clear();
-        foreach (var c in batch)
+        for (var i = 0; i < batch.Count; i++)
         {
+            var c = batch[i];
             if (c.Destroyed || c.Started) continue;
             if (!c.IsActiveAndEnabled) { _pendingStart.Add(c); continue; }
             c.Started = true;
-            _world.Guard(c, c.Start);
+            _world.Guard(c, c, static x => x.Start());
         }
     }
 
@@ -92,7 +93,7 @@ internal sealed class Lifecycle
     {
         if (c.Destroyed) return;
         if (c.EnableCalled) Disable(c);
-        if (c.Awoken) _world.Guard(c, c.OnDestroy);
+        if (c.Awoken) _world.Guard(c, c, static x => x.OnDestroy());
         c.Destroyed = true;
         _world.Coroutines.StopAll(c);
         _world.DelayedCalls.Cancel(c, null);
@@ -132,7 +133,7 @@ internal sealed class Lifecycle
     {
         if (c.Awoken) return;
         c.Awoken = true;
-        _world.Guard(c, c.Awake);
+        _world.Guard(c, c, static x => x.Awake());
     }
 
     private void Enable(Component c)
@@ -140,13 +141,13 @@ internal sealed class Lifecycle
         if (c.EnableCalled) return;
         c.EnableCalled = true;
         if (!c.Started) _pendingStart.Add(c);
-        _world.Guard(c, c.OnEnable);
+        _world.Guard(c, c, static x => x.OnEnable());
     }
 
     private void Disable(Component c)
     {
         if (!c.EnableCalled) return;
         c.EnableCalled = false;
-        _world.Guard(c, c.OnDisable);
+        _world.Guard(c, c, static x => x.OnDisable());
     }
 }

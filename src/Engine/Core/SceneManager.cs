@@ -73,8 +73,6 @@ public sealed class SceneManager
         Switch(def);
     }
 
-    internal IEnumerable<GameObject> AllRoots() => Current.Roots.Concat(_keptAlive);
-
     internal void AddRoot(GameObject obj)
     {
         if (obj.Scene != null) obj.Scene.Roots.Add(obj);

@@ -99,18 +99,37 @@ public sealed class Transform
     /// <summary>A direct child by name, or a path "a/b/c"; inactive children are found too.</summary>
     public Transform? Find(string path)
     {
-        var node = this;
-        foreach (var part in path.Split('/'))
+        Transform? node = this;
+        var rest = path.AsSpan();
+        while (node != null)
         {
-            node = node._children.FirstOrDefault(c => c.GameObject.Name == part && !c.GameObject.IsDestroyed);
-            if (node == null) return null;
+            var slash = rest.IndexOf('/');
+            node = node.ChildNamed(slash < 0 ? rest : rest[..slash]);
+            if (slash < 0) return node;
+            rest = rest[(slash + 1)..];
         }
-        return node;
+        return null;
     }
 
     /// <summary>A descendant at any depth by name, depth first; inactive ones included.</summary>
     public Transform? FindDeep(string name)
-        => SelfAndDescendants().Skip(1).FirstOrDefault(t => t.GameObject.Name == name && !t.GameObject.IsDestroyed);
+    {
+        for (var i = 0; i < _children.Count; i++)
+        {
+            var child = _children[i];
+            if (child.GameObject.Name == name && !child.GameObject.IsDestroyed) return child;
+            var below = child.FindDeep(name);
+            if (below != null) return below;
+        }
+        return null;
+    }
+
+    private Transform? ChildNamed(ReadOnlySpan<char> name)
+    {
+        for (var i = 0; i < _children.Count; i++)
+            if (name.SequenceEqual(_children[i].GameObject.Name) && !_children[i].GameObject.IsDestroyed) return _children[i];
+        return null;
+    }
 
     public IEnumerable<Transform> SelfAndDescendants()
     {

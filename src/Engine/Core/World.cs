@@ -104,19 +104,19 @@ public sealed class World
     public void Batch(Action build) => Lifecycle.Build(build);
 
     /// <summary>An active object by name: the current scene first, then the kept-alive objects.</summary>
-    public GameObject? Find(string name)
-    {
-        foreach (var root in Scenes.AllRoots())
-        {
-            if (!root.ActiveSelf) continue;
-            var found = FindActive(root.Transform, name);
-            if (found != null) return found;
-        }
-        return null;
-    }
+    public GameObject? Find(string name) => FindAmong(Scenes.Current.Roots, name) ?? FindAmong(Scenes.KeptAlive, name);
 
     public IEnumerable<T> FindObjectsOfType<T>() where T : class
         => Components.All.Where(c => !c.Destroyed && c.GameObject.ActiveInHierarchy).OfType<T>();
+
+    /// <summary>The first of <see cref="FindObjectsOfType{T}"/>, or null; it makes no iterator, for lookups in play.</summary>
+    public T? FindObjectOfType<T>() where T : class
+    {
+        var all = Components.All;
+        for (var i = 0; i < all.Count; i++)
+            if (all[i] is T found && !all[i].Destroyed && all[i].GameObject.ActiveInHierarchy) return found;
+        return null;
+    }
 
     /// <summary>Marks an object for teardown at the end of the frame; it stops being found at once.</summary>
     public void Destroy(GameObject? obj)
@@ -210,14 +210,25 @@ public sealed class World
         foreach (var obj in batch) Lifecycle.TearDown(obj);
     }
 
+    private static GameObject? FindAmong(IReadOnlyList<GameObject> roots, string name)
+    {
+        for (var i = 0; i < roots.Count; i++)
+        {
+            var found = FindActive(roots[i].Transform, name);
+            if (found != null) return found;
+        }
+        return null;
+    }
+
     private static GameObject? FindActive(Transform node, string name)
     {
         var obj = node.GameObject;
         if (!obj.ActiveSelf || obj.IsDestroyed) return null;
         if (obj.Name == name && !obj.DestroyQueued) return obj;
-        foreach (var child in node.Children)
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            var found = FindActive(child, name);
+            var found = FindActive(children[i], name);
             if (found != null) return found;
         }
         return null;

@@ -5,6 +5,8 @@ namespace Chatterpup.Engine.Rendering;
 /// <summary>After LateUpdate, tells objects whose renderers entered or left every camera's view.</summary>
 internal sealed class VisibilityTracker
 {
+    private static readonly Action<Component> BecameVisible = static c => c.OnBecameVisible();
+    private static readonly Action<Component> BecameInvisible = static c => c.OnBecameInvisible();
     private readonly World _world;
 
     public VisibilityTracker(World world) => _world = world;
@@ -21,11 +23,8 @@ internal sealed class VisibilityTracker
             var visible = r.IsActiveAndEnabled && SeenByAny(r, cameras);
             if (visible == r.IsVisible) continue;
             r.IsVisible = visible;
-            foreach (var target in r.GameObject.Components.ToArray())
-            {
-                if (visible) _world.Guard(target, target.OnBecameVisible);
-                else _world.Guard(target, target.OnBecameInvisible);
-            }
+            using var targets = Snapshot<Component>.Of(r.GameObject.Components);
+            for (var j = 0; j < targets.Count; j++) _world.Guard(targets[j], targets[j], visible ? BecameVisible : BecameInvisible);
         }
     }
 

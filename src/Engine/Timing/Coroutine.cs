@@ -9,12 +9,14 @@ public sealed class Coroutine
     /// <summary>Waits are given in float seconds; this absorbs their rounding against the double clock.</summary>
     internal const double TimeEpsilon = 1e-5;
 
-    private readonly Stack<IEnumerator> _stack = new();
+    // The routine running now; the ones that yielded it wait below, made only when a routine nests another.
+    private IEnumerator? _top;
+    private Stack<IEnumerator>? _outer;
 
     internal Coroutine(Component owner, IEnumerator routine)
     {
         Owner = owner;
-        _stack.Push(routine);
+        _top = routine;
     }
 
     public Component Owner { get; }
@@ -29,7 +31,8 @@ public sealed class Coroutine
     internal void Stop()
     {
         IsDone = true;
-        _stack.Clear();
+        _top = null;
+        _outer?.Clear();
     }
 
     /// <summary>Runs the routine up to its next wait and records what it waits for.</summary>
@@ -37,17 +40,22 @@ public sealed class Coroutine
     {
         while (!IsDone)
         {
-            var top = _stack.Peek();
+            var top = _top!;
             var moved = top.MoveNext();
             // A step may stop its own sequence (say, by hiding its object): nothing is left to advance.
             if (IsDone) return;
             if (!moved)
             {
-                _stack.Pop();
-                if (_stack.Count == 0) { IsDone = true; return; }
+                if (_outer is not { Count: > 0 }) { Stop(); return; }
+                _top = _outer.Pop();
                 continue;
             }
-            if (top.Current is IEnumerator nested) { _stack.Push(nested); continue; }
+            if (top.Current is IEnumerator nested)
+            {
+                (_outer ??= new Stack<IEnumerator>()).Push(top);
+                _top = nested;
+                continue;
+            }
             SetWait(top.Current, clock);
             return;
         }

@@ -9,6 +9,8 @@ namespace Chatterpup.Engine.Timing;
 /// </summary>
 internal sealed class DelayedCalls
 {
+    // Games schedule the same few calls over and over; the method lookup is done once per type and name.
+    private static readonly Dictionary<(Type, string), MethodInfo?> Methods = new();
     private readonly World _world;
     private readonly List<Pending> _pending = new();
     private readonly List<Pending> _due = new();
@@ -17,7 +19,7 @@ internal sealed class DelayedCalls
 
     public void Schedule(Component owner, string method, float delay)
     {
-        var target = owner.GetType().GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+        var target = Find(owner.GetType(), method);
         if (target == null)
         {
             _world.Log.Warn($"delayed call {method} not found on {owner.GetType().Name}");
@@ -27,9 +29,17 @@ internal sealed class DelayedCalls
     }
 
     public void Cancel(Component owner, string? method)
-        => _pending.RemoveAll(p => p.Owner == owner && (method == null || p.Method.Name == method));
+    {
+        for (var i = _pending.Count - 1; i >= 0; i--)
+            if (_pending[i].Matches(owner, method)) _pending.RemoveAt(i);
+    }
 
-    public bool IsPending(Component owner, string method) => _pending.Any(p => p.Owner == owner && p.Method.Name == method);
+    public bool IsPending(Component owner, string method)
+    {
+        for (var i = 0; i < _pending.Count; i++)
+            if (_pending[i].Matches(owner, method)) return true;
+        return false;
+    }
 
     public void RunDue()
     {
@@ -43,10 +53,24 @@ internal sealed class DelayedCalls
         foreach (var p in _due)
         {
             if (!_pending.Remove(p) || p.Owner.Destroyed) continue;
-            _world.Guard(p.Owner, () => p.Method.Invoke(p.Owner, null));
+            _world.Guard(p.Owner, p, static due => due.Method.Invoke(due.Owner, null));
         }
         _due.Clear();
     }
 
-    private sealed record Pending(Component Owner, MethodInfo Method, double DueAt, int Frame);
+    private static MethodInfo? Find(Type type, string name)
+    {
+        lock (Methods)
+        {
+            if (!Methods.TryGetValue((type, name), out var method))
+                Methods[(type, name)] = method = type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+            return method;
+        }
+    }
+
+    /// <summary>One scheduled call; two calls alike in every field are interchangeable.</summary>
+    private readonly record struct Pending(Component Owner, MethodInfo Method, double DueAt, int Frame)
+    {
+        public bool Matches(Component owner, string? method) => Owner == owner && (method == null || Method.Name == method);
+    }
 }

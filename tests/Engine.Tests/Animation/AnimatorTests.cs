@@ -179,6 +179,43 @@ public class AnimatorTests
         Assert.Equal(0f, p.Component.GetFloat("PricanjeFloat"));
     }
 
+    [Fact]
+    public void Fades_jumps_and_resets_over_and_over_keep_each_states_own_time()
+    {
+        var p = DogRig.Puppet(AnimatorController.Build("cycle").Trigger("go").Trigger("back")
+            .State("A", AnimationClip.Build("left", 1f).PositionX("", (0, 0), (1, 0)).Wrap(WrapMode.Loop))
+            .State("B", AnimationClip.Build("right", 1f).PositionX("", (0, 4), (1, 4)).Wrap(WrapMode.Loop))
+            .Transition("A", "B", t => t.OnTrigger("go").Duration(0.25f))
+            .Transition("B", "A", t => t.OnTrigger("back")));
+        var animator = p.Component;
+        for (var cycle = 0; cycle < 3; cycle++)
+        {
+            animator.SetTrigger("go");
+            p.Step(5);
+            Assert.True(animator.IsInState("B") && !animator.IsInTransition, $"cycle {cycle}: the fade to B is over");
+            Assert.Equal(0.25f, animator.NormalizedTime, 5);
+            Assert.Equal(4f, p.Root.Transform.LocalPosition.X, 5);
+
+            animator.SetTrigger("back");
+            p.Step();
+            Assert.True(animator.IsInState("A"), $"cycle {cycle}: straight back to A");
+            Assert.Equal(0f, animator.NormalizedTime, 5);
+
+            animator.SetTrigger("go");
+            p.Step();
+            Assert.Equal("B", animator.NextStateName);
+            animator.Play("A", 0.5f);
+            p.Step(2);
+            Assert.True(animator.IsInState("A") && !animator.IsInTransition, $"cycle {cycle}: the jump ends the fade");
+            Assert.Equal(0.5625f, animator.NormalizedTime, 5);
+
+            p.Root.SetActive(false);
+            p.Root.SetActive(true);
+            Assert.True(animator.IsInState("A"), $"cycle {cycle}: hidden and shown, back at the entry");
+            Assert.Equal(0f, animator.NormalizedTime, 5);
+        }
+    }
+
     [Theory]
     [InlineData(false, "Idle", 0f)]
     [InlineData(true, "Spava", 0.7f)]

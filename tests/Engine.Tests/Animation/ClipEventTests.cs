@@ -43,6 +43,17 @@ public class ClipEventTests
         Assert.Equal(expected, p.Sink.Calls.Count);
     }
 
+    [Theory]
+    [InlineData(WrapMode.Loop, "a b a b")] // two loops in one frame
+    [InlineData(WrapMode.PingPong, "a b b a")] // there and back again in one frame
+    public void Several_events_passed_in_one_frame_fire_in_the_order_the_playhead_passes_them(WrapMode wrap, string expected)
+    {
+        var p = Playing(AnimationClip.Build("c", 0.03125f).Event(0.02f, "Mark", "b").Event(0.01f, "Mark", "a").Wrap(wrap));
+        p.Step();
+        p.Step();
+        Assert.Equal(expected.Split(' ').Select(label => $"Mark({label})@2"), p.Sink.Calls);
+    }
+
     [Fact]
     public void A_receiver_that_destroys_another_animated_component_during_evaluation_does_not_disturb_the_others()
     {

@@ -13,6 +13,36 @@ public class MessageTests
         public void Ping() => Got.Add("Ping");
     }
 
+    /// <summary>Passes each word on to the next relay with a "!" added, and notes its own word after that.</summary>
+    private sealed class Relay : Component
+    {
+        public List<string> Got { get; set; } = new();
+        public GameObject? Next { get; set; }
+
+        public void Pass(string word)
+        {
+            Next?.SendMessage(nameof(Pass), word + "!");
+            Got.Add(word);
+        }
+    }
+
+    [Fact]
+    public void A_receiver_may_send_messages_with_arguments_of_their_own_while_it_runs()
+    {
+        var got = new List<string>();
+        var host = new TestHost().Scene(w =>
+        {
+            GameObject? next = null;
+            foreach (var name in new[] { "c", "b", "a" })
+            {
+                var relay = w.CreateObject(name).AddComponent<Relay>();
+                (relay.Got, relay.Next, next) = (got, next, relay.GameObject);
+            }
+        });
+        host.Get("a").SendMessage("Pass", "hi");
+        Assert.Equal(new[] { "hi!!", "hi!", "hi" }, got);
+    }
+
     [Fact]
     public void Message_runs_every_receiver_on_the_object_including_disabled_components()
     {
@@ -45,6 +75,24 @@ public class MessageTests
         journal.Clear();
         host.Get("target").SendMessage(message, argument);
         Assert.Equal(new[] { expected }, journal);
+    }
+
+    [Theory]
+    [InlineData(-129)]
+    [InlineData(-128)]
+    [InlineData(0)]
+    [InlineData(1023)]
+    [InlineData(1024)]
+    [InlineData(int.MaxValue)]
+    public void A_whole_number_reaches_its_receiver_as_sent(int number)
+    {
+        var journal = new List<string>();
+        var host = new TestHost().Scene(w => w.CreateObject("target").AddComponent<Probe>().Journal = journal);
+        journal.Clear();
+        host.Get("target").SendMessage("Count", number);
+        host.Get("target").SendMessage("Say", number);
+        Assert.Equal(new[] { $"target.Count({number})" }, journal);
+        Assert.Single(host.Log.Lines, l => l.Contains("expects String, got Int32", StringComparison.Ordinal));
     }
 
     [Theory]

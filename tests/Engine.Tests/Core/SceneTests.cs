@@ -80,4 +80,63 @@ public class SceneTests
         Assert.NotNull(host.Get("root").Transform.Find("mid/leaf"));
         Assert.NotNull(host.Get("root").Transform.FindDeep("leaf"));
     }
+
+    [Fact]
+    public void The_first_object_of_a_type_is_the_first_active_one_alive()
+    {
+        var host = new TestHost().Scene(w =>
+        {
+            w.CreateObject("hidden").AddComponent<Probe>().Tag = "hidden";
+            w.Destroy(w.CreateObject("gone").AddComponent<Probe>().GameObject);
+            w.CreateObject("first").AddComponent<Probe>().Tag = "first";
+            w.CreateObject("second").AddComponent<Probe>().Tag = "second";
+        });
+        host.Get("hidden").SetActive(false);
+        host.Frame();
+        Assert.Equal("first", host.World.FindObjectOfType<Probe>()!.Tag);
+        Assert.Equal(host.World.FindObjectsOfType<Probe>().First(), host.World.FindObjectOfType<Probe>());
+        Assert.Null(host.World.FindObjectOfType<Chatterpup.Engine.Physics.Rigidbody>());
+    }
+
+    [Theory]
+    [InlineData("mid", "mid")]
+    [InlineData("mid/leaf", "leaf")]
+    [InlineData("mid/leaf/", null)]
+    [InlineData("leaf", null)] // a path starts at a direct child
+    [InlineData("mid/gone", null)]
+    [InlineData("", null)]
+    public void A_child_path_names_one_child_per_step(string path, string? expected)
+    {
+        var host = Branches();
+        Assert.Equal(expected, host.Get("root").Transform.Find(path)?.GameObject.Name);
+    }
+
+    [Fact]
+    public void A_deep_lookup_goes_depth_first_and_no_longer_finds_a_destroyed_object()
+    {
+        var host = Branches();
+        var root = host.Get("root").Transform;
+        Assert.Equal("deeper", root.FindDeep("twin")!.Parent!.GameObject.Name);
+        host.World.Destroy(root.Find("mid/deeper/twin")!.GameObject);
+        host.Frame();
+        Assert.Equal("side", root.FindDeep("twin")!.Parent!.GameObject.Name);
+        Assert.Null(root.FindDeep("gone"));
+        Assert.Null(root.FindDeep("root"));
+    }
+
+    /// <summary>root → mid (leaf hidden, deeper → twin, gone destroyed), side → twin.</summary>
+    private static TestHost Branches()
+    {
+        var host = new TestHost().Scene(w =>
+        {
+            var root = w.CreateObject("root");
+            var mid = w.CreateObject("mid", root);
+            w.CreateObject("leaf", mid).SetActive(false);
+            w.CreateObject("twin", w.CreateObject("deeper", mid));
+            w.Destroy(w.CreateObject("gone", mid));
+            w.CreateObject("twin", w.CreateObject("side", root));
+        });
+        host.Frame();
+        return host;
+    }
 }

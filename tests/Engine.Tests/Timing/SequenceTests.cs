@@ -39,6 +39,14 @@ public class SequenceTests
             Steps.Add("outer-done");
         }
 
+        public IEnumerator NestedTwice()
+        {
+            yield return Nested();
+            Steps.Add("outermost-done");
+            yield return Wait.Seconds(0.5f);
+            Steps.Add($"end@{Time.Time:0.00}");
+        }
+
         public IEnumerator HidesItself()
         {
             yield return Wait.Seconds(0.2f);
@@ -47,6 +55,8 @@ public class SequenceTests
         }
 
         public void Later() => Steps.Add($"later@{Time.Time:0.00}");
+
+        private void Sooner() => Steps.Add($"sooner@{Time.Time:0.00}");
     }
 
     private static (TestHost host, Runner runner) Make()
@@ -83,6 +93,26 @@ public class SequenceTests
         r.StartCoroutine(r.Nested());
         host.Frames(6, 0.1);
         Assert.Equal(new[] { "begin@0.10", "after@0.60", "outer-done" }, r.Steps);
+    }
+
+    [Fact]
+    public void A_sequence_two_levels_deep_hands_back_to_each_level_in_turn()
+    {
+        var (host, r) = Make();
+        r.StartCoroutine(r.NestedTwice());
+        host.Frames(12, 0.1);
+        Assert.Equal(new[] { "begin@0.10", "after@0.60", "outer-done", "outermost-done", "end@1.10" }, r.Steps);
+    }
+
+    [Fact]
+    public void Sequences_waiting_the_same_duration_each_wake_at_their_own_time()
+    {
+        var (host, r) = Make();
+        r.StartCoroutine(r.WaitsHalfASecond());
+        host.Frames(2, 0.1);
+        r.StartCoroutine(r.WaitsHalfASecond());
+        host.Frames(6, 0.1);
+        Assert.Equal(new[] { "begin@0.10", "begin@0.30", "after@0.60", "after@0.80" }, r.Steps);
     }
 
     [Fact]
@@ -158,6 +188,26 @@ public class SequenceTests
         Assert.Single(r.Steps);
         host.Frame(0.1);
         Assert.Equal(2, r.Steps.Count);
+    }
+
+    [Fact]
+    public void A_call_scheduled_twice_runs_twice_and_cancelling_it_by_name_keeps_the_others()
+    {
+        var (host, r) = Make();
+        r.Invoke(nameof(Runner.Later), 0.2f);
+        r.Invoke(nameof(Runner.Later), 0.2f);
+        r.Invoke("Sooner", 0.1f);
+        host.Frames(3, 0.1);
+        Assert.Equal(new[] { "sooner@0.20", "later@0.30", "later@0.30" }, r.Steps);
+
+        r.Invoke(nameof(Runner.Later), 0.2f);
+        r.Invoke("Sooner", 0.2f);
+        r.CancelInvoke(nameof(Runner.Later));
+        Assert.False(r.IsInvoking(nameof(Runner.Later)));
+        Assert.True(r.IsInvoking("Sooner"));
+        host.Frames(3, 0.1);
+        Assert.Equal("sooner@0.60", r.Steps[^1]);
+        Assert.Equal(4, r.Steps.Count);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class UgasiCaleta : AppComponent
 {
     protected override void OnBecameInvisible()
     {
-        var player = World.FindObjectsOfType<IJumpPlayerState>().FirstOrDefault();
+        var player = World.FindObjectOfType<IJumpPlayerState>();
         if (player == null)
         {
             Log.Warn($"UgasiCaleta on '{Name}': no jump player in the scene; the piece stays");

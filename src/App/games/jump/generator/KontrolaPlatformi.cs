@@ -92,8 +92,9 @@ public sealed class KontrolaPlatformi : AppComponent
     public void Lay(Layout layout, float b)
     {
         _laid.Clear();
-        foreach (var spot in layout.Spots)
+        for (var i = 0; i < layout.Spots.Count; i++)
         {
+            var spot = layout.Spots[i];
             var at = new Vector3(spot.Where.Resolve(PozicijeX, Random), b + spot.Dy, 0);
             var code = spot.ResolveCode(Random);
             PoolOf(spot.Kind)?.NamestiNaPoziciji(at, code);

@@ -35,7 +35,10 @@ public sealed class SpecialStretches : AppComponent
     public ItemPool? Mega { get; set; }
     public ItemPool? Koske { get; set; }
 
-    private readonly List<Vector3> _free = new();
+    private static readonly Comparison<Vector3> ByHeight = static (a, c) => a.Y.CompareTo(c.Y);
+
+    // Kept lists: a chunk is laid every few units of the climb.
+    private readonly List<Vector3> _free = new(), _row = new();
     private int _turn;
 
     protected override void Start()
@@ -50,7 +53,7 @@ public sealed class SpecialStretches : AppComponent
 
     private void Fill(Layout layout, float b, IReadOnlyList<Vector3> laid)
     {
-        if (layout.Spots.All(s => s.Kind == PlatformKind.Fake))
+        if (AllFake(layout))
         {
             Lifelines(b, laid);
             return;
@@ -69,15 +72,24 @@ public sealed class SpecialStretches : AppComponent
         }
     }
 
+    private static bool AllFake(Layout layout)
+    {
+        for (var i = 0; i < layout.Spots.Count; i++)
+            if (layout.Spots[i].Kind != PlatformKind.Fake) return false;
+        return true;
+    }
+
     /// <summary>One platform in each row between the fakes, one-use ice and clouds that vanish only when landed on.</summary>
     private void Lifelines(float b, IReadOnlyList<Vector3> laid)
     {
         FindFree(b, laid);
         foreach (var dy in Rows)
         {
-            var row = _free.Where(p => MathF.Abs(p.Y - (b + dy)) < 0.01f).ToList();
-            if (row.Count == 0) continue;
-            var spot = row[Random.Range(0, row.Count)];
+            _row.Clear();
+            foreach (var p in _free)
+                if (MathF.Abs(p.Y - (b + dy)) < 0.01f) _row.Add(p);
+            if (_row.Count == 0) continue;
+            var spot = _row[Random.Range(0, _row.Count)];
             var pool = dy == Rows[1] ? Nestajuce : KadSkocis;
             pool?.NamestiNaPoziciji(spot, 0);
         }
@@ -93,8 +105,8 @@ public sealed class SpecialStretches : AppComponent
             {
                 var spot = new Vector3(x, b + dy, 0);
                 var clear = true;
-                foreach (var p in laid)
-                    if (MathF.Abs(p.X - spot.X) < KeepX && MathF.Abs(p.Y - spot.Y) < KeepY) clear = false;
+                for (var i = 0; i < laid.Count; i++)
+                    if (MathF.Abs(laid[i].X - spot.X) < KeepX && MathF.Abs(laid[i].Y - spot.Y) < KeepY) clear = false;
                 if (clear) _free.Add(spot);
             }
     }
@@ -111,13 +123,9 @@ public sealed class SpecialStretches : AppComponent
     private void Chain()
     {
         if (Pojavljivanje == null) return;
-        _free.Sort((a, c) => a.Y.CompareTo(c.Y));
-        var shown = true;
-        foreach (var spot in _free.Take(3))
-        {
-            Pojavljivanje.NamestiNaPoziciji(spot, shown ? HolderPojavljivanjePlatforme.ShowOnPlacing : 0);
-            shown = false;
-        }
+        _free.Sort(ByHeight);
+        for (var i = 0; i < Math.Min(3, _free.Count); i++)
+            Pojavljivanje.NamestiNaPoziciji(_free[i], i == 0 ? HolderPojavljivanjePlatforme.ShowOnPlacing : 0);
     }
 
     /// <summary>Bones in the free places, and now and then, in one of them, the magnet that pulls them in.</summary>

@@ -116,8 +116,15 @@ public abstract class BoardManager : TapScreen
     protected void ClearBoard()
     {
         Board.Clear();
-        foreach (var mark in PoljaXPolja.Concat(PoljaYPolja).Concat(Linije)) mark.SetActive(false);
+        Hide(PoljaXPolja);
+        Hide(PoljaYPolja);
+        Hide(Linije);
         brojPoteza = 0;
+    }
+
+    private static void Hide(List<GameObject> marks)
+    {
+        foreach (var mark in marks) mark.SetActive(false);
     }
 
     /// <summary>Shows the mark of every taken cell and plays the move sound.</summary>

@@ -39,7 +39,14 @@ public sealed class Board
     public int CompletedLine(int mark)
     {
         for (int line = 0; line < Lines.Count; line++)
-            if (Lines[line].All(cell => Cells[cell] == mark)) return line;
+            if (Fills(Lines[line], mark)) return line;
         return -1;
+    }
+
+    private bool Fills(int[] line, int mark)
+    {
+        foreach (int cell in line)
+            if (Cells[cell] != mark) return false;
+        return true;
     }
 }

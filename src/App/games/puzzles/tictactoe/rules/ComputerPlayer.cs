@@ -79,8 +79,9 @@ public sealed class ComputerPlayer
         foreach (int line in ScanOrder)
         {
             var cells = Board.Lines[line];
-            int score = cells.Sum(c => board[c] == mark ? 1 : board[c] == Board.Empty ? 0 : -1);
-            if (score == 2) return cells.First(board.IsEmpty);
+            int score = 0;
+            foreach (int c in cells) score += board[c] == mark ? 1 : board[c] == Board.Empty ? 0 : -1;
+            if (score == 2) return FirstEmpty(board, cells);
         }
         return -1;
     }
@@ -101,9 +102,15 @@ public sealed class ComputerPlayer
         return -1;
     }
 
+    /// <summary>One of the empty cells, each as likely; counted in place, as a move is made in play.</summary>
     private int RandomCell(Board board)
     {
-        var empty = board.EmptyCells();
-        return empty.Count == 0 ? -1 : empty[_below(empty.Count)];
+        int empty = 0;
+        for (int cell = 0; cell < Board.Size; cell++)
+            if (board.IsEmpty(cell)) empty++;
+        if (empty == 0) return -1;
+        int pick = _below(empty);
+        for (int cell = 0; ; cell++)
+            if (board.IsEmpty(cell) && pick-- == 0) return cell;
     }
 }
