@@ -21,10 +21,11 @@ public static class PrefsWriteBench
             using var store = new SqlitePlayerPrefs(Path.Combine(dir, "prefs.db"), new ConsoleLog(false));
             for (int i = 0; i < 100; i++) store.SetInt("warm-up", i);
 
-            Report($"prefs SetInt ({dir})", Measure(i => store.SetInt($"key-{i % 50}", i)));
-            Report("prefs SetString", Measure(i => store.SetString($"text-{i % 50}", "value " + i)));
-            Report("prefs GetInt", Measure(i => store.GetInt($"key-{i % 50}", -1)));
-            Report("prefs SetInt until on disk", Measure(i =>
+            Console.WriteLine($"prefs ({dir}):");
+            Report("SetInt", () => Measure(i => store.SetInt($"key-{i % 50}", i)));
+            Report("SetString", () => Measure(i => store.SetString($"text-{i % 50}", "value " + i)));
+            Report("GetInt", () => Measure(i => store.GetInt($"key-{i % 50}", -1)));
+            Report("SetInt until on disk", () => Measure(i =>
             {
                 store.SetInt($"key-{i % 50}", -i);
                 store.Flush(TimeSpan.FromSeconds(10));
@@ -45,11 +46,13 @@ public static class PrefsWriteBench
             operation(i);
             micros[i] = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
         }
-        Array.Sort(micros);
         return micros;
     }
 
-    private static void Report(string name, double[] sorted) =>
-        Console.WriteLine($"{name}: n={sorted.Length} mean={sorted.Average():F1} µs p50={sorted[sorted.Length / 2]:F1} µs " +
-                          $"p99={sorted[sorted.Length * 99 / 100]:F1} µs max={sorted[^1]:F1} µs");
+    private static void Report(string name, Func<double[]> measure)
+    {
+        var runs = Enumerable.Range(0, Measuring.Figure.MinRuns).Select(_ => measure()).ToArray();
+        new Measuring.Figure($"{name}, median of {Operations}", runs.Select(r => Measuring.Repeat.Percentile(r, 50)), "µs").Print();
+        new Measuring.Figure($"{name}, p99 of {Operations}", runs.Select(r => Measuring.Repeat.Percentile(r, 99)), "µs").Print();
+    }
 }

@@ -15,6 +15,9 @@ public static class Program
         ["audio"] = _ => Audio.AudioBenches.Run(),
         ["desktop"] = _ => Desktop.DesktopFrameBench.Run(),
         ["desktop-costs"] = _ => Desktop.DrawCostBench.Run(),
+        ["startup"] = _ => Desktop.App.StartupBench.Run(),
+        ["idle"] = _ => Desktop.App.IdleBench.Run(),
+        ["app"] = _ => Desktop.App.AppFrameBench.Run(),
         ["scenes"] = _ => Scenes.SceneBench.Run(),
         ["jump"] = _ => Games.JumpBench.Run(),
         ["arcade"] = _ => Arcade.ArcadeBench.Run(),
@@ -27,7 +30,7 @@ public static class Program
         if (name == "all")
         {
             foreach (var run in Benchmarks.Values) run(args);
-            return 0;
+            return Measuring.Checks.Failed ? 1 : 0;
         }
         if (!Benchmarks.TryGetValue(name, out var bench))
         {
@@ -35,7 +38,7 @@ public static class Program
             return 2;
         }
         bench(args);
-        return 0;
+        return Measuring.Checks.Failed ? 1 : 0;
     }
 
     private static string? Option(string[] args, string flag)

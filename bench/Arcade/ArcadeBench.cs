@@ -75,6 +75,6 @@ public static class ArcadeBench
         if (means.Count == 0) return;
         var median = means.Order().ElementAt(means.Count / 2);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"  {name}: record (step + draw calls) median of {means.Count} runs {median:0.00} ms — budget {GpuBudgetMs} ms: {DesktopFrameBench.Verdict(median <= GpuBudgetMs)}"));
+            $"  {name}: frame thread CPU (step + draw + flush) median of {means.Count} runs {median:0.00} ms — budget {GpuBudgetMs} ms: {DesktopFrameBench.Verdict(median <= GpuBudgetMs)}"));
     }
 }

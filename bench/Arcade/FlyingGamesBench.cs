@@ -53,7 +53,7 @@ public static class FlyingGamesBench
         if (means.Any(m => m is null)) return;
         var median = means.Select(m => m!.Value).Order().ElementAt(Runs / 2);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"  gpu path, record (step + draw calls), median of {Runs} runs: {median:0.00} ms — budget 2 ms: {DesktopFrameBench.Verdict(median <= 2)}"));
+            $"  gpu path, frame thread CPU (step + draw + flush), median of {Runs} runs: {median:0.00} ms — budget 2 ms: {DesktopFrameBench.Verdict(median <= 2)}"));
     }
 
     /// <summary>Bytes allocated per frame in play, leaving out the frames in which a new game's scene is built.</summary>

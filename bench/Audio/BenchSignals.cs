@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Chatterpup.Bench.Audio;
 
 /// <summary>Inputs and timing helpers shared by the audio benchmarks.</summary>
@@ -22,20 +20,6 @@ internal static class BenchSignals
         return x;
     }
 
-    /// <summary>Best of <paramref name="runs"/> timings, in milliseconds, after one warm-up run.</summary>
-    public static double BestMs(int runs, Action work)
-    {
-        work();
-        double best = double.MaxValue;
-        for (int i = 0; i < runs; i++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            work();
-            best = Math.Min(best, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        }
-        return best;
-    }
-
     /// <summary>Bytes allocated on this thread by one more run of <paramref name="work"/>.</summary>
     public static long AllocatedBy(Action work)
     {
@@ -44,5 +28,5 @@ internal static class BenchSignals
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
-    public static string Verdict(double value, double target) => value <= target ? "ok" : "OVER TARGET";
+    public static string Verdict(double value, double target) => value <= target ? "within" : "over";
 }

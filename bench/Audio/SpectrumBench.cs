@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Chatterpup.Bench.Measuring;
 using Chatterpup.Engine.Audio;
 
 namespace Chatterpup.Bench.Audio;
@@ -6,8 +7,8 @@ namespace Chatterpup.Bench.Audio;
 /// <summary>One 1024-bin spectrum of the mixer's output.</summary>
 public static class SpectrumBench
 {
-    private const double TargetMicros = 50;
-    private const int Calls = 20000;
+    private const double GoalMicros = 50;
+    private const int Calls = 5000;
 
     public static void Run()
     {
@@ -17,12 +18,14 @@ public static class SpectrumBench
         voice.Play();
         software.Render(new float[2 * 8192]);
         var bins = new float[1024];
-        software.GetSpectrumData(bins, 0);
-        long start = Stopwatch.GetTimestamp();
-        for (int i = 0; i < Calls; i++) software.GetSpectrumData(bins, i & 1);
-        double micros = Stopwatch.GetElapsedTime(start).TotalMicroseconds / Calls;
-        long bytes = BenchSignals.AllocatedBy(() => software.GetSpectrumData(bins, 0));
-        Console.WriteLine($"spectrum: one 1024-bin call: {micros:F1} µs (target ≤ {TargetMicros} µs, " +
-                          $"{BenchSignals.Verdict(micros, TargetMicros)}), {bytes} bytes allocated");
+        double MicrosPerCall()
+        {
+            long start = Stopwatch.GetTimestamp();
+            for (int i = 0; i < Calls; i++) software.GetSpectrumData(bins, i & 1);
+            return Stopwatch.GetElapsedTime(start).TotalMicroseconds / Calls;
+        }
+        Console.WriteLine("spectrum:");
+        new Figure("one 1024-bin call", Repeat.Values(MicrosPerCall), "µs", GoalMicros).Print();
+        Console.WriteLine($"  allocated by one call: {BenchSignals.AllocatedBy(() => software.GetSpectrumData(bins, 0))} bytes");
     }
 }

@@ -1,3 +1,4 @@
+using Chatterpup.Bench.Measuring;
 using Chatterpup.Engine.Audio;
 
 namespace Chatterpup.Bench.Audio;
@@ -6,10 +7,11 @@ namespace Chatterpup.Bench.Audio;
 public static class StreamingVoiceBench
 {
     private const double Seconds = 10;
-    private const double TargetPercent = 1;
+    private const double GoalPercent = 1;
 
     public static void Run()
     {
+        Console.WriteLine("streaming voice effect:");
         Measure(44100, 1, 512);
         Measure(48000, 2, 512);
     }
@@ -27,12 +29,9 @@ public static class StreamingVoiceBench
             for (int i = 0; i < work.Length; i += block * channels)
                 effect.ProcessBlock(work.AsSpan(i, Math.Min(block * channels, work.Length - i)), channels, rate);
         }
-        double ms = BenchSignals.BestMs(5, Stream);
-        long bytes = BenchSignals.AllocatedBy(Stream);
-        double percent = ms / (Seconds * 1000) * 100;
+        var percent = Repeat.Ms(Stream).Select(ms => ms / (Seconds * 1000) * 100);
         int latency = effect.GetLatencyFrames(rate);
-        Console.WriteLine($"streaming voice effect: {rate} Hz, {channels} ch, {block}-frame blocks: {percent:F2} % of a core " +
-                          $"(target ≤ {TargetPercent} %, {BenchSignals.Verdict(percent, TargetPercent)}), latency {latency} frames = " +
-                          $"{latency * 1000.0 / rate:F1} ms, {bytes} bytes allocated");
+        new Figure($"{rate} Hz, {channels} ch, {block}-frame blocks: share of a core", percent, "%", GoalPercent).Print();
+        Console.WriteLine($"    latency {latency} frames = {latency * 1000.0 / rate:F1} ms, {BenchSignals.AllocatedBy(Stream)} bytes allocated");
     }
 }

@@ -1,23 +1,34 @@
 using System.Diagnostics;
+using System.Globalization;
+using Chatterpup.Bench.Measuring;
 using Chatterpup.Engine.Audio;
 
 namespace Chatterpup.Bench.Audio;
 
-/// <summary>The whole-recording voice effect on 7 s of 44.1 kHz, and sox's pitch effect on the same input when installed.</summary>
+/// <summary>
+/// The whole-recording voice effect on 7 s of 44.1 kHz, and sox's pitch effect at the same shift on the same
+/// input for comparison. sox runs as a process of its own, so its cost is shown whole and, apart, what a sox
+/// run that only copies the file costs: the process start and the file reading and writing.
+/// </summary>
 public static class VoiceEffectBench
 {
     private const int Rate = 44100;
     private const double Seconds = 7;
-    private const double TargetMs = 45;
+    private const double GoalMs = 45;
 
     public static void Run()
     {
         var input = BenchSignals.Voice(Rate, Seconds);
-        double ms = BenchSignals.BestMs(10, () => VoiceEffect.Process(input, Rate, VoiceEffect.DefaultPitchRatio));
-        Console.WriteLine($"voice effect: 7 s at 44.1 kHz, ratio {VoiceEffect.DefaultPitchRatio}: {ms:F1} ms = " +
-                          $"{Seconds * 1000 / ms:F0}× real time (target ≤ {TargetMs} ms, {BenchSignals.Verdict(ms, TargetMs)})");
+        Console.WriteLine("voice effect:");
+        var ours = new Figure($"7 s at 44.1 kHz, ratio {VoiceEffect.DefaultPitchRatio} (in process)",
+            Repeat.Ms(() => VoiceEffect.Process(input, Rate, VoiceEffect.DefaultPitchRatio)), "ms", GoalMs);
+        ours.Print();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"    = {Seconds * 1000 / ours.Median:F0}× real time"));
         TimeSox(input);
     }
+
+    /// <summary>The same shift in cents: 1200 × log2(ratio), 814 for 1.6.</summary>
+    private static int Cents => (int)Math.Round(1200 * Math.Log2(VoiceEffect.DefaultPitchRatio));
 
     private static void TimeSox(float[] input)
     {
@@ -25,17 +36,18 @@ public static class VoiceEffectBench
         try
         {
             string source = Path.Combine(folder, "in.wav");
+            string target = Path.Combine(folder, "out.wav");
             WavFile.Write(source, AudioClip.FromSamples("in", input, 1, Rate));
-            double? ms = null;
-            for (int run = 0; run < 4; run++)
+            if (RunSox(source, target) is null)
             {
-                double? once = RunSox(source, Path.Combine(folder, "out.wav"));
-                if (once is null) break;
-                ms = run == 0 ? double.MaxValue : Math.Min(ms!.Value, once.Value);
+                Console.WriteLine("  sox: not installed, skipped");
+                return;
             }
-            Console.WriteLine(ms is { } best
-                ? $"sox pitch 800 on the same 7 s (16-bit file, process start included): {best:F1} ms"
-                : "sox pitch 800: sox not installed, skipped");
+            var pitch = new Figure($"sox pitch {Cents} on the same 7 s, whole process", Runs(() => RunSox(source, target, "pitch", Cents.ToString(CultureInfo.InvariantCulture))), "ms");
+            var copy = new Figure("sox copying the same file, no effect (its process and file cost)", Runs(() => RunSox(source, target)), "ms");
+            pitch.Print();
+            copy.Print();
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"    sox's pitch effect alone ≈ {pitch.Median - copy.Median:F1} ms (median difference)"));
         }
         finally
         {
@@ -43,10 +55,12 @@ public static class VoiceEffectBench
         }
     }
 
-    private static double? RunSox(string source, string destination)
+    private static double[] Runs(Func<double?> run) => Repeat.Values(() => run() ?? double.NaN);
+
+    private static double? RunSox(string source, string destination, params string[] effect)
     {
         var start = new ProcessStartInfo("sox") { RedirectStandardError = true, UseShellExecute = false };
-        foreach (string arg in new[] { source, destination, "pitch", "800" }) start.ArgumentList.Add(arg);
+        foreach (string arg in new[] { source, destination }.Concat(effect)) start.ArgumentList.Add(arg);
         long began = Stopwatch.GetTimestamp();
         try
         {

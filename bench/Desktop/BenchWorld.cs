@@ -1,4 +1,3 @@
-using Chatterpup.Bench.Desktop.TestCard;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Diagnostics;
 
@@ -11,12 +10,6 @@ internal sealed record BenchWorld(string Name, Func<ILog, World> Create)
     public const int Height = 960;
     public const double Frame = 1.0 / 60;
 
-    public static readonly BenchWorld TestCard = new("test card", log => Started(log, w =>
-    {
-        TestCardScene.Register(w, 0);
-        w.Scenes.LoadNow(0);
-    }));
-
     /// <summary>The app's main scene at idle, as after Continue (the dog, the room, every button).</summary>
     public static readonly BenchWorld MainScene = new("main scene", log => Started(log, w =>
     {
@@ -24,8 +17,6 @@ internal sealed record BenchWorld(string Name, Func<ILog, World> Create)
         ChatterpupApp.CreateKeptAliveObjects(w);
         w.Scenes.LoadNow(2);
     }));
-
-    public static readonly BenchWorld[] All = { TestCard, MainScene };
 
     private static World Started(ILog log, Action<World> load)
     {

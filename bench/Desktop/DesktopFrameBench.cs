@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using System.Globalization;
+using Chatterpup.Bench.Measuring;
 using Chatterpup.Desktop.Rendering;
 using Chatterpup.Engine.Diagnostics;
 using SkiaSharp;
@@ -7,11 +7,10 @@ using SkiaSharp;
 namespace Chatterpup.Bench.Desktop;
 
 /// <summary>
-/// The desktop shell's budgets: a frame (world step + draw) of the test card and of the app's main scene at
-/// 540 × 960 on CPU raster (≤ 6 ms) and on the GPU path (≤ 2 ms of CPU), start-up to the first frame (≤ 0.5 s)
-/// and resident memory (≤ 200 MB); on CPU raster also the first draw, which rasterises every sprite, and how
-/// the frame drawn from sprite images compares with replaying every picture.
-/// The GPU and start-up parts need a display (run under xvfb-run where there is none).
+/// The main scene's frames in process (no window, no pacing, no devices): world step + draw on CPU raster
+/// and through the window's GPU presenter with its flush, at rest and while the pup reacts, each over five
+/// runs; and how closely the sprite images match the pictures they stand for. The app itself, as a
+/// person uses it, is measured by the app benchmarks.
 /// </summary>
 public static class DesktopFrameBench
 {
@@ -20,50 +19,58 @@ public static class DesktopFrameBench
 
     public static void Run()
     {
-        foreach (var bench in BenchWorld.All)
-        {
-            Console.WriteLine($"desktop {bench.Name} 540x960:");
-            CpuRaster(bench);
-            GpuFrameBench.Run(bench);
-        }
-        StartupBench.Run();
+        Console.WriteLine($"in-process frames, main scene {BenchWorld.Width}x{BenchWorld.Height}:");
+        CpuRaster(reacting: false);
+        CpuRaster(reacting: true);
+        GpuFrameBench.Run();
+        SpriteImageCheck.Run();
     }
 
-    private static void CpuRaster(BenchWorld bench)
+    private static void CpuRaster(bool reacting)
     {
-        var log = new MemoryLog();
-        var world = bench.Create(log);
-        using var fonts = new FontCatalog(log);
-        using var scene = new SceneRenderer(fonts, log);
-        using var surface = SKSurface.Create(new SKImageInfo(BenchWorld.Width, BenchWorld.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        var step = new FrameTimes();
-        var draw = new FrameTimes();
-        var frame = new FrameTimes();
-        var first = Stopwatch.GetTimestamp();
-        scene.Draw(world, surface.Canvas);
-        surface.Flush();
-        var firstDraw = Stopwatch.GetElapsedTime(first).TotalMilliseconds;
-        long allocatedBefore = 0;
-        for (var i = 0; i < Warmup + Frames; i++)
+        var medians = new List<double>();
+        var p99s = new List<double>();
+        var firstDraws = new List<double>();
+        var allocations = new List<double>();
+        for (var run = 0; run < Figure.MinRuns + 1; run++)
         {
-            if (i == Warmup) allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-            var t0 = Stopwatch.GetTimestamp();
-            world.Step(BenchWorld.Frame);
-            var t1 = Stopwatch.GetTimestamp();
+            var log = new MemoryLog();
+            var world = BenchWorld.MainScene.Create(log);
+            using var fonts = new FontCatalog(log);
+            using var scene = new SceneRenderer(fonts, log, rasterizeOnWorkers: true);
+            using var surface = SKSurface.Create(new SKImageInfo(BenchWorld.Width, BenchWorld.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            var first = Stopwatch.GetTimestamp();
+            scene.SpriteImages.WaitLongerThisFrame(250);
             scene.Draw(world, surface.Canvas);
             surface.Flush();
-            var t2 = Stopwatch.GetTimestamp();
-            if (i < Warmup) continue;
-            step.Add(Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds);
-            draw.Add(Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds);
-            frame.Add(Stopwatch.GetElapsedTime(t0, t2).TotalMilliseconds);
+            var firstMs = Stopwatch.GetElapsedTime(first).TotalMilliseconds;
+            var frames = new List<double>();
+            long allocatedBefore = 0;
+            for (var i = 0; i < Warmup + Frames; i++)
+            {
+                if (i == Warmup) allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+                if (reacting) ReactionScript.Before(world, i);
+                var t0 = Stopwatch.GetTimestamp();
+                world.Step(BenchWorld.Frame);
+                scene.Draw(world, surface.Canvas);
+                surface.Flush();
+                if (i >= Warmup) frames.Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
+            }
+            // The first run compiles the code: counted as a warm-up, not as a figure.
+            if (run == 0) continue;
+            medians.Add(Repeat.Percentile(frames, 50));
+            p99s.Add(Repeat.Percentile(frames, 99));
+            firstDraws.Add(firstMs);
+            allocations.Add((GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / (double)Frames);
         }
-        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / (double)Frames;
-        Console.WriteLine($"  cpu raster frame: {frame.Summary} (step {step.Mean.ToString("0.00", CultureInfo.InvariantCulture)}, draw {draw.Mean.ToString("0.00", CultureInfo.InvariantCulture)}) — budget 6 ms: {Verdict(frame.Mean <= 6)}");
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  managed allocation per frame (step + draw): {perFrame:0} bytes"));
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  first draw, every sprite rasterised: {firstDraw:0.0} ms"));
-        SpriteImageCheck.Report(world, scene, fonts, log);
+        var what = reacting ? "reacting to Q W E R T K" : "at rest";
+        Console.WriteLine($"  cpu raster, {what}:");
+        new Figure("frame (step + draw), median", medians, "ms", 6).Print("    ");
+        new Figure("frame (step + draw), p99", p99s, "ms").Print("    ");
+        if (!reacting) new Figure("first draw, every image made on workers while it waits", firstDraws, "ms").Print("    ");
+        new Figure("managed allocation per frame", allocations, "bytes").Print("    ");
     }
 
-    internal static string Verdict(bool within) => within ? "within" : "OVER";
+    /// <summary>"within" or "over", for benchmarks that print their own lines.</summary>
+    internal static string Verdict(bool within) => within ? "within" : "over";
 }

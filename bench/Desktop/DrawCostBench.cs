@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Chatterpup.Bench.Measuring;
 using Chatterpup.Desktop.Rendering;
 using Chatterpup.Engine.Diagnostics;
 using Chatterpup.Engine.Rendering;
@@ -8,7 +9,7 @@ using SkiaSharp;
 namespace Chatterpup.Bench.Desktop;
 
 /// <summary>
-/// Where the main scene's CPU raster time goes: each renderer's mean draw time over running frames, the
+/// Where the main scene's CPU raster time goes: each renderer's draw time per frame (median of five runs), the
 /// costliest first, drawn from sprite images and by replaying every picture.
 /// </summary>
 public static class DrawCostBench
@@ -26,6 +27,18 @@ public static class DrawCostBench
 
     private static void Measure(string title, long cacheBytes)
     {
+        var runs = Enumerable.Range(0, Figure.MinRuns + 1).Select(_ => MeasureOnce(cacheBytes)).Skip(1).ToArray();
+        var totals = runs.Select(r => r.Values.Sum()).ToArray();
+        Console.WriteLine($"  {title}, per frame in the drawers:");
+        new Figure("all renderers", totals, "ms").Print("    ");
+        Console.WriteLine("    costliest (median µs of the runs):");
+        foreach (var name in runs[0].OrderByDescending(c => c.Value).Take(Shown).Select(c => c.Key))
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"    {new Figure(name, runs.Select(r => r.GetValueOrDefault(name)), "").Median * 1000,8:0}  {name}"));
+    }
+
+    /// <summary>Milliseconds per frame spent drawing each renderer, by object name.</summary>
+    private static Dictionary<string, double> MeasureOnce(long cacheBytes)
+    {
         var log = new MemoryLog();
         var world = BenchWorld.MainScene.Create(log);
         using var fonts = new FontCatalog(log);
@@ -39,10 +52,7 @@ public static class DrawCostBench
             scene.Draw(world, surface.Canvas);
             surface.Flush();
         }
-        var total = timed.Costs.Values.Sum() / Frames;
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {title}: {total:0.00} ms per frame in drawers; costliest:"));
-        foreach (var (name, ms) in timed.Costs.OrderByDescending(c => c.Value).Take(Shown))
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"    {ms / Frames * 1000,6:0} µs  {name}"));
+        return timed.Costs.ToDictionary(c => c.Key, c => c.Value / Frames);
     }
 
     /// <summary>Wraps the scene renderer's drawers, timing each renderer's draw with the canvas flushed.</summary>

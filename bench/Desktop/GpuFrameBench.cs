@@ -1,6 +1,6 @@
-using System.Diagnostics;
-using System.Globalization;
 using System.Runtime.InteropServices;
+using Chatterpup.Bench.Measuring;
+using Chatterpup.Desktop.Diagnostics;
 using Chatterpup.Desktop.Rendering;
 using Chatterpup.Desktop.Windowing;
 using Chatterpup.Engine.Diagnostics;
@@ -10,64 +10,88 @@ using static SDL.SDL3;
 namespace Chatterpup.Bench.Desktop;
 
 /// <summary>
-/// A scene through the window's GPU presenter: CPU time to record the frame (step + draw calls) and to
-/// flush it to GL, and the swap, vsync off. With a software GL (llvmpipe under Xvfb) the flush is where the
-/// "GPU" rasterises on the CPU, so it is shown apart from the recording.
+/// A scene through the window's GPU presenter, vsync off: the frame thread's processor time to step, record
+/// the frame and flush it to GL (with a software GL, llvmpipe under Xvfb, part of the rasterising happens
+/// in the flush), and apart from it the swap. The main scene at rest and while the pup reacts, over five
+/// runs; or one run of any scene, for the games' benchmarks.
 /// </summary>
 internal static unsafe class GpuFrameBench
 {
-    /// <summary>Prints the figures; returns the mean recording time in milliseconds, or null when skipped.</summary>
-    public static double? Run(BenchWorld bench)
+    private readonly record struct RunFigures(double MedianMs, double P99Ms, double SwapMs);
+
+    public static void Run()
+    {
+        WithWindow((window, gpu) =>
+        {
+            Console.WriteLine($"  {gpu.Description}{(IsSoftwareGl() ? ", a software rasteriser" : "")}:");
+            Report(window, gpu, reacting: false);
+            Report(window, gpu, reacting: true);
+            return 0;
+        });
+    }
+
+    /// <summary>One run of <paramref name="bench"/>: the frame thread's median processor time per frame (step + draw + flush), null without a GPU.</summary>
+    public static double? Run(BenchWorld bench) => WithWindow((window, gpu) => Once(window, gpu, bench, reacting: false).MedianMs);
+
+    private static double? WithWindow(Func<SdlWindow, GlPresenter, double> measure)
     {
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             Console.WriteLine($"  gpu: skipped, no display ({SDL_GetError()})");
             return null;
         }
-        try { return Measure(bench); }
+        try
+        {
+            var log = new MemoryLog();
+            using var window = SdlWindow.Open("bench", BenchWorld.Width, BenchWorld.Height, openGl: true);
+            using var gpu = GlPresenter.TryCreate(window, log);
+            if (gpu == null)
+            {
+                Console.WriteLine("  gpu: skipped, " + string.Join("; ", log.Lines));
+                return null;
+            }
+            SDL_GL_SetSwapInterval(0);
+            return measure(window, gpu);
+        }
         finally { SDL_Quit(); }
     }
 
-    private static double? Measure(BenchWorld bench)
+    private static void Report(SdlWindow window, GlPresenter gpu, bool reacting)
+    {
+        // The first run compiles the code: counted as a warm-up, not as a figure.
+        var runs = Enumerable.Range(0, Figure.MinRuns + 1).Select(_ => Once(window, gpu, BenchWorld.MainScene, reacting)).Skip(1).ToArray();
+        Console.WriteLine($"    {(reacting ? "reacting to Q W E R T K" : "at rest")}:");
+        new Figure("frame thread CPU, step + draw + flush, median", runs.Select(r => r.MedianMs), "ms", 2).Print("      ");
+        new Figure("frame thread CPU, step + draw + flush, p99", runs.Select(r => r.P99Ms), "ms", 6).Print("      ");
+        new Figure("frame thread CPU of the swap, median", runs.Select(r => r.SwapMs), "ms").Print("      ");
+    }
+
+    private static RunFigures Once(SdlWindow window, GlPresenter gpu, BenchWorld bench, bool reacting)
     {
         var log = new MemoryLog();
-        using var window = SdlWindow.Open("bench", BenchWorld.Width, BenchWorld.Height, openGl: true);
-        using var gpu = GlPresenter.TryCreate(window, log);
-        if (gpu == null)
-        {
-            Console.WriteLine("  gpu: skipped, " + string.Join("; ", log.Lines));
-            return null;
-        }
-        SDL_GL_SetSwapInterval(0);
         var world = bench.Create(log);
         using var fonts = new FontCatalog(log);
-        using var scene = new SceneRenderer(fonts, log);
+        using var scene = new SceneRenderer(fonts, log, rasterizeOnWorkers: true);
         var (w, h) = window.PixelSize;
         var box = Letterbox.Fit(w, h);
         world.Screen.SetSize(box.Width, box.Height);
-        FrameTimes record = new(), flush = new(), swap = new();
+        scene.SpriteImages.WaitLongerThisFrame(250);
+        List<double> cpu = new(), swap = new();
         for (var i = 0; i < DesktopFrameBench.Warmup + DesktopFrameBench.Frames; i++)
         {
-            var t0 = Stopwatch.GetTimestamp();
+            if (reacting) ReactionScript.Before(world, i);
+            var t0 = ThreadCpuClock.Seconds();
             world.Step(BenchWorld.Frame);
             scene.Draw(world, gpu.BeginFrame(box, w, h));
-            var t1 = Stopwatch.GetTimestamp();
             gpu.Flush();
-            var t2 = Stopwatch.GetTimestamp();
+            var t1 = ThreadCpuClock.Seconds();
             gpu.Present();
-            var t3 = Stopwatch.GetTimestamp();
+            var t2 = ThreadCpuClock.Seconds();
             if (i < DesktopFrameBench.Warmup) continue;
-            record.Add(Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds);
-            flush.Add(Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds);
-            swap.Add(Stopwatch.GetElapsedTime(t2, t3).TotalMilliseconds);
+            cpu.Add((t1 - t0) * 1000);
+            swap.Add((t2 - t1) * 1000);
         }
-        var inv = CultureInfo.InvariantCulture;
-        var software = gpu.Description.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase) || IsSoftwareGl();
-        Console.WriteLine($"  {gpu.Description}{(software ? ", software rasteriser" : "")}:");
-        Console.WriteLine($"    record (step + draw calls): {record.Summary} — budget 2 ms: {DesktopFrameBench.Verdict(record.Mean <= 2)}");
-        Console.WriteLine(string.Create(inv, $"    flush to GL: {flush.Summary}; record + flush {record.Mean + flush.Mean:0.00} ms{(software ? " (the flush rasterises on the CPU here)" : "")}"));
-        Console.WriteLine($"    swap: {swap.Summary}");
-        return record.Mean;
+        return new RunFigures(Repeat.Percentile(cpu, 50), Repeat.Percentile(cpu, 99), Repeat.Percentile(swap, 50));
     }
 
     private static bool IsSoftwareGl()

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Chatterpup.Bench.Measuring;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Diagnostics;
 using Chatterpup.Engine.Rendering;
@@ -20,26 +21,19 @@ public static class LocaleBench
 
     public static void Run()
     {
+        Console.WriteLine("locale:");
         var log = new MemoryLog();
         var (world, loader) = MainScene(log);
         foreach (string language in Measured)
         {
             world.Prefs.SetString(LocaleNames.LanguageKey, language);
             for (int i = 0; i < WarmUp; i++) loader.PromeniJezik();
-            var ms = new double[Runs];
-            for (int i = 0; i < Runs; i++)
-            {
-                long start = Stopwatch.GetTimestamp();
-                loader.PromeniJezik();
-                ms[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            }
-            Array.Sort(ms);
-            Console.WriteLine($"locale relocalize main scene ({language}): n={Runs} mean={ms.Average():F3} ms " +
-                              $"p50={ms[Runs / 2]:F3} ms p99={ms[Runs * 99 / 100]:F3} ms max={ms[^1]:F3} ms " +
-                              $"(budget {BudgetMs} ms: {(ms[^1] <= BudgetMs ? "met" : "MISSED")})");
+            var runs = Enumerable.Range(0, Figure.MinRuns).Select(_ => Enumerable.Range(0, Runs).Select(_ => Time(loader.PromeniJezik)).ToArray()).ToArray();
+            new Figure($"relocalize the main scene ({language}), median of {Runs}", runs.Select(r => Repeat.Percentile(r, 50)), "ms").Print();
+            new Figure($"relocalize the main scene ({language}), slowest of {Runs}", runs.Select(r => r.Max()), "ms", BudgetMs).Print();
         }
         if (log.Lines.Any(l => l.StartsWith("warn", StringComparison.Ordinal)))
-            Console.WriteLine("locale bench warnings: " + string.Join(" | ", log.Lines));
+            Console.WriteLine("  warnings: " + string.Join(" | ", log.Lines));
     }
 
     private static (World, XMLParser) MainScene(ILog log)
@@ -56,11 +50,16 @@ public static class LocaleBench
             loader.NaslovJezika2 = Labels(w, "title2", 1)[0];
         });
         world.Scenes.LoadNow(0);
-        long start = Stopwatch.GetTimestamp();
-        world.Step(1.0 / 60.0);
-        Console.WriteLine($"locale first frame of the main scene, cold (loader start, English): " +
-                          $"{Stopwatch.GetElapsedTime(start).TotalMilliseconds:F3} ms");
+        // Cold happens once per process: one run, said so.
+        new Figure("first frame of the main scene, cold (English)", [Time(() => world.Step(1.0 / 60.0))], "ms").Print();
         return (world, loader);
+    }
+
+    private static double Time(Action work)
+    {
+        long start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     private static List<TextLabel> Labels(World world, string prefix, int count) =>

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using Chatterpup.Bench.Measuring;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Physics;
 
@@ -16,14 +17,18 @@ public static class PhysicsBench
     private const double Frame = 1.0 / 60.0;
     // 100 s of play: the pile has settled, contact lists have reached their size and the JIT its final tier.
     private const int WarmUpFrames = 6000;
-    private const int MeasuredFrames = 3000;
+    private const int MeasuredFrames = 1000;
 
     public static void Run()
     {
-        Report("2,000 Update components", Measure(bodies: 0));
-        Report("2,000 Update components + 200 bodies", Measure(Bodies));
-        MeasurePhysicsStepAlone();
+        Console.WriteLine("physics:");
+        Report("2,000 Update components, frame", Runs(() => Measure(bodies: 0, stepOnly: false)));
+        Report("2,000 Update components + 200 bodies, frame", Runs(() => Measure(Bodies, stepOnly: false)));
+        Report("the physics step alone, 200 bodies", Runs(() => Measure(Bodies, stepOnly: true)));
     }
+
+    private static (double[] FrameMs, double BytesPerFrame)[] Runs(Func<(double[], double)> run)
+        => Enumerable.Range(0, Figure.MinRuns).Select(_ => run()).ToArray();
 
     private static World BuildWorld(int bodies)
     {
@@ -69,7 +74,7 @@ public static class PhysicsBench
         sensor.IsTrigger = true;
     }
 
-    private static (double[] FrameMs, double BytesPerFrame) Measure(int bodies)
+    private static (double[] FrameMs, double BytesPerFrame) Measure(int bodies, bool stepOnly)
     {
         var world = BuildWorld(bodies);
         for (var i = 0; i < WarmUpFrames; i++) world.Step(Frame);
@@ -78,37 +83,18 @@ public static class PhysicsBench
         for (var i = 0; i < MeasuredFrames; i++)
         {
             var start = Stopwatch.GetTimestamp();
-            world.Step(Frame);
+            if (stepOnly) world.Physics.FixedStep();
+            else world.Step(Frame);
             ms[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
-        var bytes = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / (double)MeasuredFrames;
-        Array.Sort(ms);
-        return (ms, bytes);
+        return (ms, (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / (double)MeasuredFrames);
     }
 
-    private static void MeasurePhysicsStepAlone()
+    private static void Report(string name, (double[] FrameMs, double BytesPerFrame)[] runs)
     {
-        var world = BuildWorld(Bodies);
-        for (var i = 0; i < WarmUpFrames; i++) world.Step(Frame);
-        var ms = new double[MeasuredFrames];
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < MeasuredFrames; i++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            world.Physics.FixedStep();
-            ms[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-        var bytes = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / (double)MeasuredFrames;
-        Array.Sort(ms);
-        Console.WriteLine($"physics step alone, 200 bodies: mean {ms.Average():F3} ms per step, p50 {ms[ms.Length / 2]:F3}, " +
-                          $"p99 {ms[ms.Length * 99 / 100]:F3}, max {ms[^1]:F3}; {bytes:F0} bytes allocated per step");
-    }
-
-    private static void Report(string name, (double[] FrameMs, double BytesPerFrame) result)
-    {
-        var ms = result.FrameMs;
-        Console.WriteLine($"{name}: mean {ms.Average():F3} ms per frame, p50 {ms[ms.Length / 2]:F3}, p99 {ms[ms.Length * 99 / 100]:F3}, " +
-                          $"max {ms[^1]:F3}; {result.BytesPerFrame:F0} bytes allocated per frame");
+        new Figure($"{name}, mean", runs.Select(r => r.FrameMs.Average()), "ms").Print();
+        new Figure($"{name}, p99", runs.Select(r => Repeat.Percentile(r.FrameMs, 99)), "ms").Print();
+        new Figure($"{name}, allocated", runs.Select(r => r.BytesPerFrame), "bytes").Print();
     }
 
     /// <summary>A typical small per-frame behaviour.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Chatterpup.Bench.Measuring;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Diagnostics;
 
@@ -18,18 +19,27 @@ public static class SceneBench
 
     public static void Run()
     {
+        Console.WriteLine("scenes:");
         var world = new World(new MemoryLog());
-        var start = Stopwatch.GetTimestamp();
-        ChatterpupApp.Install(world);
-        Console.WriteLine($"scenes: bootstrap {Stopwatch.GetElapsedTime(start).TotalMilliseconds:F1} ms");
+        // The bootstrap happens once per process: one run, said so.
+        new Figure("bootstrap", [Time(() => ChatterpupApp.Install(world))], "ms").Print();
         ChatterpupApp.CreateKeptAliveObjects(world);
         foreach (var scene in world.Scenes.Definitions.OrderBy(d => d.Index))
         {
-            var build = Enumerable.Range(0, Loads).Select(_ => Time(() => world.Scenes.LoadNow(scene.Index))).Min();
-            var steps = Enumerable.Range(0, Frames).Select(_ => Time(() => world.Step(FrameSeconds))).OrderBy(ms => ms).ToArray();
-            Console.WriteLine($"scenes: {scene.Index} {scene.Name}: build {build:F2} ms " +
-                              $"(budget {BuildBudgetMs} ms: {(build <= BuildBudgetMs ? "met" : "MISSED")}), " +
-                              $"step p50 {steps[Frames / 2]:F3} ms, max {steps[^1]:F3} ms");
+            var builds = new List<double>();
+            var steps = new List<double>();
+            var worst = new List<double>();
+            for (var load = 0; load < Loads; load++)
+            {
+                builds.Add(Time(() => world.Scenes.LoadNow(scene.Index)));
+                var frames = Enumerable.Range(0, Frames).Select(_ => Time(() => world.Step(FrameSeconds))).ToArray();
+                steps.Add(Repeat.Percentile(frames, 50));
+                worst.Add(frames.Max());
+            }
+            Console.WriteLine($"  {scene.Index} {scene.Name}:");
+            new Figure("build (the first load compiles it)", builds, "ms", BuildBudgetMs).Print("    ");
+            new Figure($"step, median of {Frames}", steps, "ms").Print("    ");
+            new Figure($"step, slowest of {Frames}", worst, "ms").Print("    ");
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Chatterpup.Bench.Measuring;
 using Chatterpup.Engine.Audio;
 using Chatterpup.Sounds;
 using Chatterpup.Sounds.Dsp;
@@ -16,26 +17,19 @@ public static class SoundBankBench
 
     public static void Run(string? wavFolder)
     {
-        long start = Stopwatch.GetTimestamp();
-        var catalog = SoundCatalog.Build();
-        double cold = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-
-        var warm = new double[WarmRuns];
-        for (int i = 0; i < WarmRuns; i++)
-        {
-            start = Stopwatch.GetTimestamp();
-            SoundCatalog.Build();
-            warm[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-        Array.Sort(warm);
+        SoundCatalog catalog = null!;
+        double cold = Time(() => catalog = SoundCatalog.Build());
         double seconds = catalog.Sounds.Sum(s => s.Seconds);
-        Console.WriteLine($"sounds: {catalog.Sounds.Count} sounds, {seconds:F1} s of audio; first build {cold:F1} ms, " +
-                          $"warm p50 {warm[WarmRuns / 2]:F1} ms, max {warm[^1]:F1} ms ({Environment.ProcessorCount} cores)");
+        Console.WriteLine($"sounds: {catalog.Sounds.Count} sounds, {seconds:F1} s of audio ({Environment.ProcessorCount} cores):");
+        // The first build compiles the code, once per process: one run, said so.
+        new Figure("first build in the process", [cold], "ms").Print();
+        new Figure("build, warm", Repeat.Values(() => Time(() => SoundCatalog.Build()), WarmRuns, warmUp: false), "ms").Print();
 
         var slowest = SoundBook.Recipes
-            .Select(r => (r.Name, Ms: Time(() => SoundCatalog.Render(r))))
-            .OrderByDescending(x => x.Ms).Take(5);
-        Console.WriteLine("sounds: slowest alone: " + string.Join(", ", slowest.Select(x => $"{x.Name} {x.Ms:F1} ms")));
+            .Select(r => (r.Name, Runs: Repeat.Values(() => Time(() => SoundCatalog.Render(r)), warmUp: false)))
+            .OrderByDescending(x => new Figure(x.Name, x.Runs, "ms").Median).Take(5);
+        Console.WriteLine("  slowest recipes alone, one thread:");
+        foreach (var (name, runs) in slowest) new Figure(name, runs, "ms").Print("    ");
 
         if (wavFolder is not null) WriteAll(catalog, wavFolder);
     }

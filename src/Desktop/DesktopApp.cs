@@ -2,6 +2,8 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Chatterpup.Desktop.Audio;
 using Chatterpup.Desktop.Cli;
+using Chatterpup.Desktop.Host;
+using Chatterpup.Desktop.Host.Overlay;
 using Chatterpup.Desktop.Rendering;
 using Chatterpup.Desktop.Windowing;
 using Chatterpup.Engine.Core;
@@ -33,7 +35,7 @@ public static class DesktopApp
         using var signals = QuitOnSignals(lifetime);
         ScenesInstaller.Install(world);
         var startScene = StartScene(world, options);
-        // Settings and fonts load while the window opens; the window has to be made on this thread.
+        // Settings and fonts load while the devices open.
         var prefsLoading = Task.Run(() => OpenSettings(dataDir, log));
         var fontsLoading = Task.Run(() => new FontCatalog(log));
         using var prefs = new OwnedLater<SqlitePlayerPrefs>(prefsLoading);
@@ -42,22 +44,29 @@ public static class DesktopApp
         {
             using var devices = AudioDevices.Prepare(options, world);
             using var hostLog = HostInstaller.OpenLog(options, world);
-            using var session = WindowSession.Open(options, world.Input, clock, log);
-            world.Prefs = prefs.Value;
             devices.Start(log);
-            session.Input.AudioDeviceChanged = devices.DeviceChanged;
+            world.Prefs = prefs.Value;
             var config = HostInstaller.LoadConfig(log);
             var host = HostInstaller.Install(world, config, options, devices, hostLog);
             HostInstaller.WatchSettings(prefs.Value, world, host);
             using var services = ServicesInstaller.Install(world, config, host, dataDir, log);
-            using var offscreen = new OffscreenRenderer(fonts.Value, log);
-            world.Screen.Capture = new FrameCapture(world, offscreen);
             using var measure = new TextMeasure(fonts.Value);
             world.Services.Register<ITextMeasure>(measure);
-            using var loop = new FrameLoop(world, session, fonts.Value, options, clock, lifetime, log);
+            using var scene = new SceneRenderer(fonts.Value, log, rasterizeOnWorkers: true);
+            using var session = OpenWindowWhileBuilding(world, startScene, scene, options, clock, log);
+            session.Input.AudioDeviceChanged = devices.DeviceChanged;
+            using var screenshots = new ScreenshotWriter(fonts.Value, log, hiddenLayers: 1 << HostOverlay.Layer);
+            var feedback = host.Screenshots;
+            world.Screen.Capture = new FrameCapture(world, screenshots) { Taken = feedback.Taken, Finished = feedback.Finished };
+            using var loop = new FrameLoop(world, session, scene, fonts.Value, screenshots, options, clock, lifetime, log)
+            {
+                FirstFrameShown = () =>
+                {
+                    feedback.Prepare();
+                    WarmUpMainScene(world, startScene, fonts.Value);
+                },
+            };
             log.Info($"sound: {devices.Output.Description}; microphone: {devices.MicrophoneDescription}; data: {dataDir}");
-            ScenesInstaller.PrepareStart(world, startScene);
-            world.Scenes.LoadNow(startScene);
             loop.Run();
             world.Screen.Capture = null;
         }
@@ -66,6 +75,49 @@ public static class DesktopApp
             if (prefs.Loaded) prefs.Value.Save();
             SDL_Quit();
         }
+    }
+
+    /// <summary>
+    /// The window has to be opened on this thread and takes a while; meanwhile a worker builds the first scene
+    /// (nothing else touches the world until the window is up) for a game area of the size the window is
+    /// asked for, and starts making its sprite images. The frame loop then sets the real size before the
+    /// first step, so components see it from their Start on.
+    /// </summary>
+    private static WindowSession OpenWindowWhileBuilding(World world, int startScene, SceneRenderer scene, DesktopOptions options, Stopwatch clock, ILog log)
+    {
+        var expected = Letterbox.Fit(options.WindowWidth, options.WindowHeight);
+        world.Screen.SetSize(expected.Width, expected.Height);
+        var building = Task.Run(() =>
+        {
+            ScenesInstaller.PrepareStart(world, startScene);
+            world.Scenes.LoadNow(startScene);
+            scene.Prefetch(world);
+        });
+        WindowSession session;
+        try { session = WindowSession.Open(options, world.Input, clock, log); }
+        catch
+        {
+            // Nothing may still be building when the app winds down; the window's failure is the one to tell.
+            try { building.Wait(); }
+            catch (AggregateException) { }
+            throw;
+        }
+        try { building.GetAwaiter().GetResult(); }
+        catch
+        {
+            session.Dispose();
+            throw;
+        }
+        return session;
+    }
+
+    /// <summary>Started in the loader, the main scene it leads to is built once behind the loader's first frame.</summary>
+    private static void WarmUpMainScene(World world, int startScene, FontCatalog fonts)
+    {
+        if (startScene == HostNames.MainScene || world.Scenes.Definitions.All(d => d.Index != HostNames.MainScene)) return;
+        SceneWarmup.Start(world, HostNames.MainScene, fonts).ContinueWith(
+            failed => world.Log.Warn($"warming up the main scene failed: {failed.Exception?.GetBaseException().Message}"),
+            TaskContinuationOptions.OnlyOnFaulted);
     }
 
     /// <summary>Ctrl+C and a polite kill end the frame loop like closing the window, so everything is flushed.</summary>

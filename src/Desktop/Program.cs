@@ -23,6 +23,7 @@ public static class Program
             Console.Out.Write(HelpText.Build());
             return 0;
         }
+        if (options.IconFile != null) return WriteIcon(options.IconFile);
         try
         {
             DesktopApp.Run(options, new ConsoleLog(verbose: options.Stats));
@@ -33,11 +34,23 @@ public static class Program
             Console.Error.WriteLine("chatterpup: " + e.Message);
             return StartFailed;
         }
+        catch (RunFailedException e)
+        {
+            Console.Error.WriteLine("chatterpup: " + e.Message);
+            return StartFailed;
+        }
         catch (Exception e) when (MissingLibrary(e) is { } missing)
         {
             Console.Error.WriteLine($"chatterpup: a system library is missing ({missing.Message.Split(". ")[0].Trim()}); see the apt-get line in README.md");
             return StartFailed;
         }
+    }
+
+    private static int WriteIcon(string path)
+    {
+        if (AppIcon.WritePng(path, AppIcon.DefaultSize, new ConsoleLog(verbose: false)) is not { } failure) return 0;
+        Console.Error.WriteLine($"chatterpup: cannot write the icon '{path}': {failure}");
+        return StartFailed;
     }
 
     /// <summary>A native library that could not be loaded, however deep in type initialisation it surfaced.</summary>

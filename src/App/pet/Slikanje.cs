@@ -32,7 +32,9 @@ public sealed class Slikanje : AppComponent
         }
         var clock = World.Services.Get<TimeProvider>() ?? TimeProvider.System;
         var path = Path.Combine(folder.Path, ScreenshotName.For(clock.GetLocalNow(), App.jezik));
-        var saved = World.Screen.CaptureScreenshot(path, CaptureScale);
-        Log.Info(saved ? $"screenshot: {path}" : $"screenshot not taken (nothing draws here): {path}");
+        var log = Log;
+        var started = World.Screen.CaptureScreenshot(path, CaptureScale,
+            saved => log.Info(saved ? $"screenshot: {path}" : $"screenshot not written: {path}"));
+        if (!started) Log.Info($"screenshot not taken (nothing draws here): {path}");
     }
 }

@@ -7,6 +7,9 @@ public sealed record DesktopOptions
     public const int DefaultHeight = 960;
 
     public bool ShowHelp { get; init; }
+
+    /// <summary>Write the icon here and exit, for installing the app.</summary>
+    public string? IconFile { get; init; }
     public required string DataDir { get; init; }
     public int WindowWidth { get; init; } = DefaultWidth;
     public int WindowHeight { get; init; } = DefaultHeight;
@@ -23,4 +26,5 @@ public sealed record DesktopOptions
     public bool NoMic { get; init; }
     public string? HostLog { get; init; }
     public bool Stats { get; init; }
+    public string? FrameLog { get; init; }
 }

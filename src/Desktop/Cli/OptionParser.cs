@@ -37,7 +37,7 @@ public static class OptionParser
         var files = new (string Option, string? Path)[]
         {
             ("--mic-wav", options.MicWav), ("--audio-out", options.AudioOut),
-            ("--screenshot-after", options.ScreenshotFile), ("--host-log", options.HostLog),
+            ("--screenshot-after", options.ScreenshotFile), ("--host-log", options.HostLog), ("--frame-log", options.FrameLog),
         }.Where(f => f.Path != null).ToArray();
         for (var a = 0; a < files.Length; a++)
             for (var b = a + 1; b < files.Length; b++)

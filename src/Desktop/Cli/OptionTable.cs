@@ -11,6 +11,7 @@ public static class OptionTable
     public static readonly IReadOnlyList<OptionDefinition> All = new OptionDefinition[]
     {
         new("--help", [], "show this help and exit", (o, _) => o with { ShowHelp = true }),
+        new("--icon", ["FILE"], $"write the app's icon ({AppIcon.DefaultSize}×{AppIcon.DefaultSize} PNG) to FILE and exit", (o, v) => o with { IconFile = v[0] }),
         new("--data-dir", ["DIR"], "where settings and screenshots live (default $XDG_DATA_HOME/chatterpup, else ~/.local/share/chatterpup)",
             (o, v) => o with { DataDir = v[0] }),
         new("--size", ["WxH"], $"window size in points (default {DesktopOptions.DefaultWidth}x{DesktopOptions.DefaultHeight}); the game keeps 9:16 with bars",
@@ -18,7 +19,7 @@ public static class OptionTable
         new("--scene", ["N"], $"start in scene N instead of the first one: {SceneChoices.Listed}", ApplyScene),
         new("--mic-wav", ["FILE"], "use a WAV file as the microphone instead of the recording device", (o, v) => o with { MicWav = v[0] }),
         new("--audio-out", ["FILE"], "also write everything the app plays to a WAV file", (o, v) => o with { AudioOut = v[0] }),
-        new("--screenshot-after", ["SECONDS", "FILE"], "write a PNG of the game area after SECONDS of running", ApplyScreenshot),
+        new("--screenshot-after", ["SECONDS", "FILE"], "write a PNG of the game area after SECONDS of running (--quit-after waits for it; exit 1 if it cannot be written)", ApplyScreenshot),
         new("--quit-after", ["SECONDS"], "quit on its own after SECONDS of running", ApplyQuitAfter),
         new("--renderer", ["gpu|cpu"], "draw on the GPU (default; falls back to cpu when no GL context can be had) or on the CPU",
             ApplyRenderer),
@@ -27,6 +28,8 @@ public static class OptionTable
             (o, v) => o with { HostLog = v[0] }),
         new("--stats", [], "print frame time, start-up time and memory to stderr every few seconds and show them on screen",
             (o, _) => o with { Stats = true }),
+        new("--frame-log", ["FILE"], "write one line per frame to FILE (step, draw and present times, frame-thread processor time), replacing it",
+            (o, v) => o with { FrameLog = v[0] }),
     };
 
     public static OptionDefinition? Find(string name) => All.FirstOrDefault(s => s.Name == name);

@@ -14,6 +14,7 @@ public sealed class FrameStats
 
     private double _windowStart = double.NaN;
     private int _frames;
+    private int _shown;
     private double _workSum, _workMax, _stepSum, _drawSum;
 
     /// <summary>Seconds from process start to the first frame on screen; null until then.</summary>
@@ -29,10 +30,12 @@ public sealed class FrameStats
     }
 
     /// <summary>Adds one frame; true when a window just finished and <see cref="Line"/> is new.</summary>
-    public bool Add(double now, double stepSeconds, double drawSeconds)
+    /// <param name="shown">The frame was drawn and presented (not left as the one before).</param>
+    public bool Add(double now, double stepSeconds, double drawSeconds, bool shown = true)
     {
         if (double.IsNaN(_windowStart)) _windowStart = now;
         _frames++;
+        if (shown) _shown++;
         var work = stepSeconds + drawSeconds;
         _workSum += work;
         _stepSum += stepSeconds;
@@ -42,7 +45,7 @@ public sealed class FrameStats
         if (elapsed < WindowSeconds) return false;
         Line = Format(elapsed);
         _windowStart = now;
-        _frames = 0;
+        _frames = _shown = 0;
         _workSum = _workMax = _stepSum = _drawSum = 0;
         return true;
     }
@@ -58,6 +61,7 @@ public sealed class FrameStats
         var ms = 1000.0 / _frames;
         return string.Create(CultureInfo.InvariantCulture,
             $"frame {_workSum * ms:0.00} ms (step {_stepSum * ms:0.00}, draw {_drawSum * ms:0.00}, worst {_workMax * 1000:0.00}), " +
-            $"{_frames / elapsed:0.0} fps, first frame {StartupSeconds ?? double.NaN:0.000} s after start, resident {ResidentMegabytes():0} MB");
+            $"{_frames / elapsed:0.0} fps ({_shown / elapsed:0.0} drawn), first frame {StartupSeconds ?? double.NaN:0.000} s after start, resident {ResidentMegabytes():0} MB " +
+            $"(managed {GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024.0):0} MB)");
     }
 }

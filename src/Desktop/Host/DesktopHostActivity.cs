@@ -36,6 +36,8 @@ public sealed class DesktopHostActivity : IHostActivity, IWebPages
     private readonly HostTexts _texts;
     private RewardedVideoCard? _videoCard;
     private Toast? _toast;
+    private ScreenFlash? _flash;
+    private ScreenshotFeedback? _screenshots;
 
     /// <summary>
     /// Registers itself as the world's <see cref="IHostActivity"/> and <see cref="IWebPages"/>, and the configured
@@ -73,6 +75,9 @@ public sealed class DesktopHostActivity : IHostActivity, IWebPages
 
     /// <summary>Tells the user, in their language, that settings are not being saved and why.</summary>
     public void ShowSettingsNotice(SaveProblemKind kind) => Toast.Show(_texts.SettingsNotSaved(kind), _texts.Font, Toast.NoticeHoldSeconds);
+
+    /// <summary>The flash and toast that follow a screenshot taken with S.</summary>
+    public ScreenshotFeedback Screenshots => _screenshots ??= new ScreenshotFeedback(() => _flash ??= ScreenFlash.Create(_overlay), () => Toast, _texts);
 
     public void Call(string method, params string[] args)
     {

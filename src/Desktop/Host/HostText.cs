@@ -17,4 +17,6 @@ public enum HostText
     Locked = 11,
     Removed = 12,
     CannotWrite = 13,
+    ScreenshotSaved = 14,
+    ScreenshotNotSaved = 15,
 }

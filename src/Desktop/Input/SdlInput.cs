@@ -39,6 +39,9 @@ internal sealed unsafe class SdlInput : IDisposable
     public bool QuitRequested { get; private set; }
     public bool LayoutChanged { get; set; }
 
+    /// <summary>The window's pixels may have been lost or never shown (exposed, shown, resized): draw again even if nothing changed.</summary>
+    public bool ContentLost { get; set; }
+
     /// <summary>Called when SDL reports an audio device added or removed: its id, whether it records, whether it was added.</summary>
     public Action<uint, bool, bool>? AudioDeviceChanged { get; set; }
 
@@ -87,11 +90,19 @@ internal sealed unsafe class SdlInput : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED: Pause.Focus(true); break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST: Pause.Focus(false); break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED: Pause.Minimised(true); break;
-            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED: Pause.Minimised(false); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+                Pause.Minimised(false);
+                ContentLost = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+            case SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                ContentLost = true;
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
             case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
             case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
                 LayoutChanged = true;
+                ContentLost = true;
                 break;
             case SDL_EventType.SDL_EVENT_AUDIO_DEVICE_ADDED:
             case SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED:

@@ -67,20 +67,24 @@ public sealed class FontCatalog : IDisposable
     /// A typeface that has <paramref name="codepoint"/> when <paramref name="primary"/> lacks it, in the same
     /// weight where one exists (Thai in a bold label is bold Thai); null when none has.
     /// </summary>
+    /// <remarks>Safe from several threads: the main scene is warmed up on a worker while the loader draws.</remarks>
     public SKTypeface? FallbackFor(int codepoint, SKTypeface primary)
     {
         var bold = primary.IsBold;
-        if (_fallbacks.TryGetValue((codepoint, bold), out var known)) return known;
-        SKTypeface? found = null;
-        var thai = bold ? ThaiBold : Thai;
-        if (IsThai(codepoint) && HasThaiFont && thai.ContainsGlyph(codepoint)) found = thai;
-        else
+        lock (_fallbacks)
         {
-            var match = _manager.MatchCharacter(primary.FamilyName, primary.FontStyle, null, codepoint);
-            if (match != null && match.ContainsGlyph(codepoint)) found = Own(match);
+            if (_fallbacks.TryGetValue((codepoint, bold), out var known)) return known;
+            SKTypeface? found = null;
+            var thai = bold ? ThaiBold : Thai;
+            if (IsThai(codepoint) && HasThaiFont && thai.ContainsGlyph(codepoint)) found = thai;
+            else
+            {
+                var match = _manager.MatchCharacter(primary.FamilyName, primary.FontStyle, null, codepoint);
+                if (match != null && match.ContainsGlyph(codepoint)) found = Own(match);
+            }
+            _fallbacks[(codepoint, bold)] = found;
+            return found;
         }
-        _fallbacks[(codepoint, bold)] = found;
-        return found;
     }
 
     /// <summary>Whether <paramref name="typeface"/> is the catalog's Thai face (regular or bold).</summary>

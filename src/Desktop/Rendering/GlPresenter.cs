@@ -15,6 +15,12 @@ internal sealed unsafe class GlPresenter : IFramePresenter
 {
     private const uint GlRgba8 = 0x8058;
 
+    /// <summary>
+    /// What Skia may keep of GPU memory it no longer uses, for reuse (its default is 256 MB). Sprite images
+    /// hold their own textures; with a software GL all of this is ordinary memory.
+    /// </summary>
+    private const long ResourceCacheBytes = 24L * 1024 * 1024;
+
     private readonly SdlWindow _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRGlInterface _interface;
@@ -54,6 +60,7 @@ internal sealed unsafe class GlPresenter : IFramePresenter
         var context = iface == null ? null : GRContext.CreateGl(iface);
         if (iface != null && context != null)
         {
+            context.SetResourceCacheLimit(ResourceCacheBytes);
             int stencil;
             SDL_GL_GetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, &stencil);
             return new GlPresenter(window, gl, iface, context, vsync, stencil, GlVersion());

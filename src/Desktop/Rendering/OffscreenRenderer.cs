@@ -6,7 +6,8 @@ namespace Chatterpup.Desktop.Rendering;
 
 /// <summary>
 /// Draws a world's current state on the CPU at any whole scale of its screen size, with the same drawing
-/// code as the window, and writes it as PNG. Call on the frame loop (or a test's thread) between steps.
+/// code as the window, and writes it as PNG at once: for tests and tools (the app's screenshots go through
+/// <see cref="ScreenshotWriter"/>). Call between steps.
 /// </summary>
 public sealed class OffscreenRenderer : IDisposable
 {
@@ -37,10 +38,11 @@ public sealed class OffscreenRenderer : IDisposable
         try
         {
             bitmap = new SKBitmap(info);
-            using (var canvas = new SKCanvas(bitmap))
+            // A surface over the bitmap, not a bitmap canvas: sprite images then take the fast raster paths.
+            using (var surface = SKSurface.Create(info, bitmap.GetPixels(), bitmap.RowBytes))
             {
-                canvas.Scale(scale);
-                _scene.Draw(world, canvas);
+                surface.Canvas.Scale(scale);
+                _scene.Draw(world, surface.Canvas);
             }
             var drawn = bitmap;
             bitmap = null;
@@ -55,30 +57,12 @@ public sealed class OffscreenRenderer : IDisposable
     /// <summary>Writes the frame to <paramref name="path"/> (through a temporary file); false, logged, when it cannot.</summary>
     public bool WritePng(World world, string path, int scale = 1)
     {
-        var temp = path + ".tmp";
-        try
-        {
-            using (var bitmap = Render(world, scale))
-            using (var data = bitmap.Encode(SKEncodedImageFormat.Png, 100))
-            using (var file = File.Create(temp))
-                data.SaveTo(file);
-            File.Move(temp, path, overwrite: true);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
-        {
-            _log.Warn($"could not write the screenshot '{path}': {e.Message}");
-            TryDelete(temp);
-            return false;
-        }
+        using var bitmap = Render(world, scale);
+        using var image = SKImage.FromBitmap(bitmap);
+        var failure = PngFile.Write(image, path);
+        if (failure != null) _log.Warn($"could not write the screenshot '{path}': {failure}");
+        return failure == null;
     }
 
     public void Dispose() => _scene.Dispose();
-
-    private static void TryDelete(string path)
-    {
-        try { File.Delete(path); }
-        catch (IOException) { }
-        catch (UnauthorizedAccessException) { }
-    }
 }

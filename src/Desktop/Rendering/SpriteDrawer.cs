@@ -14,7 +14,9 @@ internal sealed class SpriteDrawer : IRendererDrawer, IDisposable
     private readonly TintFilters _tints = new();
 
     /// <param name="cacheBytes">Room for rasterised sprites; 0 replays every picture every frame.</param>
-    public SpriteDrawer(long cacheBytes = SpriteImageCache.DefaultBudgetBytes) => Cache = new SpriteImageCache(cacheBytes);
+    /// <param name="rasterizeOnWorkers">Make images on worker threads, drawing pictures until they are ready.</param>
+    public SpriteDrawer(long cacheBytes = SpriteImageCache.DefaultBudgetBytes, bool rasterizeOnWorkers = false)
+        => Cache = new SpriteImageCache(cacheBytes, rasterizeOnWorkers);
 
     public SpriteImageCache Cache { get; }
 
@@ -27,7 +29,7 @@ internal sealed class SpriteDrawer : IRendererDrawer, IDisposable
         var tint = (material == null ? sr.Color : sr.Color * material.Color).ToSk();
         if (tint.Alpha == 0) return;
 
-        var matrix = worldToCanvas.PreConcat(SkiaConvert.WorldMatrix(sr.Transform)).PreConcat(SkiaConvert.ArtToLocal(sprite, sr.FlipX, sr.FlipY));
+        var matrix = ArtToCanvas(sr, sprite, worldToCanvas);
         var tintPaint = tint == SKColors.White ? null : _tints.For(tint);
         var texture = material?.MainTexture;
         if (Cache.TryDraw(canvas, sr, texture, canvas.TotalMatrix.PreConcat(matrix), tintPaint)) return;
@@ -38,6 +40,16 @@ internal sealed class SpriteDrawer : IRendererDrawer, IDisposable
         canvas.Restore();
     }
 
+    /// <summary>Starts making the image a first frame will draw, on a canvas like the one it will draw on.</summary>
+    /// <summary>True when the renderer has a sprite but no image, made or being made.</summary>
+    public bool Lacks(SpriteRenderer sr) => sr.Sprite != null && Cache.Lacks(sr);
+
+    public void Prefetch(SKCanvas canvas, SpriteRenderer sr, in SKMatrix worldToCanvas)
+    {
+        if (sr.Sprite is not { } sprite) return;
+        Cache.Prefetch(canvas, sr, sr.SharedMaterial?.MainTexture, canvas.TotalMatrix.PreConcat(ArtToCanvas(sr, sprite, worldToCanvas)));
+    }
+
     /// <summary>Call after each frame is drawn.</summary>
     public void EndFrame() => Cache.EndFrame();
 
@@ -46,4 +58,7 @@ internal sealed class SpriteDrawer : IRendererDrawer, IDisposable
         Cache.Dispose();
         _tints.Dispose();
     }
+
+    private static SKMatrix ArtToCanvas(SpriteRenderer sr, Sprite sprite, in SKMatrix worldToCanvas)
+        => worldToCanvas.PreConcat(SkiaConvert.WorldMatrix(sr.Transform)).PreConcat(SkiaConvert.ArtToLocal(sprite, sr.FlipX, sr.FlipY));
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Chatterpup.Engine.Rendering;
 using SkiaSharp;
 
@@ -24,8 +25,10 @@ internal static class SpriteRasterizer
     }
 
     /// <param name="origin">The device pixel the image's top-left pixel stands for.</param>
+    /// <param name="pictureTicks">Stopwatch ticks spent replaying the picture: what drawing it instead would cost.</param>
     /// <returns>The image, or null when the drawing leaves every pixel clear.</returns>
-    public static SKImage? Rasterize(Sprite sprite, Texture? texture, in SKMatrix artToDevice, out SKPointI origin)
+    /// <remarks>Safe on any thread: pictures and texture images are only read.</remarks>
+    public static SKImage? Rasterize(Sprite sprite, Texture? texture, in SKMatrix artToDevice, out SKPointI origin, out long pictureTicks)
     {
         var margin = MathF.Max(MinMargin, MarginShare * MathF.Max(sprite.ArtWidth, sprite.ArtHeight));
         var reach = artToDevice.MapRect(new SKRect(-margin, -margin, sprite.ArtWidth + margin, sprite.ArtHeight + margin));
@@ -35,8 +38,10 @@ internal static class SpriteRasterizer
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
         canvas.SetMatrix(SKMatrix.CreateTranslation(-area.Left, -area.Top).PreConcat(artToDevice));
+        var start = Stopwatch.GetTimestamp();
         DrawArt(canvas, sprite, texture, null);
         canvas.Flush();
+        pictureTicks = Stopwatch.GetTimestamp() - start;
 
         using var pixels = surface.PeekPixels();
         var covered = Covered(pixels);

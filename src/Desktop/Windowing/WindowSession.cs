@@ -43,7 +43,7 @@ internal sealed class WindowSession : IDisposable
         SDL_DisableScreenSaver();
 
         var (window, presenter) = OpenDrawing(options, log);
-        var pacer = new FramePacer(clock, presenter.VSync, window.RefreshRate);
+        var pacer = new FramePacer(new SystemWaitClock(clock), presenter.VSync, window.RefreshRate);
         return new WindowSession(window, presenter, new SdlInput(input, window), pacer);
     }
 

@@ -51,6 +51,8 @@ public abstract class Component
 
     public bool IsActiveAndEnabled => _enabled && !Destroyed && GameObject.ActiveInHierarchy;
 
+    internal bool IsAttached => _gameObject != null;
+
     internal void Attach(GameObject owner) => _gameObject = owner;
 
     protected internal virtual void Awake() { }

@@ -1,9 +1,11 @@
 using System.Reflection;
+using Chatterpup.Engine.Rendering;
 
 namespace Chatterpup.Engine.Core;
 
 /// <summary>
-/// Every live component in creation order, with the lists of those that override a per-frame method.
+/// Every live component in creation order, with the lists of those that override a per-frame method and
+/// the list of renderers.
 /// Destroyed components are swept out after the frame, so phases can iterate by index without copying.
 /// </summary>
 internal sealed class ComponentRegistry
@@ -14,6 +16,7 @@ internal sealed class ComponentRegistry
     public List<Component> FixedUpdaters { get; } = new();
     public List<Component> Updaters { get; } = new();
     public List<Component> LateUpdaters { get; } = new();
+    public RendererList Renderers { get; } = new();
 
     public void Add(Component c)
     {
@@ -22,6 +25,7 @@ internal sealed class ComponentRegistry
         if (Overrides(type, nameof(Component.FixedUpdate))) FixedUpdaters.Add(c);
         if (Overrides(type, nameof(Component.Update))) Updaters.Add(c);
         if (Overrides(type, nameof(Component.LateUpdate))) LateUpdaters.Add(c);
+        if (c is Renderer r) Renderers.Add(r);
     }
 
     public void Sweep()
@@ -30,6 +34,7 @@ internal sealed class ComponentRegistry
         FixedUpdaters.RemoveAll(c => c.Destroyed);
         Updaters.RemoveAll(c => c.Destroyed);
         LateUpdaters.RemoveAll(c => c.Destroyed);
+        Renderers.RemoveDestroyed();
     }
 
     private static bool Overrides(Type type, string method)

@@ -48,6 +48,9 @@ public sealed class World
     public SceneManager Scenes { get; }
     public ScreenInfo Screen { get; } = new();
     public CameraList Cameras { get; } = new();
+
+    /// <summary>Every live renderer, in creation order and in draw order.</summary>
+    public RendererList Renderers => Components.Renderers;
     public ServiceRegistry Services { get; } = new();
     public AudioSystem Audio { get; }
     public PhysicsWorld Physics { get; }

@@ -22,6 +22,18 @@ public sealed class Camera : Component
     public float Depth { get; set; }
     public int CullingMask { get; set; } = ~0;
 
+    /// <summary>Adds everything that decides what this camera shows and where; see <see cref="ViewFingerprint"/>.</summary>
+    internal void AddLook(ref HashCode look)
+    {
+        look.Add(Transform.LocalToWorld);
+        look.Add(OrthographicSize);
+        look.Add(ViewportRect);
+        look.Add(BackgroundColor);
+        look.Add(ClearsToBackground);
+        look.Add(Depth);
+        look.Add(CullingMask);
+    }
+
     public Rect PixelRect
     {
         get

@@ -17,6 +17,15 @@ public sealed class LineRenderer : Renderer
         Points[index] = point;
     }
 
+    private protected override void AddOwnLook(ref HashCode look)
+    {
+        look.Add(Width);
+        look.Add(Color);
+        look.Add(UseWorldSpace);
+        look.Add(RoundCaps);
+        foreach (var point in Points) look.Add(point);
+    }
+
     /// <summary>The points' extent grown by the width on every side. Runs after LateUpdate and when drawing.</summary>
     public override Rect WorldBounds()
     {

@@ -107,6 +107,19 @@ public sealed class ParticleEmitter : Renderer
         for (var i = 0; i < count && _count < MaxParticles; i++) Spawn();
     }
 
+    private protected override void AddOwnLook(ref HashCode look)
+    {
+        look.Add(Sprite);
+        look.Add(SimulationSpace);
+        foreach (var p in Particles)
+        {
+            look.Add(p.Position);
+            look.Add(p.Size);
+            look.Add(p.Color);
+            look.Add(p.Rotation);
+        }
+    }
+
     public override Rect WorldBounds()
     {
         if (_count == 0) return new Rect(Transform.Position.X, Transform.Position.Y, 0, 0);

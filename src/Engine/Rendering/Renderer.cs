@@ -11,6 +11,7 @@ namespace Chatterpup.Engine.Rendering;
 public abstract class Renderer : Component
 {
     private string _sortingLayer = SortingLayers.Default;
+    private int _sortingOrder;
 
     public string SortingLayerName
     {
@@ -18,11 +19,26 @@ public abstract class Renderer : Component
         set
         {
             if (!SortingLayers.IsKnown(value)) Log.Warn($"unknown sorting layer '{value}' on '{Name}'; drawn as Default");
+            if (_sortingLayer == value) return;
             _sortingLayer = value;
+            LayerRank = SortingLayers.Rank(value);
+            OrderChanged();
         }
     }
 
-    public int SortingOrder { get; set; }
+    public int SortingOrder
+    {
+        get => _sortingOrder;
+        set
+        {
+            if (_sortingOrder == value) return;
+            _sortingOrder = value;
+            OrderChanged();
+        }
+    }
+
+    /// <summary>The sorting layer's place from the back, kept with the name so sorting does not look it up.</summary>
+    internal int LayerRank { get; private set; } = SortingLayers.Rank(SortingLayers.Default);
 
     /// <summary>A shared material; null draws with the renderer's own colour.</summary>
     public Material? SharedMaterial { get; set; }
@@ -33,6 +49,25 @@ public abstract class Renderer : Component
     /// <summary>Increases with every renderer created; the last tie-breaker of the draw order.</summary>
     public long CreationIndex { get; } = Interlocked.Increment(ref _created);
     private static long _created;
+
+    private void OrderChanged()
+    {
+        if (IsAttached) World.Components.Renderers.OrderChanged();
+    }
+
+    /// <summary>Adds everything that decides how this renderer looks on screen; see <see cref="ViewFingerprint"/>.</summary>
+    internal void AddLook(ref HashCode look)
+    {
+        look.Add(CreationIndex);
+        look.Add(Transform.LocalToWorld);
+        look.Add(GameObject.Layer);
+        look.Add(SharedMaterial?.Color);
+        look.Add(SharedMaterial?.MainTexture);
+        AddOwnLook(ref look);
+    }
+
+    /// <summary>What the renderer's own kind draws from: its drawing, colour, text, points or particles.</summary>
+    private protected abstract void AddOwnLook(ref HashCode look);
 
     /// <summary>The area the renderer covers in world x/y, for culling and visibility.</summary>
     public abstract Rect WorldBounds();

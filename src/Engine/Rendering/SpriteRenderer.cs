@@ -12,6 +12,14 @@ public sealed class SpriteRenderer : Renderer
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
 
+    private protected override void AddOwnLook(ref HashCode look)
+    {
+        look.Add(Sprite);
+        look.Add(Color);
+        look.Add(FlipX);
+        look.Add(FlipY);
+    }
+
     public override Rect WorldBounds()
     {
         if (Sprite == null) return new Rect(Transform.Position.X, Transform.Position.Y, 0, 0);

@@ -24,6 +24,18 @@ public sealed class TextLabel : Renderer
     public Color? OutlineColor { get; set; }
     public float LineSpacing { get; set; } = 1.15f;
 
+    private protected override void AddOwnLook(ref HashCode look)
+    {
+        look.Add(Text);
+        look.Add(Font);
+        look.Add(CharacterSize);
+        look.Add(Anchor);
+        look.Add(Color);
+        look.Add(MaxWidth);
+        look.Add(OutlineColor);
+        look.Add(LineSpacing);
+    }
+
     /// <summary>Rough extent for culling; the renderer measures the real glyphs. Runs after LateUpdate and when drawing.</summary>
     public override Rect WorldBounds()
     {

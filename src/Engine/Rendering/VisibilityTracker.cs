@@ -14,11 +14,12 @@ internal sealed class VisibilityTracker
     public void Update()
     {
         var cameras = _world.Cameras.InDrawOrder;
-        var all = _world.Components.All;
+        var all = _world.Renderers.InCreationOrder;
         // By index: a visibility callback may create objects.
         for (var i = 0; i < all.Count; i++)
         {
-            if (all[i] is not Renderer r || r.Destroyed) continue;
+            var r = all[i];
+            if (r.Destroyed) continue;
             var visible = r.IsActiveAndEnabled && SeenByAny(r, cameras);
             if (visible == r.IsVisible) continue;
             r.IsVisible = visible;

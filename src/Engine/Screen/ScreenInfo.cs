@@ -21,6 +21,10 @@ public sealed class ScreenInfo
         Height = Math.Max(1, height);
     }
 
-    /// <summary>Writes a PNG of the next drawn frame; false when nothing can draw here.</summary>
-    public bool CaptureScreenshot(string path, int scale = 1) => Capture?.CapturePng(path, Math.Max(1, scale)) ?? false;
+    /// <summary>
+    /// Starts writing a PNG of the frame as it stands; false when nothing can draw here. <paramref name="done"/>
+    /// runs on the frame loop when the file is written (true) or could not be (false).
+    /// </summary>
+    public bool CaptureScreenshot(string path, int scale = 1, Action<bool>? done = null)
+        => Capture?.CapturePng(path, Math.Max(1, scale), done) ?? false;
 }

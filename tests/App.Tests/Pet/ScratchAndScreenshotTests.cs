@@ -81,9 +81,10 @@ public sealed class ScratchAndScreenshotTests
     {
         public List<(string Path, int Scale)> Taken { get; } = new();
 
-        public bool CapturePng(string path, int scale)
+        public bool CapturePng(string path, int scale, Action<bool>? done)
         {
             Taken.Add((path, scale));
+            done?.Invoke(true);
             return true;
         }
     }

@@ -66,7 +66,7 @@ internal sealed class LabelMeasurer : ITextMeasure, IDisposable
     private static List<string> DrawingsUnder(TextLabel label, SpriteRenderer? sitsOn, List<SKRect> lines, SKMatrix worldToCanvas, List<SpriteRenderer> sprites)
     {
         var over = new List<string>();
-        foreach (var s in sprites.Where(s => DrawOrder.Instance.Compare(s, label) < 0 && (sitsOn == null || DrawOrder.Instance.Compare(s, sitsOn) > 0)))
+        foreach (var s in sprites.Where(s => RendererList.Compare(s, label) < 0 && (sitsOn == null || RendererList.Compare(s, sitsOn) > 0)))
             if (lines.Select(line => PaintedAreas.PaintedIn(s, Grown(line), worldToCanvas)).FirstOrDefault(p => p != null) is { } painted)
                 over.Add($"{s.GameObject.Name} {MeasuredLabel.Box(painted)}");
         return over;
@@ -88,7 +88,7 @@ internal sealed class LabelMeasurer : ITextMeasure, IDisposable
         var middle = new SKPoint(ink.MidX, ink.MidY);
         foreach (var sprite in sprites)
         {
-            if (DrawOrder.Instance.Compare(sprite, label) > 0 || (top != null && DrawOrder.Instance.Compare(sprite, top) < 0)) continue;
+            if (RendererList.Compare(sprite, label) > 0 || (top != null && RendererList.Compare(sprite, top) < 0)) continue;
             if (PaintedAreas.PaintedAt(sprite, middle, worldToCanvas) is { } painted) (top, box) = (sprite, painted);
         }
         return top == null ? (null, "", null) : (box, top.GameObject.Name, top);

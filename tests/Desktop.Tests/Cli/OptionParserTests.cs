@@ -26,6 +26,7 @@ public class OptionParserTests
         { ["--no-mic"], o => o.NoMic, true },
         { ["--host-log", "host.log"], o => o.HostLog, "host.log" },
         { ["--stats"], o => o.Stats, true },
+        { ["--frame-log", "frames.csv"], o => o.FrameLog, "frames.csv" },
         { ["--no-mic", "--stats", "--scene", "2", "--quit-after", "1.5"], o => (o.NoMic, o.Stats, o.Scene, o.QuitAfterSeconds), (true, true, (int?)2, (double?)1.5) },
     };
 
@@ -62,6 +63,7 @@ public class OptionParserTests
     [InlineData(new[] { "--mic-wav", "talk.wav", "--audio-out", "talk.wav" }, "--mic-wav and --audio-out name the same file 'talk.wav'")]
     [InlineData(new[] { "--audio-out", "/tmp/a/../x.wav", "--mic-wav", "/tmp/x.wav" }, "--mic-wav and --audio-out name the same file")]
     [InlineData(new[] { "--host-log", "out", "--screenshot-after", "1", "./out" }, "--screenshot-after and --host-log name the same file")]
+    [InlineData(new[] { "--frame-log", "talk.wav", "--mic-wav", "talk.wav" }, "--mic-wav and --frame-log name the same file")]
     public void Refuses_with_one_line(string[] args, string error)
     {
         var result = OptionParser.Parse(args, null, Home);

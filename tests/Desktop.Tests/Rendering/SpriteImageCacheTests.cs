@@ -69,7 +69,8 @@ public sealed class SpriteImageCacheTests : IDisposable
         AssertSame(host);
         suit.Color = new Color(0.3f, 0.6f, 1f);
         AssertSame(host);
-        Assert.Equal(4, _images.SpriteImages.ImagesMade);
+        // The plain square is replayed, never made into an image; the textured drawings are, once each.
+        Assert.Equal(3, _images.SpriteImages.ImagesMade);
     }
 
     [Fact]
@@ -84,11 +85,7 @@ public sealed class SpriteImageCacheTests : IDisposable
         Assert.Equal(2, _images.SpriteImages.ImagesMade);
         Assert.True(blurred < 0.01, $"{blurred:P} of the pixels differ by more than 16 while the sprite grows");
 
-        for (var i = 0; i < 10; i++)
-        {
-            host.Frame();
-            Compare(host);
-        }
+        RestAndDraw(host);
         AssertSame(host);
         Assert.Equal(3, _images.SpriteImages.ImagesMade);
     }
@@ -110,7 +107,24 @@ public sealed class SpriteImageCacheTests : IDisposable
     }
 
     [Fact]
-    public void A_turning_sprite_is_resampled_from_one_image_and_stays_close_to_its_picture()
+    public void A_part_flattened_to_nothing_shows_again_as_it_opens()
+    {
+        // An eyelid: open, it is scaled to nothing in height, and its image covers no pixel.
+        var (host, badge) = BadgeScene();
+        badge.Transform.LocalScale = new Vector3(1.5f, 0, 1);
+        for (var i = 0; i < 10; i++) host.Frame();
+        AssertSame(host);
+        foreach (var height in new[] { 0.2f, 0.5f, 0.9f, 1.5f })
+        {
+            badge.Transform.LocalScale = new Vector3(1.5f, height, 1);
+            host.Frame();
+            var (_, mean, off) = Compare(host);
+            Assert.True(mean < 1.5 && off < 0.01, $"at height {height}: mean difference {mean:0.00}, {off:P} of the pixels off by more than 16");
+        }
+    }
+
+    [Fact]
+    public void A_turning_sprite_is_resampled_from_its_one_image_and_stays_close_to_its_picture()
     {
         var (host, badge) = BadgeScene();
         for (var frame = 0; frame < 24; frame++)
@@ -120,7 +134,59 @@ public sealed class SpriteImageCacheTests : IDisposable
             var (max, mean, off) = Compare(host);
             Assert.True(mean < 1.5 && off < 0.01, $"at {frame * 7.5f}°: mean difference {mean:0.00}, {off:P} of the pixels off by more than 16, worst {max}");
         }
+        Assert.Equal(1, _images.SpriteImages.ImagesMade);
+    }
+
+    [Fact]
+    public void A_moving_sprite_is_copied_at_whole_pixels_and_made_exact_again_once_it_rests()
+    {
+        var (host, badge) = BadgeScene();
+        AssertSame(host);
+        for (var frame = 1; frame <= 20; frame++)
+        {
+            badge.Transform.Position = new Vector3(frame * 0.013f, frame * -0.021f, 0);
+            host.Frame();
+            var (_, mean, off) = Compare(host);
+            Assert.True(mean < 1.5 && off < 0.02, $"frame {frame}: mean difference {mean:0.00}, {off:P} of the pixels off by more than 16");
+        }
+        Assert.Equal(1, _images.SpriteImages.ImagesMade);
+
+        RestAndDraw(host);
+        AssertSame(host);
         Assert.Equal(2, _images.SpriteImages.ImagesMade);
+    }
+
+    [Fact]
+    public void Images_made_on_workers_are_swapped_in_when_ready_the_picture_drawn_meanwhile()
+    {
+        using var background = new SceneRenderer(_fonts, _log, rasterizeOnWorkers: true);
+        background.SpriteImages.WaitPerFrameMs = 0;
+        var (host, _) = BadgeScene();
+        // The worker may finish within the frame (then its image is used at once); either way the frame is right.
+        using (var expected = Draw(_pictures, host))
+        using (var first = Draw(background, host))
+            Assert.True(Difference(expected, first).Max <= 8);
+        Assert.Equal(1, background.SpriteImages.ImagesMade);
+
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (background.SpriteImages.Count == 0 && waited.Elapsed < TimeSpan.FromSeconds(10)) Draw(background, host).Dispose();
+        using (var expected = Draw(_pictures, host))
+        using (var swapped = Draw(background, host))
+            Assert.True(Difference(expected, swapped).Max <= 8);
+        Assert.Equal((1, 1), (background.SpriteImages.Count, background.SpriteImages.ImagesMade));
+    }
+
+    [Fact]
+    public void A_frame_that_may_wait_draws_the_images_made_for_it_on_workers()
+    {
+        using var background = new SceneRenderer(_fonts, _log, rasterizeOnWorkers: true);
+        var (host, _) = BadgeScene();
+        background.SpriteImages.WaitLongerThisFrame(10_000);
+
+        using (var expected = Draw(_pictures, host))
+        using (var first = Draw(background, host))
+            Assert.True(Difference(expected, first).Max <= 8);
+        Assert.Equal((1, 1), (background.SpriteImages.Count, background.SpriteImages.ImagesMade));
     }
 
     [Fact]
@@ -167,6 +233,16 @@ public sealed class SpriteImageCacheTests : IDisposable
         return (host, host.Get("badge").GetComponent<SpriteRenderer>()!);
     }
 
+    /// <summary>Frames with the sprite held still, each drawn, long enough for its image to be made exact.</summary>
+    private void RestAndDraw(TestHost host)
+    {
+        for (var i = 0; i < SpriteImageCache.RestDraws + 2; i++)
+        {
+            host.Frame();
+            Compare(host);
+        }
+    }
+
     /// <summary>Anti-aliasing may round a few edge pixels apart; a wrong drawing is off by far more.</summary>
     private void AssertSame(TestHost host)
     {
@@ -185,9 +261,9 @@ public sealed class SpriteImageCacheTests : IDisposable
     private static SKBitmap Draw(SceneRenderer scene, TestHost host)
     {
         var bitmap = new SKBitmap(new SKImageInfo(Width * Scale, Height * Scale, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Scale(Scale);
-        scene.Draw(host.World, canvas);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        surface.Canvas.Scale(Scale);
+        scene.Draw(host.World, surface.Canvas);
         return bitmap;
     }
 
