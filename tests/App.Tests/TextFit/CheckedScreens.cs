@@ -30,6 +30,8 @@ internal static class CheckedScreens
         new("tutorial", Tutorial),
         Game("pause panel", PausePanelBuilder.ObjectName, g => g.Pause().Host.Run(0.5)),
         Game("game-over panel", GameOverPanelBuilder.ObjectName, g => { g.Play(3); g.Host.Run(1); }),
+        new("code breaker", GameScreens.Mastermind),
+        new("tic-tac-toe", GameScreens.TicTacToe),
     };
 
     /// <summary>A screen of the main scene, shown by <paramref name="show"/> and put away by <paramref name="hide"/> (or by the switch back to the main screen).</summary>

@@ -8,7 +8,7 @@ namespace Chatterpup.App.Tests.TextFit;
 
 /// <summary>
 /// Measures every label a world shows now, with the desktop's own text layout and the system's fonts, as the
-/// main camera puts it on a canvas of the world's screen size; also the world's text measure, as the
+/// camera that draws it puts it on a canvas of the world's screen size; also the world's text measure, as the
 /// desktop's is. One per thread: layouts are not shared.
 /// </summary>
 internal sealed class LabelMeasurer : ITextMeasure, IDisposable
@@ -26,13 +26,15 @@ internal sealed class LabelMeasurer : ITextMeasure, IDisposable
     /// <param name="within">only labels under the object of this name; null for all</param>
     public IReadOnlyList<MeasuredLabel> Measure(World world, LabelNames names, string? within = null)
     {
-        var camera = world.Cameras.Main ?? throw new InvalidOperationException("the scene has no camera");
-        var worldToCanvas = WorldToCanvas(world, camera);
+        if (world.Cameras.Main == null) throw new InvalidOperationException("the scene has no camera");
+        var cameras = world.Cameras.InDrawOrder.Select(c => (Camera: c, WorldToCanvas: WorldToCanvas(world, c))).ToList();
         var sprites = world.FindObjectsOfType<SpriteRenderer>().Where(Drawn).ToList();
         var measured = new List<MeasuredLabel>();
         var scope = within == null ? null : world.Find(within)?.Transform;
         foreach (var label in world.FindObjectsOfType<TextLabel>().Where(Shown).Where(l => scope == null || Under(l.Transform, scope)))
-            if (Measure(label, worldToCanvas, sprites, names) is { } m) measured.Add(m);
+            if (cameras.LastOrDefault(c => Sees(c.Camera, label)) is { Camera: not null } seen
+                && Measure(label, seen.WorldToCanvas, sprites.Where(s => Sees(seen.Camera, s)).ToList(), names) is { } m)
+                measured.Add(m);
         return measured;
     }
 
@@ -108,6 +110,10 @@ internal sealed class LabelMeasurer : ITextMeasure, IDisposable
             if (p.GameObject.Name == ScrollingContent) return p;
         return null;
     }
+
+    /// <summary>The camera draws the renderer: its layer is one the camera looks at, and it reaches into the camera's view (the host's overlay stands far off).</summary>
+    private static bool Sees(Camera camera, Renderer renderer)
+        => camera.Sees(renderer.GameObject.Layer) && camera.WorldView.Overlaps(renderer.WorldBounds());
 
     private static bool Under(Transform t, Transform ancestor)
     {

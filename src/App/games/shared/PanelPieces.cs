@@ -74,7 +74,7 @@ internal sealed class PanelPieces
     public TextLabel Title(string english, int? entry, float y, SKColor colour)
     {
         var ribbon = Sprite(Body, "Ribbon", FrameArt.Ribbon("Ribbon", 4.1f, 0.78f, colour), new Vector2(0, y), RibbonOrder);
-        var title = Text(ribbon, "Title", english, Vector2.Zero, TitleSize, Kit.Labels.OnButton, 3.6f);
+        var title = Text(ribbon, "Title", english, Vector2.Zero, TitleSize, Kit.Labels.OnButton, 3.8f);
         title.OutlineColor = Kit.Labels.Ink;
         if (entry is { } e) Labels.Add(title, e);
         return title;
