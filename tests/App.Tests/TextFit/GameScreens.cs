@@ -28,10 +28,7 @@ internal static class GameScreens
     {
         run.World.Prefs.SetInt(HighScore.Jump.Key, Best);
         Enter(run, SceneList.Jump, 0.8);
-        yield return "jump, first game's help";
-        run.World.Prefs.SetString(JumpNames.TutorialKey, JumpNames.FlagValue);
-        Enter(run, SceneList.Jump, 0.8);
-        yield return "jump, in play";
+        yield return "jump, in play, first game's help";
         run.Host.Key(Key.Escape);
         run.Host.Run(0.4);
         yield return "jump, paused";

@@ -15,6 +15,9 @@ internal sealed class LabelMeasurer : ITextMeasure, IDisposable
 {
     private const string CapitalProbe = "H", ThaiProbe = "ก";
 
+    /// <summary>How opaque a drawing over a label must be to hide it.</summary>
+    private const float OpaqueCover = 0.95f;
+
     /// <summary>The object the screens scroll their content in (the how-to text, the games menu's list).</summary>
     private const string ScrollingContent = "HolderSlider";
 
@@ -59,9 +62,11 @@ internal sealed class LabelMeasurer : ITextMeasure, IDisposable
         var lines = Enumerable.Range(0, layout.Lines.Count).Select(geometry.LineInk).Where(r => !r.IsEmpty).ToList();
         if (lines.Count == 0 || geometry.PixelsPerUnit < 1e-3f) return null;
         var ink = lines.Aggregate(SKRect.Union);
+        if (HiddenUnderDrawing(label, ink, worldToCanvas, sprites)) return null;
         var (container, containerName, sitsOn) = ContainerOf(label, ink, worldToCanvas, sprites);
         return new MeasuredLabel(names.Id(label), names.Entry(label), label.Text, lines, CapHeight(label, geometry.PixelsPerUnit),
-            container, containerName, DrawingsUnder(label, sitsOn, lines, worldToCanvas, sprites), label.Transform.Parent, ScrollingContentOf(label.Transform));
+            container, containerName, Outlined(label) ? new List<string>() : DrawingsUnder(label, sitsOn, lines, worldToCanvas, sprites),
+            label.Transform.Parent, ScrollingContentOf(label.Transform));
     }
 
     /// <summary>The drawings between the one the label sits on and the label that paint under its lines, with where.</summary>
@@ -74,12 +79,27 @@ internal sealed class LabelMeasurer : ITextMeasure, IDisposable
         return over;
     }
 
+    /// <summary>An outline keeps a text legible over any drawing: a game's score over its passing scenery.</summary>
+    private static bool Outlined(TextLabel label) => label.OutlineColor is { A: > 0.5f };
+
     /// <summary>How tall a capital stands, or a base consonant in a Thai text, at the label's place.</summary>
     private float CapHeight(TextLabel label, float pixelsPerUnit)
     {
         var probe = label.Text.Any(c => FontCatalog.IsThai(c)) ? ThaiProbe : CapitalProbe;
         using var layout = _layouts.Build(probe, label.Font.Role);
         return layout.Lines[0].Ink.Height * pixelsPerUnit;
+    }
+
+    /// <summary>A drawing over the label paints all of it, opaquely: a screen laid over the game hides the game's texts.</summary>
+    private static bool HiddenUnderDrawing(TextLabel label, SKRect ink, SKMatrix worldToCanvas, List<SpriteRenderer> sprites)
+    {
+        var points = new[]
+        {
+            new SKPoint(ink.Left + 1, ink.Top + 1), new SKPoint(ink.Right - 1, ink.Top + 1), new SKPoint(ink.MidX, ink.MidY),
+            new SKPoint(ink.Left + 1, ink.Bottom - 1), new SKPoint(ink.Right - 1, ink.Bottom - 1),
+        };
+        return sprites.Any(s => DrawOrder.Instance.Compare(s, label) > 0 && Opacity(s) >= OpaqueCover
+                                && points.All(p => PaintedAreas.PaintedAt(s, p, worldToCanvas) != null));
     }
 
     /// <summary>The drawing the label sits on: the last one drawn before it that paints the label's middle.</summary>
@@ -127,8 +147,9 @@ internal sealed class LabelMeasurer : ITextMeasure, IDisposable
 
     private static Color Colour(TextLabel label) => label.SharedMaterial == null ? label.Color : label.Color * label.SharedMaterial.Color;
 
-    private static bool Drawn(SpriteRenderer sprite)
-        => sprite.Enabled && sprite.Sprite != null && (sprite.Color * (sprite.SharedMaterial?.Color ?? Color.White)).A > 0.05f;
+    private static bool Drawn(SpriteRenderer sprite) => sprite.Enabled && sprite.Sprite != null && Opacity(sprite) > 0.05f;
+
+    private static float Opacity(SpriteRenderer sprite) => (sprite.Color * (sprite.SharedMaterial?.Color ?? Color.White)).A;
 
     private static SKMatrix WorldToCanvas(World world, Camera camera)
     {
