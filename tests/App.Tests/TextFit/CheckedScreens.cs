@@ -1,6 +1,7 @@
 using Chatterpup.App.Tests.Games.Shared;
 using Chatterpup.App.Tests.Scenes;
 using Chatterpup.Bridge;
+using Chatterpup.Desktop.Host.Overlay;
 using Chatterpup.Engine.Input;
 using Chatterpup.Frame;
 using Chatterpup.Games.Shared;
@@ -30,6 +31,14 @@ internal static class CheckedScreens
         new("tutorial", Tutorial),
         Game("pause panel", PausePanelBuilder.ObjectName, g => g.Pause().Host.Run(0.5)),
         Game("game-over panel", GameOverPanelBuilder.ObjectName, g => { g.Play(3); g.Host.Run(1); }),
+        new("jump", GameScreens.Jump),
+        new("flappy", GameScreens.Flappy),
+        new("spikes", GameScreens.Spikes),
+        new("food", GameScreens.Food),
+        new("watch-out", GameScreens.WatchOut),
+        new("code breaker", GameScreens.Mastermind),
+        new("tic-tac-toe", GameScreens.TicTacToe),
+        new("game services", ServiceScreens.Leaderboard) { Within = HostOverlay.RootName },
     };
 
     /// <summary>A screen of the main scene, shown by <paramref name="show"/> and put away by <paramref name="hide"/> (or by the switch back to the main screen).</summary>

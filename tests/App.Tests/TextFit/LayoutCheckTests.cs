@@ -10,7 +10,7 @@ namespace Chatterpup.App.Tests.TextFit;
 /// <summary>
 /// Every label of every screen in all nineteen languages, measured with the real fonts: legible, inside its
 /// drawing and the view, clear of the others, as big as in English. Each screen is brought up once per
-/// language (the main scene's screens in one run of it), the languages side by side on the machine's cores. With CHATTERPUP_LAYOUT_SHOTS naming a
+/// language (the main scene's screens in one run of it), side by side on the machine's cores. With CHATTERPUP_LAYOUT_SHOTS naming a
 /// folder, each measured moment is also drawn there as a PNG to look at.
 /// </summary>
 public sealed class LayoutCheckTests
@@ -24,9 +24,8 @@ public sealed class LayoutCheckTests
     public void Every_label_is_legible_on_every_screen_in_every_language()
     {
         var clock = Stopwatch.StartNew();
-        var measured = new ConcurrentDictionary<string, List<Measured>>();
         var shots = Environment.GetEnvironmentVariable("CHATTERPUP_LAYOUT_SHOTS");
-        Parallel.ForEach(Languages.StoredNames, language => measured[language] = MeasureAll(language, shots));
+        var measured = MeasureEverywhere(shots);
 
         var english = measured[Languages.English].ToDictionary(m => m.Moment, m => Sizes(m.Labels));
         var failures = new List<string>();
@@ -40,21 +39,37 @@ public sealed class LayoutCheckTests
         Assert.True(failures.Count == 0, $"{failures.Count} labels are hard to read:\n" + string.Join("\n", failures.Take(MaxListed)));
     }
 
-    private static List<Measured> MeasureAll(string language, string? shots)
+    /// <summary>
+    /// Every language's moments in screen order. The work is shared out by language and screen, the main
+    /// scene's screens of a language together (they are visited in one run of it), so the cores stay busy to the end.
+    /// </summary>
+    private static Dictionary<string, List<Measured>> MeasureEverywhere(string? shots)
     {
-        using var measurer = new LabelMeasurer();
-        var results = new List<Measured>();
+        var screens = CheckedScreens.All;
+        var groups = Enumerable.Range(0, screens.Count).GroupBy(i => screens[i].InMainScene ? -1 : i).Select(g => g.ToList()).ToList();
+        var work = Languages.StoredNames.SelectMany(language => groups.Select(group => (language, group))).ToList();
+        var results = new ConcurrentDictionary<(string, int), List<Measured>>();
+        using var measurers = new ThreadLocal<LabelMeasurer>(() => new LabelMeasurer(), trackAllValues: true);
+        Parallel.ForEach(work, item => MeasureGroup(item.language, item.group, measurers.Value!, shots, results));
+        foreach (var measurer in measurers.Values) measurer.Dispose();
+        return Languages.StoredNames.ToDictionary(l => l, l => Enumerable.Range(0, screens.Count).SelectMany(i => results[(l, i)]).ToList());
+    }
+
+    private static void MeasureGroup(string language, List<int> group, LabelMeasurer measurer, string? shots, ConcurrentDictionary<(string, int), List<Measured>> results)
+    {
         AppRun? main = null;
-        foreach (var screen in CheckedScreens.All)
+        foreach (var index in group)
         {
+            var screen = CheckedScreens.All[index];
             var run = screen.InMainScene ? main ??= StartMain(NewRun(language, measurer)) : NewRun(language, measurer);
+            var moments = new List<Measured>();
             foreach (var moment in screen.Visit(run))
             {
-                results.Add(new Measured(moment, LabelMeasurer.View(run.World), Unique(measurer.Measure(run.World, new LabelNames(run.World), screen.Within))));
+                moments.Add(new Measured(moment, LabelMeasurer.View(run.World), Unique(measurer.Measure(run.World, new LabelNames(run.World), screen.Within))));
                 if (shots != null) LayoutShots.Save(run.World, shots, language, moment);
             }
+            results[(language, index)] = moments;
         }
-        return results;
     }
 
     private static AppRun NewRun(string language, LabelMeasurer measurer)

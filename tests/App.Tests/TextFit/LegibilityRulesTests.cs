@@ -75,6 +75,34 @@ public sealed class LegibilityRulesTests
     }
 
     [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_text_under_an_opaque_screen_is_not_measured_and_under_a_see_through_one_it_is(bool seeThrough, bool measured)
+    {
+        var labels = Measure(w =>
+        {
+            Text(w, null, "Score", "12", 0.6f, Vector2.Zero);
+            var card = SpriteObjects.Create(w, null, "Card", ScreenArt.Card("Card", 3f, 2f, Palette.Panel), Vector2.Zero, 50, SortingLayers.TextMenu);
+            if (seeThrough) card.GetComponent<SpriteRenderer>()!.Color = Color.White.WithAlpha(0.5f);
+        });
+
+        Assert.Equal(measured, labels.Any(l => l.Id == "Score"));
+    }
+
+    [Fact]
+    public void An_outlined_text_may_pass_over_a_drawing()
+    {
+        var labels = Measure(w =>
+        {
+            Pill(w, "Badge", new Vector2(0, -2), 0.5f, order: 3);
+            Text(w, null, "Over", "Runs over it", 0.3f, new Vector2(1f, -2));
+            w.Find("Over")!.GetComponent<TextLabel>()!.OutlineColor = Color.White;
+        });
+
+        Assert.Empty(LegibilityRules.Check(labels, View, null));
+    }
+
+    [Theory]
     [InlineData("Swipe left across the\npup.", "pup.")]
     [InlineData("Swipe left\nacross the pup.", null)]
     [InlineData("Play\nagain", null)]                      // three words or fewer may stand one to a line

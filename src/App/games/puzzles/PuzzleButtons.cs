@@ -14,13 +14,18 @@ public static class PuzzleButtons
 {
     public const float CaptionSize = 0.2f;
 
-    /// <summary>A round icon button with its caption underneath (left empty for the localizer to fill).</summary>
+    /// <summary>How wide a round button's caption may run; buttons in a row stand a little further apart.</summary>
+    public const float CaptionWidth = 1.05f;
+
+    /// <summary>A round icon button with its caption underneath, on up to two lines (left empty for the localizer to fill).</summary>
     public static (GameObject Button, TextLabel Caption) Round(World world, GameObject parent, string name, Vector2 position,
         SKColor colour, ScreenArt.Icon icon, Color ink)
     {
         var button = Make(SpriteObjects.Create(world, parent, name, ScreenArt.Round(name, colour, icon), position, 2, SortingLayers.Front),
             Buttons.RoundSize);
-        var caption = Labels.Create(world, parent, name + "Caption", position - new Vector2(0, 0.56f), CaptionSize, ink, 1.0f);
+        var caption = Labels.Create(world, parent, name + "Caption", position - new Vector2(0, 0.45f), CaptionSize, ink, CaptionWidth);
+        caption.Anchor = TextAnchor.UpperCenter;
+        caption.Wrap = true;
         return (button, caption);
     }
 

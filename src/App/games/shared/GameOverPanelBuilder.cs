@@ -36,9 +36,10 @@ public static class GameOverPanelBuilder
         var labels = pieces.Labels;
 
         var scoreCaption = labels.Add(pieces.Text(pieces.Body, "ScoreCaption", ScoreEnglish, new Vector2(0, 0.98f), 0.28f, Muted, 3.2f), Score);
-        var scoreText = pieces.Text(pieces.Body, "ScoreText", "0", new Vector2(0, 0.36f), 0.9f, Labels.Ink, 3.2f);
+        // A long score (Code Breaker's reach six digits) narrows rather than reach the "new best!" tag.
+        var scoreText = pieces.Text(pieces.Body, "ScoreText", "0", new Vector2(0, 0.36f), 0.9f, Labels.Ink, 1.8f);
         var (bestCaption, highScoreText) = BestRow(pieces, labels, -0.55f);
-        var (newBest, newBestCaption) = NewBestTag(pieces, new Vector2(1.65f, 0.8f));
+        var (newBest, newBestCaption) = NewBestTag(pieces, new Vector2(1.95f, 0.4f));
 
         var restart = pieces.Button(GameFrameNames.RestartButton, RestartEnglish, Restart, new Vector2(0, -1.52f), PrimaryPill, Palette.Leaf, FrameIcons.Restart);
         var board = pieces.Button(GameFrameNames.LeaderboardButton, LeaderboardEnglish, Leaderboard, new Vector2(0, -2.53f), Pill, Palette.Sunflower, FrameIcons.Podium);
@@ -84,14 +85,14 @@ public static class GameOverPanelBuilder
 
     private static (GameObject Tag, TextLabel Caption) NewBestTag(PanelPieces pieces, Vector2 at)
     {
-        // Tall enough for a caption on two lines ("Nouveau / record !"); clear of the title above and, at
-        // the card's right edge, of the score's caption beside it.
-        var tag = pieces.Tag(pieces.Body, "NewBest", FrameArt.NewBestTag(1.5f, 0.6f), at);
+        // Tall enough for a caption on two lines ("Nouveau / record !"); stuck on the card's right edge beside
+        // the score, under the score's caption.
+        var tag = pieces.Tag(pieces.Body, "NewBest", FrameArt.NewBestTag(1.3f, 0.6f), at);
         tag.Transform.LocalEulerAngles = new Vector3(0, 0, -8f);
         var stamp = tag.AddComponent<ClipPlayer>();
         stamp.UseUnscaledTime = true;
         stamp.AddClip(FrameClips.TagStamp);
-        var caption = pieces.Labels.Add(pieces.Text(tag, "NewBestCaption", NewBestEnglish, new Vector2(0.09f, 0), 0.22f, Labels.OnButton, 0.95f), NewBest);
+        var caption = pieces.Labels.Add(pieces.Text(tag, "NewBestCaption", NewBestEnglish, new Vector2(0.1f, 0), 0.22f, Labels.OnButton, 0.95f), NewBest);
         caption.OutlineColor = Labels.Ink;
         caption.Wrap = true;
         caption.LineSpacing = 1.0f;

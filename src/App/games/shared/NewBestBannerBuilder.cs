@@ -15,10 +15,13 @@ public static class NewBestBannerBuilder
 
     public static NewBestBanner Build(World world, GameObject parent, Vector2 at, int best)
     {
-        var tag = SpriteObjects.Create(world, parent, "NewBestBanner", FrameArt.NewBestTag(2.2f, 0.62f), at, Order, SortingLayers.TextMenu);
-        var caption = Labels.Create(world, tag, "NewBestBannerCaption", new Vector2(0.06f, 0), 0.32f, Labels.OnButton, 1.8f,
+        // Tall enough for a caption on two lines ("Nouveau / record !").
+        var tag = SpriteObjects.Create(world, parent, "NewBestBanner", FrameArt.NewBestTag(2.2f, 0.78f), at, Order, SortingLayers.TextMenu);
+        var caption = Labels.Create(world, tag, "NewBestBannerCaption", new Vector2(0.06f, 0), 0.3f, Labels.OnButton, 1.75f,
             text: FrameTexts.NewBestEnglish);
         caption.OutlineColor = Labels.Ink;
+        caption.Wrap = true;
+        caption.LineSpacing = 1.0f;
         caption.SortingOrder = Order + 1;
         tag.AddComponent<PanelLabels>().Add(caption, FrameTexts.NewBest);
         tag.AddComponent<ClipPlayer>().AddClip(AnimationClip.Build(NewBestBanner.Stamp, 1.6f).Smooth()

@@ -17,7 +17,8 @@ namespace Chatterpup.Games.Shared;
 /// it stays in view however the camera moves, and scales with the camera's size, so it looks the same in
 /// every game. All of it draws on the text layer above the game's own drawings and texts. Its colliders are
 /// deeper than a game's (which are 1 unit deep), so the hit test meets its buttons first, then the veil
-/// that keeps taps from reaching the game underneath.
+/// that keeps taps from reaching the game underneath. They are triggers: the hit test meets them, but a
+/// game's bodies, which share the screen's plane, move through them instead of being pushed out of it.
 /// </summary>
 internal sealed class PanelPieces
 {
@@ -74,7 +75,7 @@ internal sealed class PanelPieces
     public TextLabel Title(string english, int? entry, float y, SKColor colour)
     {
         var ribbon = Sprite(Body, "Ribbon", FrameArt.Ribbon("Ribbon", 4.1f, 0.78f, colour), new Vector2(0, y), RibbonOrder);
-        var title = Text(ribbon, "Title", english, Vector2.Zero, TitleSize, Kit.Labels.OnButton, 3.6f);
+        var title = Text(ribbon, "Title", english, Vector2.Zero, TitleSize, Kit.Labels.OnButton, 3.8f);
         title.OutlineColor = Kit.Labels.Ink;
         if (entry is { } e) Labels.Add(title, e);
         return title;
@@ -128,7 +129,11 @@ internal sealed class PanelPieces
     }
 
     private static void Collide(GameObject obj, Vector2 size, float depth)
-        => Buttons.Make(obj, size).GetComponent<BoxCollider>()!.Size = new Vector3(size, depth);
+    {
+        var box = Buttons.Make(obj, size).GetComponent<BoxCollider>()!;
+        box.Size = new Vector3(size, depth);
+        box.IsTrigger = true;
+    }
 
     /// <summary>Hides the screen: the game shows it when the time comes.</summary>
     public void Finish() => Root.SetActive(false);

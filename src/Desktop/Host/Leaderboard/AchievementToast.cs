@@ -42,9 +42,9 @@ public sealed class AchievementToast : Component
         var parts = new CardParts(overlay);
         toast._overlay = overlay;
         toast._card = parts.Sprite("HostToastCard", card, 0, 0, LeaderboardArt.ToastCard(), 80);
-        toast._medal = toast._sides.Add(parts.Sprite("HostToastMedal", card, -1.72f, 0.02f, LeaderboardArt.Medal(won: true), 81));
-        toast._headline = toast._sides.Add(parts.Label("HostToastHeadline", card, -1.1f, 0.2f, 0.24f, CardParts.ColourOf(Art.Palette.Gold), 82, TextAnchor.MiddleLeft, 3.2f));
-        toast._name = toast._sides.Add(parts.Label("HostToastName", card, -1.1f, -0.19f, 0.34f, Color.White, 82, TextAnchor.MiddleLeft, 3.2f));
+        toast._medal = toast._sides.Add(parts.Sprite("HostToastMedal", card, -1.97f, 0.02f, LeaderboardArt.Medal(won: true), 81));
+        toast._headline = toast._sides.Add(parts.Label("HostToastHeadline", card, -1.35f, 0.2f, 0.24f, CardParts.ColourOf(Art.Palette.Gold), 82, TextAnchor.MiddleLeft, 3.7f));
+        toast._name = toast._sides.Add(parts.Label("HostToastName", card, -1.35f, -0.19f, 0.34f, Color.White, 82, TextAnchor.MiddleLeft, 3.7f));
         toast.Chime = card.AddComponent<AudioSource>();
         toast.Chime.Clip = overlay.World.Services.Get<SoundClips>()?.Named(SoundNames.Achievement);
         return toast;

@@ -23,8 +23,8 @@ internal sealed class AchievementsPageView
             var holder = parts.Part("HostAchievement" + i, Root, 0, FirstCardY - i * CardStep);
             parts.Sprite("HostAchievementCard" + i, holder, 0, 0, card, 52);
             var medal = _sides.Add(parts.Sprite("HostAchievementMedal" + i, holder, -1.72f, 0, _locked, 53));
-            var name = _sides.Add(parts.Label("HostAchievementName" + i, holder, -1.1f, 0.17f, 0.3f, CardParts.Ink, 54, TextAnchor.MiddleLeft, 3.2f));
-            var detail = _sides.Add(parts.Label("HostAchievementDetail" + i, holder, -1.1f, -0.2f, 0.22f, CardParts.Muted, 54, TextAnchor.MiddleLeft, 3.2f));
+            var name = _sides.Add(parts.Label("HostAchievementName" + i, holder, -1.1f, 0.2f, 0.3f, CardParts.Ink, 54, TextAnchor.MiddleLeft, 3.2f));
+            var detail = _sides.Add(parts.Label("HostAchievementDetail" + i, holder, -1.1f, -0.23f, 0.22f, CardParts.Muted, 54, TextAnchor.MiddleLeft, 3.2f));
             _cards.Add((medal, name, detail));
         }
     }

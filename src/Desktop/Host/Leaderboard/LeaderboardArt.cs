@@ -17,7 +17,7 @@ internal static class LeaderboardArt
     public const float AchievementWidth = 450, AchievementHeight = 112;
     public const float ButtonWidth = 300, ButtonHeight = 70;
     public const float CloseSize = 70, MedalSize = 84, AvatarSize = 54;
-    public const float ToastWidth = 470, ToastHeight = 112;
+    public const float ToastWidth = 520, ToastHeight = 112;
 
     private const float Margin = 14;
 

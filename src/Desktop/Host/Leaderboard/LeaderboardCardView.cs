@@ -29,8 +29,11 @@ internal sealed class LeaderboardCardView
         Panel = parts.Part("HostBoardPanel", card, 0, 0);
         Frame = parts.Sprite("HostBoardFrame", Panel, 0, 0, LeaderboardArt.Card(), 51);
         Caption = parts.Label("HostBoardCaption", Panel, 0, 3.93f, 0.24f, Color.White.WithAlpha(0.85f), 53, maxWidth: 3.3f);
-        Title = parts.Label("HostBoardTitle", Panel, 0, 3.38f, 0.5f, Color.White, 53, maxWidth: 3.5f);
+        // A long game name takes two lines in the band rather than shrink.
+        Title = parts.Label("HostBoardTitle", Panel, 0, 3.3f, 0.46f, Color.White, 53, maxWidth: 3.5f);
         Title.OutlineColor = CardParts.ColourOf(Palette.CaramelShade);
+        Title.Wrap = true;
+        Title.LineSpacing = 1.0f;
         CloseButton = parts.Sprite("HostBoardClose", Panel, 2.12f, 3.86f, LeaderboardArt.CloseButton(), 54);
         _sides.Add(parts.Sprite("HostBoardAvatar", Panel, -1.95f, 2.28f, LeaderboardArt.Avatar(), 52));
         Player = _sides.Add(parts.Label("HostBoardPlayer", Panel, -1.6f, 2.28f, 0.3f, CardParts.Ink, 53, TextAnchor.MiddleLeft, 3.7f));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chatterpup.App.Tests.Scenes;
 using Chatterpup.App.Tests.Sounds;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Input;
@@ -12,7 +13,8 @@ namespace Chatterpup.App.Tests.Games.Puzzles;
 
 /// <summary>
 /// A puzzle game's real scene in a fresh world, with a seeded generator, stored settings in memory, the shared
-/// sounds, an empty main scene to leave to, and recorders standing in for the bridge and the launch counter.
+/// sounds, an empty main scene to leave to, and recorders standing in for the bridge and the launch counter;
+/// or in a run of the whole app.
 /// </summary>
 internal sealed class PuzzleRig
 {
@@ -33,6 +35,15 @@ internal sealed class PuzzleRig
                 obj.AddComponent<GameMessages>().Received = Messages;
                 World.Scenes.KeepAlive(obj);
             }
+        before?.Invoke(World);
+        World.Scenes.LoadNow(scene);
+        Host.Frame();
+    }
+
+    /// <summary>The game's scene in a run of the whole app, whose scenes and kept-alive objects are the real ones.</summary>
+    public PuzzleRig(AppRun run, int scene, Action<World>? before = null)
+    {
+        Host = run.Host;
         before?.Invoke(World);
         World.Scenes.LoadNow(scene);
         Host.Frame();

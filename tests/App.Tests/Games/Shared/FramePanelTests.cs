@@ -57,6 +57,36 @@ public sealed class FramePanelTests
         Assert.Equal(12f / 5f * 0.9f, restart.Transform.LossyScale.Y * restart.GetComponent<BoxCollider>()!.Size.Y, 3);
     }
 
+    [Fact]
+    public void A_body_falling_behind_an_open_game_over_screen_falls_as_if_it_were_not_there_and_the_buttons_still_answer()
+    {
+        var (free, _) = Fall(screenShown: false);
+        var (behind, run) = Fall(screenShown: true);
+
+        Assert.True(free.Y < -1.5f, "the body falls past the screen's buttons");
+        Assert.Equal(free, behind);
+        Assert.Equal(GameFrameNames.RestartButton, NameAt(run, GameFrameNames.RestartButton));
+    }
+
+    /// <summary>A ball dropped in the play plane, through the middle of the view, for a second; where it ends.</summary>
+    private static (Vector3 End, AppRun Run) Fall(bool screenShown)
+    {
+        var run = new AppRun();
+        Rigidbody? ball = null;
+        run.Host.Scene(world =>
+        {
+            var camera = SceneCamera.Create(world, Color.FromHex("#000000"));
+            var over = GameOverPanelBuilder.Build(world, camera, GameFrameNames.SpikesBoard);
+            over.Root.SetActive(screenShown);
+            var falling = world.CreateObject("Ball");
+            falling.Transform.Position = new Vector3(0.3f, 3f, 0);
+            ball = falling.AddComponent<Rigidbody>();
+            falling.AddComponent<SphereCollider>().Radius = 0.4f;
+        }, index: 42);
+        run.Host.Run(1.0);
+        return (ball!.Transform.Position, run);
+    }
+
     [Theory]
     [InlineData("Nemacki")]
     [InlineData("Tajlandski")]

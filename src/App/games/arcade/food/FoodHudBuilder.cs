@@ -39,8 +39,9 @@ public static class FoodHudBuilder
 
         var missWell = SpriteObjects.Create(world, hud, "MissWell", FrameArt.Well("MissWell", 2.45f, 0.7f), new Vector2(0.5f, Top), WellOrder, SortingLayers.Front);
         SpriteObjects.Create(world, missWell, "MissBadge", FoodGuideArt.MissBadge(), new Vector2(-0.9f, 0), WellOrder + 1, SortingLayers.Front);
-        texts.Add(Labels.Create(world, missWell, "MissCaption", new Vector2(-0.14f, 0), 0.22f, Muted, 1.05f, text: "Misses"), MissesEntry);
-        var counter = SpriteObjects.Group(world, missWell, "MissCounter", new Vector2(0.74f, 0));
+        // The caption keeps clear of the badge at its left and of "8/8" at its right.
+        texts.Add(Labels.Create(world, missWell, "MissCaption", new Vector2(-0.08f, 0), 0.22f, Muted, 1.0f, text: "Misses"), MissesEntry);
+        var counter = SpriteObjects.Group(world, missWell, "MissCounter", new Vector2(0.8f, 0));
         var misses = Labels.Create(world, counter, FoodNames.MissLabel, Vector2.Zero, 0.34f, Color.FromHex("#C9513F"), 0.9f, text: FoodDropRules.MissText(0));
         var bounce = counter.AddComponent<ClipPlayer>();
         bounce.AddClip(FoodClips.Bounce);

@@ -31,14 +31,14 @@ public static class FoodInstructionsBuilder
         Sprite(world, card, "Veil", FrameArt.Veil(landscape: false), Vector2.Zero, VeilOrder);
         Sprite(world, card, "Card", ScreenArt.Card("Card", 4.9f, 6.9f, Palette.Panel), new Vector2(0, 0.15f), CardOrder);
         var ribbon = Sprite(world, card, "Ribbon", FrameArt.Ribbon("Ribbon", 4.1f, 0.78f, Palette.Coral), new Vector2(0, 3.55f), OnCardOrder);
-        var title = Text(world, ribbon, "Title", "Snack Catch", Vector2.Zero, 0.42f, Labels.OnButton, 3.6f);
+        var title = Text(world, ribbon, "Title", "Snack Catch", Vector2.Zero, 0.42f, Labels.OnButton, 3.8f);
         title.OutlineColor = Labels.Ink;
         GameNameLabels.Add(root, title, GameNameLabels.FoodDrop);
 
         Row(world, card, GoodFoodArt.All.Take(3), ScreenArt.Badge("Yes", Palette.Leaf, FoodGuideArt.Tick), 2.35f);
-        texts.Add(Text(world, card, "CatchText", "Catch the tasty food!", new Vector2(0, 1.45f), 0.3f, Muted, 4.2f), CatchEntry);
+        texts.Add(Paragraph(Text(world, card, "CatchText", "Catch the tasty food!", new Vector2(0, 1.45f), 0.3f, Muted, 4.2f)), CatchEntry);
         Row(world, card, SpoiledFoodArt.All.Take(3), ScreenArt.Badge("No", Palette.Coral, Art.Ui.Icons.Cross), 0.35f);
-        texts.Add(Text(world, card, "SpoiledText", "Spoiled food ends the\ngame!", new Vector2(0, -0.65f), 0.3f, Muted, 4.2f), SpoiledEntry);
+        texts.Add(Paragraph(Text(world, card, "SpoiledText", "Spoiled food ends the game!", new Vector2(0, -0.65f), 0.3f, Muted, 4.2f)), SpoiledEntry);
         Sprite(world, card, "DragHint", FoodGuideArt.DragHint(), new Vector2(0, -1.6f), OnCardOrder);
 
         var tap = Text(world, card, "TapText", "Tap to start", new Vector2(0, -2.65f), 0.4f, Color.FromHex("#E8604C"), 4.2f);
@@ -71,6 +71,13 @@ public static class FoodInstructionsBuilder
 
     private static GameObject Sprite(World world, GameObject parent, string name, Sprite sprite, Vector2 at, int order)
         => SpriteObjects.Create(world, parent, name, sprite, at, order, SortingLayers.TextMenu);
+
+    /// <summary>A text that breaks into balanced lines where it is wider than its room.</summary>
+    private static TextLabel Paragraph(TextLabel label)
+    {
+        label.Wrap = true;
+        return label;
+    }
 
     private static TextLabel Text(World world, GameObject parent, string name, string english, Vector2 at, float size, Color colour, float maxWidth = 0f)
     {

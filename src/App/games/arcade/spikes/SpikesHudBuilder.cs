@@ -35,6 +35,7 @@ public static class SpikesHudBuilder
         var (hint, tap) = TapHintBuilder.Build(world, null, new Vector3(0, 2.2f, 0), best);
         var spikes = Labels.Create(world, hint, "SpikesHint", new Vector2(0, -4.1f), 0.34f, Labels.Ink, 4.2f, text: SpikesHintEnglish);
         spikes.OutlineColor = Color.White;
+        spikes.Wrap = true;
         spikes.SortingOrder = 25;
         return (hint, tap, spikes);
     }

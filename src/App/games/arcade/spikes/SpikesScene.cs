@@ -17,9 +17,6 @@ namespace Chatterpup.Games.Arcade.Spikes;
 /// </summary>
 public static class SpikesScene
 {
-    /// <summary>How far the game-over screen stands in front of the box; the hit test still meets it first.</summary>
-    private const float PanelInFront = 3f;
-
     /// <summary>The crash comes with the game-over screen's "new best!" jingle; a little softer, the two stay clean together.</summary>
     private const float CrashVolume = 0.7f;
 
@@ -47,9 +44,6 @@ public static class SpikesScene
         var (hint, tapCaption, spikesCaption) = SpikesHudBuilder.Hint(world, best);
         var (dog, anim, squash, pose) = SpikesDogBuilder.Build(world);
         var over = GameOverPanelBuilder.Build(world, camera, GameFrameNames.SpikesBoard);
-        // The dead dog keeps bouncing behind the game-over screen: the screen's solid buttons and veil stand
-        // in front of the box, where they cannot push it out of the play plane.
-        over.Root.Transform.LocalPosition -= new System.Numerics.Vector3(0, 0, PanelInFront);
 
         var loader = world.CreateObject("XMLSpikes").AddComponent<XMLSpikes>();
         loader.Normalan = Font.Bold;

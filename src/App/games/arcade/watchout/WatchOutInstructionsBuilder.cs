@@ -29,11 +29,11 @@ public static class WatchOutInstructionsBuilder
         root.Transform.LocalScale = new Vector3(zoom, zoom, 1);
         var steps = root.AddComponent<ObjasnjenjeWatch>();
 
-        var (middle, middleText) = Panel(world, root, "PanelMiddle", "Things roll out from the\nmiddle. Don't let them hit\na big one!");
+        var (middle, middleText) = Panel(world, root, "PanelMiddle", "Things roll out from the middle. Don't let them hit a big one!");
         SpriteObjects.Create(world, middle, "Arrows", WatchOutGuideArt.OutwardArrows(), new Vector2(0, (StageArt.FloorTop - 1.2f) / zoom), HandOrder, SortingLayers.TextMenu);
-        var (right, rightText) = Panel(world, root, "PanelRight", "Tap the right half to\njump on the right.");
+        var (right, rightText) = Panel(world, root, "PanelRight", "Tap the right half to jump on the right.");
         Half(world, right, 1f, zoom);
-        var (left, leftText) = Panel(world, root, "PanelLeft", "Tap the left half to\njump on the left.");
+        var (left, leftText) = Panel(world, root, "PanelLeft", "Tap the left half to jump on the left.");
         Half(world, left, -1f, zoom);
         var (tap, tapText) = Panel(world, root, "PanelTap", "Tap to start");
         tapText.CharacterSize = 0.46f;
@@ -59,6 +59,7 @@ public static class WatchOutInstructionsBuilder
         title.OutlineColor = Labels.Ink;
         GameNameLabels.Add(root, title, GameNameLabels.WatchOut);
         var text = Text(world, panel, "Text", english, CardCentre - new Vector2(0, 0.2f), 0.3f, Muted, 4.2f);
+        text.Wrap = true;
         return (panel, text);
     }
 

@@ -53,8 +53,9 @@ internal static class HudBuilder
         string initial)
     {
         var plate = SpriteObjects.Create(world, parent, name, JumpUiArt.Plate(name + "Plate", PlateWidth, PlateHeight), at, 0, SortingLayers.Front);
-        var title = Labels.Create(world, plate, name + "Naslov", new Vector2(0, 0.19f), 0.22f, Labels.Ink, PlateWidth - 0.2f, text: caption);
-        var value = Labels.Create(world, plate, name + "Text", new Vector2(0, -0.1f), 0.4f, Labels.Ink, PlateWidth - 0.15f, text: initial);
+        // Apart enough for a Thai caption's marks below its line.
+        var title = Labels.Create(world, plate, name + "Naslov", new Vector2(0, 0.21f), 0.22f, Labels.Ink, PlateWidth - 0.2f, text: caption);
+        var value = Labels.Create(world, plate, name + "Text", new Vector2(0, -0.12f), 0.4f, Labels.Ink, PlateWidth - 0.15f, text: initial);
         return (title, value);
     }
 }

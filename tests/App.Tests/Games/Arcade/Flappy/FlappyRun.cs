@@ -11,12 +11,12 @@ using Chatterpup.Testing;
 
 namespace Chatterpup.App.Tests.Games.Arcade.Flappy;
 
-/// <summary>The flappy game entered as from the menu, with the app's run around it and recorded game services.</summary>
+/// <summary>The flappy game entered as from the menu, with the app's run around it (a new one unless given) and recorded game services.</summary>
 internal sealed class FlappyRun
 {
-    public FlappyRun(IPlayerPrefs? prefs = null, double frame = TestHost.DefaultFrame)
+    public FlappyRun(IPlayerPrefs? prefs = null, double frame = TestHost.DefaultFrame, AppRun? run = null)
     {
-        Run = new AppRun(prefs);
+        Run = run ?? new AppRun(prefs);
         Services = RecordingGameServices.In(World);
         Run.App.izIgrica = true;
         World.Scenes.LoadNow(SceneList.Flappy);

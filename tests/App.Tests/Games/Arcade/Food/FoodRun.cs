@@ -12,7 +12,7 @@ using Chatterpup.Testing;
 
 namespace Chatterpup.App.Tests.Games.Arcade.Food;
 
-/// <summary>The food drop game entered as from the menu, with the app's run around it and recorded game services.</summary>
+/// <summary>The food drop game entered as from the menu, with the app's run around it (a new one unless given) and recorded game services.</summary>
 internal sealed class FoodRun
 {
     /// <summary>Four digits of 0.7333 s, each wait rounded up to a frame.</summary>
@@ -20,10 +20,10 @@ internal sealed class FoodRun
 
     private readonly Dictionary<GameObject, bool> _wasActive = new();
 
-    public FoodRun(IPlayerPrefs? prefs = null, double frame = TestHost.DefaultFrame)
+    public FoodRun(IPlayerPrefs? prefs = null, double frame = TestHost.DefaultFrame, AppRun? run = null)
     {
         Frame = frame;
-        Run = new AppRun(prefs);
+        Run = run ?? new AppRun(prefs);
         Services = RecordingGameServices.In(World);
         Run.App.izIgrica = true;
         World.Scenes.LoadNow(SceneList.FoodDrop);

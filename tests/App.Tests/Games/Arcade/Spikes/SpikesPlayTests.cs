@@ -25,6 +25,8 @@ public sealed class SpikesPlayTests
         Assert.Equal(score.ToString(), Label(run, "HighScoreText"));
         Assert.True(run.Run.Object("NewBest").ActiveSelf);
         Assert.NotEqual(Chatterpup.Games.Arcade.Spikes.SpikesPalettes.Background[1], run.Host.MainCamera.BackgroundColor);
+        run.Host.Run(1.5);
+        Assert.Equal(0f, run.Dog.Z, 4);
     }
 
     [Theory]

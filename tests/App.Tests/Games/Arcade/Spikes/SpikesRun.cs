@@ -11,12 +11,12 @@ using Chatterpup.Testing;
 
 namespace Chatterpup.App.Tests.Games.Arcade.Spikes;
 
-/// <summary>The spikes game entered as from the menu, with the app's run around it and recorded game services.</summary>
+/// <summary>The spikes game entered as from the menu, with the app's run around it (a new one unless given) and recorded game services.</summary>
 internal sealed class SpikesRun
 {
-    public SpikesRun(IPlayerPrefs? prefs = null)
+    public SpikesRun(IPlayerPrefs? prefs = null, AppRun? run = null)
     {
-        Run = new AppRun(prefs);
+        Run = run ?? new AppRun(prefs);
         Services = RecordingGameServices.In(World);
         Run.App.izIgrica = true;
         World.Scenes.LoadNow(SceneList.Spikes);

@@ -10,16 +10,16 @@ using Chatterpup.Testing;
 
 namespace Chatterpup.App.Tests.Games.Arcade.WatchOut;
 
-/// <summary>The watch-out game entered as from the menu, with the app's run around it and recorded game services.</summary>
+/// <summary>The watch-out game entered as from the menu, with the app's run around it (a new one unless given) and recorded game services.</summary>
 internal sealed class WatchOutRun
 {
     /// <summary>Screen rows of the floor fronts, where a person taps; x of each half's middle.</summary>
     public static readonly Vector2 LeftHalf = new(135, 250), RightHalf = new(405, 250);
 
-    public WatchOutRun(IPlayerPrefs? prefs = null, double frame = TestHost.DefaultFrame)
+    public WatchOutRun(IPlayerPrefs? prefs = null, double frame = TestHost.DefaultFrame, AppRun? run = null)
     {
         Frame = frame;
-        Run = new AppRun(prefs);
+        Run = run ?? new AppRun(prefs);
         Services = RecordingGameServices.In(World);
         Run.App.izIgrica = true;
         World.Scenes.LoadNow(SceneList.WatchOut);

@@ -1,3 +1,4 @@
+using Chatterpup.App.Tests.Scenes;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Storage;
 using Chatterpup.Games.Puzzles.Mastermind;
@@ -6,20 +7,23 @@ using Chatterpup.Platform;
 
 namespace Chatterpup.App.Tests.Games.Puzzles.Mastermind;
 
-/// <summary>The Mastermind scene with its board at hand, and a user who taps colours and the OK button.</summary>
+/// <summary>The Mastermind scene (in a fresh world, or in a given run of the app) with its board at hand, and a user who taps colours and the OK button.</summary>
 internal sealed class MastermindRig
 {
     /// <param name="explained">the explanation of taking pegs out has been seen, so it does not cover the first full row</param>
     public MastermindRig(IPlayerPrefs? prefs = null, ulong seed = 1, bool tutorialSeen = true, bool fromGame = false, bool withServices = true,
-        bool explained = true)
+        bool explained = true, AppRun? run = null)
     {
-        prefs ??= new MemoryPlayerPrefs();
+        prefs = run?.World.Prefs ?? prefs ?? new MemoryPlayerPrefs();
         if (tutorialSeen) prefs.SetString(MastermindNames.TutorialSeenKey, MastermindNames.TutorialSeenValue);
         if (explained) prefs.SetString(MastermindNames.ExplainedKey, MastermindNames.TutorialSeenValue);
-        Rig = new PuzzleRig(SceneList.Mastermind, MastermindScene.Build, prefs, seed, withServices, before: world =>
+        Action<World> before = world =>
         {
             if (fromGame) AppComponent.AppStateOf(world).IzMastermind = true;
-        });
+        };
+        Rig = run == null
+            ? new PuzzleRig(SceneList.Mastermind, MastermindScene.Build, prefs, seed, withServices, before)
+            : new PuzzleRig(run, SceneList.Mastermind, before);
     }
 
     public PuzzleRig Rig { get; }

@@ -1,3 +1,4 @@
+using Chatterpup.App.Tests.Scenes;
 using Chatterpup.Engine.Storage;
 using Chatterpup.Games.Puzzles.TicTacToe;
 using Chatterpup.Games.Puzzles.TicTacToe.Rules;
@@ -6,11 +7,13 @@ using Chatterpup.Platform;
 
 namespace Chatterpup.App.Tests.Games.Puzzles.TicTacToe;
 
-/// <summary>The tic-tac-toe scene with its managers at hand, and a user who plays by taps.</summary>
+/// <summary>The tic-tac-toe scene (in a fresh world, or in a given run of the app) with its managers at hand, and a user who plays by taps.</summary>
 internal sealed class TicTacToeRig
 {
     public TicTacToeRig(IPlayerPrefs? prefs = null, ulong seed = 1)
         => Rig = new PuzzleRig(SceneList.TicTacToe, TicTacToeScene.Build, prefs, seed);
+
+    public TicTacToeRig(AppRun run) => Rig = new PuzzleRig(run, SceneList.TicTacToe);
 
     public PuzzleRig Rig { get; }
     public Manager Single => Rig.Component<Manager>(TicTacToeNames.SinglePlayer);

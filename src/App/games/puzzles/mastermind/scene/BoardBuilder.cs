@@ -1,6 +1,7 @@
 using System.Numerics;
 using Chatterpup.Art;
 using Chatterpup.Art.Settings;
+using Chatterpup.Art.Tutorial;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
@@ -100,8 +101,20 @@ internal sealed class BoardBuilder
         ok.Transform.LocalScale = new Vector3(1.45f, 1.45f, 1);
         PuzzleButtons.Make(ok, Kit.Buttons.RoundSize);
         ShowClips.Add(ok, ShowClips.PopIn);
-        OkCaption = Labels.Create(_world, ok, "Caption", new Vector2(0, -0.58f), 0.2f, Labels.Ink, 1.0f, text: "Check");
+        OkCaption = OkTag(ok);
         _board.DugmeOK = ok;
+    }
+
+    /// <summary>
+    /// The button's caption, in a little speech bubble over the row above (still empty while the button shows):
+    /// under the button it would cover the last row's marks, and the gutter is too narrow to read it beside.
+    /// </summary>
+    private TextLabel OkTag(GameObject ok)
+    {
+        const float width = 2.6f, height = 0.62f, tailAt = 0.38f;
+        var tag = SpriteObjects.Create(_world, ok, "CaptionTag", TutorialArt.Bubble(width, height), new Vector2((0.5f - tailAt) * width, 0.95f),
+            ButtonOrder, SortingLayers.Front);
+        return Labels.Create(_world, tag, "Caption", Vector2.Zero, 0.36f, Labels.Ink, width - 0.3f, text: "Check");
     }
 
     /// <summary>The six colour buttons down the right-hand column, each with the number key that also picks it.</summary>

@@ -58,7 +58,9 @@ internal static class GameBuilder
         var bubble = SpriteObjects.Create(world, master, "Hint", TutorialArt.Bubble(6.3f, 1.55f), new Vector2(3.2f, 6.45f), HintOrder, SortingLayers.Front);
         bubble.GetComponent<SpriteRenderer>()!.FlipX = true;
         board.Hint = bubble;
-        return Labels.Create(world, bubble, "Text", Vector2.Zero, 0.5f, Labels.Ink, 5.9f, text: "Tap a colour to fill the\nrow.");
+        var hint = Labels.Create(world, bubble, "Text", Vector2.Zero, 0.5f, Labels.Ink, 5.9f, text: "Tap a colour to fill the row.");
+        hint.Wrap = true;
+        return hint;
     }
 
     /// <summary>Over the board, once: a card saying that a peg in the row can be tapped out again, and a finger on one.</summary>
@@ -72,8 +74,9 @@ internal static class GameBuilder
         Kit.Buttons.Make(cover, new Vector2(FrameArt.CoverShort, FrameArt.CoverLong));
         var card = SpriteObjects.Create(world, overlay, "Card", ScreenArt.Card("Card", 6.6f, 2.6f, Palette.Panel), new Vector2(0.3f, 0.5f), OverlayOrder + 1, SortingLayers.Front);
         ShowClips.Add(card, ShowClips.PopIn);
-        texts.Main[MastermindTexts.Explanation] = Labels.Create(world, card, "Text", new Vector2(0, 0), 0.5f, Labels.Ink, 6f,
-            text: "Tap a peg in your row to\ntake it out again.");
+        var explanation = Labels.Create(world, card, "Text", new Vector2(0, 0), 0.5f, Labels.Ink, 6f, text: "Tap a peg in your row to take it out again.");
+        explanation.Wrap = true;
+        texts.Main[MastermindTexts.Explanation] = explanation;
         var hand = SpriteObjects.Create(world, overlay, "Hand", HandArt.Hand(), new Vector2(-0.14f, RowY(1) - 0.1f), OverlayOrder + 2, SortingLayers.Front);
         hand.Transform.LocalScale = new Vector3(1.3f, 1.3f, 1);
         overlay.SetActive(false);

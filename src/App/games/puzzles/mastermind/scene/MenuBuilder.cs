@@ -13,14 +13,16 @@ namespace Chatterpup.Games.Puzzles.Mastermind.Scene;
 /// <summary>The start menu "HolderPrviMeni": the game's name, the dog over a row of pegs, and four buttons.</summary>
 internal static class MenuBuilder
 {
-    private static readonly Vector2 Pill = new(3.6f, 0.78f);
+    private static readonly Vector2 Pill = new(4.3f, 0.78f);
 
     public static GameObject Build(World world, MastermindTexts texts)
     {
         var menu = ScreenGroup.Create(world, "HolderPrviMeni");
         SpriteObjects.Create(world, menu, "Card", ScreenArt.Card("Card", 5.1f, 9.2f, Palette.Panel), Vector2.Zero, 0, SortingLayers.Back);
-        texts.Main[MastermindTexts.Title] = Labels.Create(world, menu, "Title", new Vector2(0, 3.75f), 0.62f, Color.FromHex("#B5477F"), 4.6f, text: "Code Breaker");
-        texts.Main[MastermindTexts.Subtitle] = Labels.Create(world, menu, "Subtitle", new Vector2(0, 3.0f), 0.3f, Labels.Ink, 4.6f, text: "Crack the secret colour\ncode!");
+        texts.Main[MastermindTexts.Title] = Labels.Create(world, menu, "Title", new Vector2(0, 3.75f), 0.58f, Color.FromHex("#B5477F"), 4.75f, text: "Code Breaker");
+        var subtitle = Labels.Create(world, menu, "Subtitle", new Vector2(0, 3.0f), 0.3f, Labels.Ink, 4.6f, text: "Crack the secret colour code!");
+        subtitle.Wrap = true;
+        texts.Main[MastermindTexts.Subtitle] = subtitle;
         SpriteObjects.Create(world, menu, "Row", LessonArt.Row(new[] { 0, 1, 3, 5 }, marks: false), new Vector2(0, 1.95f), 1, SortingLayers.Back)
             .Transform.LocalScale = new Vector3(0.62f, 0.62f, 1);
         PuzzleDogBuilder.Build(world, menu, new Vector2(0, -0.55f), 0.62f, SortingLayers.Default, 10);

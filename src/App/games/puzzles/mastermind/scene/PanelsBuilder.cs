@@ -34,8 +34,6 @@ internal static class PanelsBuilder
         won.Title.Text = "You cracked it!";
         texts.Main[MastermindTexts.WonTitle] = won.Title;
         texts.Main[MastermindTexts.WonScore] = TakeOver(labels, won.ScoreCaption, "Total score");
-        // The longer caption leaves the "new best!" tag its room at the right.
-        won.ScoreCaption.Transform.LocalPosition += new Vector3(-0.5f, 0, 0);
         texts.Main[MastermindTexts.WonBest] = TakeOver(labels, won.BestCaption);
         texts.Main[MastermindTexts.NextCode] = TakeOver(labels, won.RestartCaption, "Next code");
         board.KrajHolder = won.Scores;
@@ -49,6 +47,8 @@ internal static class PanelsBuilder
         texts.Panels[MastermindTexts.LostRestart] = TakeOver(labels, lost.RestartCaption);
         texts.Panels[MastermindTexts.LostGames] = TakeOver(labels, lost.QuitCaption);
         texts.Main[MastermindTexts.SecretCode] = BuildRevealedCode(world, lost, board);
+        // "The secret code was:" stands where the running score was.
+        lost.Root.AddComponent<HideOnShow>().Target = hud;
         board.KrajHolder2 = lost.Scores;
     }
 

@@ -19,12 +19,15 @@ internal static class TutorialBuilder
 {
     private static readonly string[] PageTexts =
     {
-        "I have hidden a code of\nfour colours. Can you find\nit?",
-        "Tap the colours to fill a\nrow, then tap Check.",
-        "Black peg: right colour,\nright place. White peg:\nright colour, wrong place.",
+        "I have hidden a code of four colours. Can you find it?",
+        "Tap the colours to fill a row, then tap Check.",
+        "Black peg: right colour, right place. White peg: right colour, wrong place.",
     };
 
-    private static readonly Vector2 Pill = new(2.3f, 0.74f);
+    /// <summary>The back pill is plain text; the forward one, the page's main action, is wider and carries an icon.</summary>
+    private static readonly Vector2 BackPill = new(2.1f, 0.7f), ForwardPill = new(2.85f, 0.7f);
+
+    private const float CardWidth = 5.3f, TextTop = 3.45f, PillsY = -3.6f, PillGap = 0.1f;
 
     /// <summary>The scaled table's "How to play".</summary>
     private const int HowToTitle = 29;
@@ -51,15 +54,20 @@ internal static class TutorialBuilder
     private static GameObject Page(World world, GameObject holder, int page, MastermindTexts texts)
     {
         var group = SpriteObjects.Group(world, holder, "Tutorial" + (page + 1), Vector2.Zero);
-        SpriteObjects.Create(world, group, "Card", ScreenArt.Card("Card", 5.1f, 8.9f, Palette.Panel), Vector2.Zero, 0, SortingLayers.Back);
+        SpriteObjects.Create(world, group, "Card", ScreenArt.Card("Card", CardWidth, 8.9f, Palette.Panel), Vector2.Zero, 0, SortingLayers.Back);
         var title = Labels.Create(world, group, "Title", new Vector2(0, 3.85f), 0.5f, Color.FromHex("#B5477F"), 4.5f, text: "How to play");
         texts.Captions.Add(new TextElement { description = "tutorial page title", textTransform = title, xmlIndex = HowToTitle });
-        texts.Main[MastermindTexts.FirstPage + page] = Labels.Create(world, group, "Text", new Vector2(0, 2.75f), 0.4f, Labels.Ink, 4.6f, text: PageTexts[page]);
+        // The text hangs from under the title, however many lines it takes.
+        var text = Labels.Create(world, group, "Text", new Vector2(0, TextTop), 0.36f, Labels.Ink, 4.7f, text: PageTexts[page]);
+        text.Anchor = TextAnchor.UpperCenter;
+        text.Wrap = true;
+        texts.Main[MastermindTexts.FirstPage + page] = text;
         for (int dot = 0; dot < 3; dot++)
             SpriteObjects.Create(world, group, "Dot" + dot, Dot(dot == page), new Vector2((dot - 1) * 0.4f, -2.75f), 1, SortingLayers.Back);
-        var back = PuzzleButtons.Pill(world, group, MastermindNames.Back, new Vector2(-1.25f, -3.6f), Pill, Palette.Coral, "Back", PageIcons.Back);
+        float left = -(BackPill.X + PillGap + ForwardPill.X) / 2;
+        var back = PuzzleButtons.Pill(world, group, MastermindNames.Back, new Vector2(left + BackPill.X / 2, PillsY), BackPill, Palette.Coral, "Back");
         bool last = page == 2;
-        var forward = PuzzleButtons.Pill(world, group, MastermindNames.Forward, new Vector2(1.25f, -3.6f), Pill, Palette.Leaf,
+        var forward = PuzzleButtons.Pill(world, group, MastermindNames.Forward, new Vector2(-left - ForwardPill.X / 2, PillsY), ForwardPill, Palette.Leaf,
             last ? "Got it!" : "Continue", last ? SettingsIcons.Check : FrameIcons.Play);
         texts.Main[MastermindTexts.FirstBack + page] = back.Label;
         texts.Main[last ? MastermindTexts.LastForward : MastermindTexts.FirstForward + page] = forward.Label;
@@ -86,12 +94,13 @@ internal static class TutorialBuilder
     /// <summary>The code, a guess under it and the guess's marks: one black for the red, one white for the green.</summary>
     private static void PageThree(World world, GameObject page)
     {
-        Scaled(SpriteObjects.Create(world, page, "Code", LessonArt.Row(new[] { 0, 1, 2, 3 }, marks: false), new Vector2(0.37f, 1.45f), 1, SortingLayers.Back), 0.62f);
-        Scaled(SpriteObjects.Create(world, page, "Guess", LessonArt.Row(new[] { 0, 2, 4, 4 }, blacks: 1, whites: 1), new Vector2(0.37f, 0.15f), 1, SortingLayers.Back), 0.62f);
-        Scaled(SpriteObjects.Create(world, page, "BlackMark", PegArt.BlackMark(), new Vector2(-1.3f, -1.3f), 2, SortingLayers.Back), 1.3f);
-        Scaled(SpriteObjects.Create(world, page, "WhiteMark", PegArt.WhiteMark(), new Vector2(0.6f, -1.3f), 2, SortingLayers.Back), 1.3f);
-        Scaled(SpriteObjects.Create(world, page, "RightPlace", ScreenArt.Round("RightPlace", Palette.Leaf, SettingsIcons.Check), new Vector2(-0.7f, -1.3f), 2, SortingLayers.Back), 0.55f);
-        Scaled(SpriteObjects.Create(world, page, "WrongPlace", ScreenArt.Round("WrongPlace", Palette.Tangerine, FrameIcons.Restart), new Vector2(1.2f, -1.3f), 2, SortingLayers.Back), 0.55f);
+        // Below the longest texts, which take five lines.
+        Scaled(SpriteObjects.Create(world, page, "Code", LessonArt.Row(new[] { 0, 1, 2, 3 }, marks: false), new Vector2(0.37f, 0.85f), 1, SortingLayers.Back), 0.62f);
+        Scaled(SpriteObjects.Create(world, page, "Guess", LessonArt.Row(new[] { 0, 2, 4, 4 }, blacks: 1, whites: 1), new Vector2(0.37f, -0.35f), 1, SortingLayers.Back), 0.62f);
+        Scaled(SpriteObjects.Create(world, page, "BlackMark", PegArt.BlackMark(), new Vector2(-1.3f, -1.65f), 2, SortingLayers.Back), 1.3f);
+        Scaled(SpriteObjects.Create(world, page, "WhiteMark", PegArt.WhiteMark(), new Vector2(0.6f, -1.65f), 2, SortingLayers.Back), 1.3f);
+        Scaled(SpriteObjects.Create(world, page, "RightPlace", ScreenArt.Round("RightPlace", Palette.Leaf, SettingsIcons.Check), new Vector2(-0.7f, -1.65f), 2, SortingLayers.Back), 0.55f);
+        Scaled(SpriteObjects.Create(world, page, "WrongPlace", ScreenArt.Round("WrongPlace", Palette.Tangerine, FrameIcons.Restart), new Vector2(1.2f, -1.65f), 2, SortingLayers.Back), 0.55f);
     }
 
     private static Sprite Dot(bool current) => ArtKit.Sprite(current ? "DotOn" : "DotOff", 30, 30, 15, 15, canvas =>

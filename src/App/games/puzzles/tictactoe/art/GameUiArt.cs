@@ -8,7 +8,7 @@ namespace Chatterpup.Games.Puzzles.TicTacToe.Art;
 public static class GameUiArt
 {
     /// <summary>Level chip size in world units; the marker is drawn for a chip this wide plus the manager's margin.</summary>
-    public const float ChipWidth = 1.3f, ChipHeight = 0.5f, MarkerHeight = 0.72f;
+    public const float ChipWidth = 1.6f, ChipHeight = 0.5f, MarkerHeight = 0.72f;
 
     private const float Pad = 14f;
 

@@ -108,7 +108,7 @@ internal sealed class BoardBuilder
         ShowClips.Add(card, ShowClips.PopInLate);
         WinnerCross = Symbol(card, "PorukaX", t => MarkArt.Cross(t, 0.62f));
         WinnerNought = Symbol(card, "PorukaY", t => MarkArt.Nought(t, 0.62f));
-        WinLabel = Labels.Create(world, card, "PobedioText", new Vector2(-0.55f, 0.42f), 0.46f, Labels.Ink, 2.3f, text: "wins!");
+        WinLabel = Labels.Create(world, card, "PobedioText", new Vector2(-0.8f, 0.42f), 0.46f, Labels.Ink, 2.6f, text: "wins!");
         WinLabel.Anchor = TextAnchor.MiddleLeft;
         WinText = WinLabel.GameObject;
         DrawLabel = Labels.Create(world, card, "NereshenoText", new Vector2(0, 0.42f), 0.46f, Labels.Ink, 3.5f, text: "It's a draw!");
@@ -121,7 +121,7 @@ internal sealed class BoardBuilder
 
     private GameObject Symbol(GameObject card, string name, Func<BoardTheme, Sprite> drawing)
     {
-        var symbol = SpriteObjects.Group(_parts.World, card, name, new Vector2(-1.05f, 0.42f));
+        var symbol = SpriteObjects.Group(_parts.World, card, name, new Vector2(-1.3f, 0.42f));
         _parts.Themed(symbol, drawing, SortingLayers.Front, 3);
         return symbol;
     }

@@ -19,6 +19,9 @@ internal sealed class GameScreenBuilder
 {
     private const float TopRow = 4.4f, ScoreRow = -2.95f, BottomRow = -4.4f;
 
+    /// <summary>The top row's buttons stand evenly across the screen, each caption with the room between its neighbours.</summary>
+    private const float ButtonStep = PuzzleButtons.CaptionWidth + 0.06f;
+
     // Caption entries of the scaled table.
     private const int ExitText = 103, StatsText = 97, ThemesText = 116, MoreText = 7, ShareText = 35, OnePlayerText = 93, TwoPlayersText = 94;
 
@@ -43,11 +46,11 @@ internal sealed class GameScreenBuilder
     {
         var world = _parts.World;
         Screen = world.CreateObject("GameScreen");
-        RoundButton(TicTacToeNames.Exit, -2.2f, Palette.Coral, Icons.Cross, ExitText);
-        RoundButton(TicTacToeNames.Stats, -0.4f, Palette.SkyBlue, TicTacToeIcons.BarChart, StatsText);
-        RoundButton(TicTacToeNames.Themes, 0.5f, Palette.Grape, TicTacToeIcons.PaintPalette, ThemesText);
-        RoundButton(TicTacToeNames.More, 1.4f, Palette.Tangerine, Icons.Grid, MoreText);
-        RoundButton(TicTacToeNames.Share, 2.3f, Palette.Leaf, PageIcons.Share, ShareText);
+        RoundButton(TicTacToeNames.Exit, -2 * ButtonStep, Palette.Coral, Icons.Cross, ExitText);
+        RoundButton(TicTacToeNames.Stats, -ButtonStep, Palette.SkyBlue, TicTacToeIcons.BarChart, StatsText);
+        RoundButton(TicTacToeNames.Themes, 0, Palette.Grape, TicTacToeIcons.PaintPalette, ThemesText);
+        RoundButton(TicTacToeNames.More, ButtonStep, Palette.Tangerine, Icons.Grid, MoreText);
+        RoundButton(TicTacToeNames.Share, 2 * ButtonStep, Palette.Leaf, PageIcons.Share, ShareText);
         BuildSingleBar();
         BuildTwoPlayerBar();
         BuildCounters();
@@ -102,7 +105,7 @@ internal sealed class GameScreenBuilder
 
     private void ModeButton(GameObject bar, string name, int captionEntry, SKColor colour)
     {
-        var (_, label) = PuzzleButtons.Pill(_parts.World, bar, name, new Vector2(-1.0f, BottomRow), new Vector2(2.8f, 0.66f), colour, icon: ModeIcon);
+        var (_, label) = PuzzleButtons.Pill(_parts.World, bar, name, new Vector2(-0.9f, BottomRow), new Vector2(3.4f, 0.66f), colour, icon: ModeIcon);
         _parts.Caption(label, captionEntry, name + " button");
     }
 

@@ -12,7 +12,7 @@ namespace Chatterpup.Games.Puzzles.TicTacToe.Scene;
 internal sealed class ThemesScreenBuilder
 {
     private const int TitleText = 116, FirstThemeText = 118, BackText = 30;
-    private const float CardWidth = 5.1f, CardHeight = 2.15f, CardPitch = 2.45f, TopCard = 2.55f;
+    private const float CardWidth = 5.1f, CardHeight = 2.15f, CardPitch = 2.45f, TopCard = 2.55f, NameWidth = 2.6f;
 
     private readonly SceneParts _parts;
 
@@ -34,9 +34,11 @@ internal sealed class ThemesScreenBuilder
             var card = SpriteObjects.Create(world, Panel, TicTacToeNames.ThemePrefix + theme, cardArt, new Vector2(0, TopCard - theme * CardPitch), 0, SortingLayers.Back);
             PuzzleButtons.Make(card, new Vector2(CardWidth, CardHeight));
             SpriteObjects.Create(world, card, "Preview", BoardArt.Preview(BoardTheme.All[theme]), new Vector2(-1.45f, 0), 1, SortingLayers.Back);
-            var name = Labels.Create(world, card, "Name", new Vector2(0.75f, 0), 0.4f, Labels.Ink, 2.5f);
+            var name = Labels.Create(world, card, "Name", new Vector2(0.75f, 0), 0.4f, Labels.Ink, NameWidth);
+            name.Wrap = true;
             _parts.Caption(name, FirstThemeText + theme, "theme name");
-            var ticked = SpriteObjects.Create(world, card, "Tick", tick, new Vector2(2.05f, 0.62f), 2, SortingLayers.Back);
+            // The tick sits on the card's corner, clear of a name on two lines.
+            var ticked = SpriteObjects.Create(world, card, "Tick", tick, new Vector2(CardWidth / 2 - 0.3f, CardHeight / 2 - 0.2f), 2, SortingLayers.Back);
             ticked.SetActive(false);
             Ticks.Add(ticked);
         }
