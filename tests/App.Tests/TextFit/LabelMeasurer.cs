@@ -98,7 +98,7 @@ internal sealed class LabelMeasurer : ITextMeasure, IDisposable
             new SKPoint(ink.Left + 1, ink.Top + 1), new SKPoint(ink.Right - 1, ink.Top + 1), new SKPoint(ink.MidX, ink.MidY),
             new SKPoint(ink.Left + 1, ink.Bottom - 1), new SKPoint(ink.Right - 1, ink.Bottom - 1),
         };
-        return sprites.Any(s => DrawOrder.Instance.Compare(s, label) > 0 && Opacity(s) >= OpaqueCover
+        return sprites.Any(s => RendererList.Compare(s, label) > 0 && Opacity(s) >= OpaqueCover
                                 && points.All(p => PaintedAreas.PaintedAt(s, p, worldToCanvas) != null));
     }
 
