@@ -114,6 +114,16 @@ public sealed class SpriteImageCacheTests : IDisposable
         badge.Transform.LocalScale = new Vector3(1.5f, 0, 1);
         for (var i = 0; i < 10; i++) host.Frame();
         AssertSame(host);
+        // Carried along by the moving head, it is drawn every frame, but an image of nothing is not made again and again.
+        var made = _images.SpriteImages.ImagesMade;
+        for (var frame = 1; frame <= 4 * SpriteImageCache.RestDraws; frame++)
+        {
+            badge.Transform.Position = new Vector3(frame * 0.013f, 0, 0);
+            badge.Transform.LocalEulerAngles = new Vector3(0, 0, frame * 0.1f);
+            host.Frame();
+            Compare(host);
+        }
+        Assert.Equal(made, _images.SpriteImages.ImagesMade);
         foreach (var height in new[] { 0.2f, 0.5f, 0.9f, 1.5f })
         {
             badge.Transform.LocalScale = new Vector3(1.5f, height, 1);
