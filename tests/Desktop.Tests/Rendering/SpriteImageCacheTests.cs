@@ -133,6 +133,28 @@ public sealed class SpriteImageCacheTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(10f)]
+    public void A_part_flattened_to_nothing_draws_nothing(float degrees)
+    {
+        var (host, badge) = BadgeScene();
+        badge.Enabled = false;
+        host.Frame();
+        using var empty = Draw(_pictures, host);
+        badge.Enabled = true;
+        badge.Transform.LocalScale = new Vector3(1.5f, 0, 1);
+        badge.Transform.LocalEulerAngles = new Vector3(0, 0, degrees);
+        for (var i = 0; i < 3; i++) host.Frame();
+
+        foreach (var scene in new[] { _pictures, _images })
+        {
+            using var drawn = Draw(scene, host);
+            var (max, _, _) = Difference(empty, drawn);
+            Assert.Equal(0, max);
+        }
+    }
+
     [Fact]
     public void A_turning_sprite_is_resampled_from_its_one_image_and_stays_close_to_its_picture()
     {
