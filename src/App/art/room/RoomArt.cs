@@ -28,10 +28,10 @@ internal static class RoomArt
         using var skirting = RoundRect(-10, RoomSpace.FloorTop - 22, RoomSpace.Width + 20, 30, 0);
         ArtKit.Shape(canvas, skirting, Palette.Skirting, ArtKit.DetailLine);
         WindowArt.Draw(canvas, WindowArt.View.SunnyDay, Palette.Curtain, Palette.CurtainShade, Palette.Sunflower);
-        RoomDecorArt.Clock(canvas, 92, 290);
-        RoomDecorArt.Shelf(canvas, 508, 336);
-        RoomDecorArt.Plant(canvas, 488, 336);
-        RoomDecorArt.Books(canvas, 540, 336);
+        RoomDecorArt.Clock(canvas, 92, 254);
+        RoomDecorArt.Shelf(canvas, 508, 306);
+        RoomDecorArt.Plant(canvas, 488, 306);
+        RoomDecorArt.Books(canvas, 540, 306);
         FloorAndRug(canvas);
     });
 

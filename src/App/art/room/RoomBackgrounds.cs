@@ -69,8 +69,8 @@ internal static class RoomBackgrounds
         RoomDecorArt.Wainscot(canvas, boards, SkirtingTop, Width);
         Skirting(canvas, SKColors.White);
         WindowArt.Draw(canvas, WindowArt.View.Garden, Palette.Sunflower, Palette.Tone(Palette.Sunflower, -0.15f), Palette.SkyBlue);
-        RoomDecorArt.Shelf(canvas, 92, 360);
-        RoomDecorArt.Blocks(canvas, 92, 360);
+        RoomDecorArt.Shelf(canvas, 92, 320);
+        RoomDecorArt.Blocks(canvas, 92, 320);
         RoomDecorArt.Balloon(canvas, 512, 310);
         RoomArt.FloorAndRug(canvas);
     }
@@ -102,9 +102,9 @@ internal static class RoomBackgrounds
         Skirting(canvas, new SKColor(0xD9, 0xD2, 0xF2));
         WindowArt.Draw(canvas, WindowArt.View.Night, new SKColor(0x7B, 0x7F, 0xCF), new SKColor(0x64, 0x68, 0xB8), Palette.Gold);
         RoomDecorArt.FairyLights(canvas, new SKPoint(22, 198), new SKPoint(150, 186), 5);
-        RoomDecorArt.Shelf(canvas, 508, 340);
-        RoomDecorArt.MoonLamp(canvas, 490, 340);
-        RoomDecorArt.Books(canvas, 540, 340);
+        RoomDecorArt.Shelf(canvas, 508, 306);
+        RoomDecorArt.MoonLamp(canvas, 490, 306);
+        RoomDecorArt.Books(canvas, 540, 306);
         NightFloor(canvas);
     }
 
