@@ -73,7 +73,8 @@ internal static class GamesDatabase
             // Looked at before anything is written, so a file that is not ours is kept exactly as found.
             SqliteFileCare.CheckIntegrity(connection);
             EnsureSchema(connection);
-            Execute(connection, "PRAGMA journal_mode=WAL; PRAGMA synchronous=FULL;");
+            SwitchToWal(connection, path);
+            Execute(connection, "PRAGMA synchronous=FULL");
             return connection;
         }
         catch
@@ -118,6 +119,16 @@ internal static class GamesDatabase
             log.Warn($"games store '{path}' is damaged and could not be moved aside ({e.Message})");
             return false;
         }
+    }
+
+    /// <summary>
+    /// Leaving the old journal mode needs the file to itself; while another program holds a lock the file
+    /// keeps its mode for this run (commits are just as safe) and switches at a later open.
+    /// </summary>
+    private static void SwitchToWal(SqliteConnection connection, string path)
+    {
+        try { Execute(connection, "PRAGMA journal_mode=WAL"); }
+        catch (SqliteException e) when (SaveProblem.Of(e, path).Kind == SaveProblemKind.Locked) { }
     }
 
     /// <summary>

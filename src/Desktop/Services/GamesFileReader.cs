@@ -26,7 +26,8 @@ internal static class GamesFileReader
         var read = new GamesRecords(GamesStore.RecentPlays);
         try
         {
-            using var transaction = connection.BeginTransaction();
+            // Deferred: a read must not ask for the write lock another program may hold.
+            using var transaction = connection.BeginTransaction(deferred: true);
             Rows(transaction, ProfileSql, r => read.Profile = new PlayerProfile(r.GetString(0), GamesStore.Time(r.GetString(1))));
             Rows(transaction, BestSql, r => read.AddScore(r.GetString(0), r.GetInt64(1)));
             Rows(transaction, RecentSql, r => read.AddPlay(r.GetString(0), new ScoreEntry(r.GetInt64(1), GamesStore.Time(r.GetString(2)))),

@@ -9,10 +9,11 @@ namespace Chatterpup.Desktop.Services;
 /// The local game services' records in games.db beside the settings: the player profile, every score
 /// reported to a leaderboard, every game played (the player's own history) and each achievement's progress.
 /// What the screens need is read into memory at open and every report updates it at once, so answers never
-/// wait for the disk and include reports not yet written. One writer thread then writes each report as one
-/// transaction, in the order reported; a locked, full or read-only file costs one log line and one
-/// <see cref="SaveFailed"/> per run of failures, and the reports wait in memory and are retried. All SQL is
-/// fixed text with parameters. The public members belong to one thread, the frame loop's.
+/// wait for the disk and include reports not yet written. One writer thread then writes the reports in the
+/// order made, never splitting one across transactions. A locked or full file costs one log line and one
+/// <see cref="SaveFailed"/> per run of failures while the reports wait in memory and are retried; a file found
+/// write-protected at open keeps this run's reports in memory (<see cref="CannotSave"/>). All SQL is fixed
+/// text with parameters. The public members belong to one thread, the frame loop's.
 /// </summary>
 /// <remarks>
 /// Another program's writes to the file are seen at the next open, as for the settings store.

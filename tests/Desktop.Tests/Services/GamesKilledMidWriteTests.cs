@@ -53,7 +53,7 @@ public sealed class GamesKilledMidWriteTests : IDisposable
         var seen = $"{path}: {plays.Count} plays, {scores.Count} scores, progress [{string.Join(",", progress)}], last reported {lastSaved}";
         if (!plays.SequenceEqual(Enumerable.Range(0, plays.Count).Select(i => (long)i))) return "plays out of order or missing: " + seen;
         if (!scores.SequenceEqual(Enumerable.Range(0, scores.Count).Select(i => (long)i))) return "scores out of order or missing: " + seen;
-        // Each round reports a play, then its score, then its step, each in its own transaction.
+        // Each round reports a play, then its score, then its step; the file holds a first part of those reports.
         if (plays.Count <= lastSaved || scores.Count > plays.Count || scores.Count < plays.Count - 1) return "rounds torn apart: " + seen;
         // Round 0's step changes nothing and is not written; the row shows from round 1 on.
         var step = progress.Count == 0 ? 0 : progress[0];

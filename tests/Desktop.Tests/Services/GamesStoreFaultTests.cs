@@ -65,6 +65,30 @@ public sealed class GamesStoreFaultTests : IDisposable
         Assert.Equal(new[] { "100" }, Column(raw, "SELECT progress FROM achievements"));
     }
 
+    [Theory]
+    [InlineData("WAL")]
+    [InlineData("DELETE")]
+    public void A_store_opened_while_another_process_holds_the_lock_shows_its_records_and_writes_once_it_goes(string journal)
+    {
+        using (var first = Open()) first.AddPlay("leaderboard.jump", 40, Day);
+        using (var raw = new SqliteConnection($"Data Source={DbPath};Pooling=False"))
+        {
+            raw.Open();
+            using var mode = new SqliteCommand($"PRAGMA journal_mode={journal}", raw);
+            mode.ExecuteNonQuery();
+        }
+        var other = new OtherProcessLock(DbPath);
+
+        using var store = Open();
+        store.AddPlay("leaderboard.jump", 50, Day);
+
+        Assert.Equal(new[] { 50L, 40L }, store.Board("leaderboard.jump").Recent.Select(e => e.Score));
+        other.Dispose();
+        Assert.True(store.Flush(Patience));
+        Assert.Equal(2L, Count("plays"));
+        Assert.True(store.IsPersistent);
+    }
+
     [Fact]
     public void Closing_while_the_lock_is_held_gives_up_in_time_and_counts_the_records_lost()
     {
@@ -124,7 +148,7 @@ public sealed class GamesStoreFaultTests : IDisposable
 
         for (var i = 0; i < 200; i++) store.AddPlay(new string('b', 500) + i, i, Day);
 
-        Assert.False(store.Flush(TimeSpan.FromSeconds(2)));
+        Assert.False(store.Flush(TimeSpan.FromMilliseconds(500)));
         Assert.Equal(199, store.Board(new string('b', 500) + 199).Best);
         lock (reports) Assert.Equal(new[] { SaveProblemKind.DiskFull }, reports);
         Assert.Contains("disk is full", Assert.Single(_log.Lines));

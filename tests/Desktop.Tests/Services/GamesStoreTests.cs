@@ -132,6 +132,32 @@ public sealed class GamesStoreTests : IDisposable
         Assert.Equal(new[] { 9L }, store.Board("leaderboard.jump").Recent.Select(e => e.Score));
     }
 
+    [Fact]
+    public void Rows_a_hand_edit_spoilt_are_one_warning_and_the_file_is_kept_and_still_written()
+    {
+        using (var store = Open()) store.AddPlay("leaderboard.jump", 5, Day);
+        using (var connection = new SqliteConnection($"Data Source={DbPath};Pooling=False"))
+        {
+            connection.Open();
+            using var edit = new SqliteCommand("UPDATE plays SET played = 'yesterday'", connection);
+            edit.ExecuteNonQuery();
+        }
+
+        using (var store = Open())
+        {
+            Assert.Equal(BoardScores.Empty, store.Board("leaderboard.jump"));
+            store.AddPlay("leaderboard.jump", 6, Day);
+            Assert.True(store.Flush(TimeSpan.FromSeconds(10)));
+        }
+
+        var warning = Assert.Single(_log.Lines);
+        Assert.Contains("could not be read", warning);
+        using var check = new SqliteConnection($"Data Source={DbPath};Mode=ReadOnly;Pooling=False");
+        check.Open();
+        using var count = new SqliteCommand("SELECT COUNT(*) FROM plays", check);
+        Assert.Equal(2L, count.ExecuteScalar());
+    }
+
     private GamesStore Open() => new(DbPath, _log, new ManualClock(Day));
 
     private void MakeDamaged(string damage)
