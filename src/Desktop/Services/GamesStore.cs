@@ -52,16 +52,20 @@ public sealed class GamesStore : IDisposable
         FilePath = Path.GetFullPath(path);
         var connection = GamesDatabase.Open(FilePath, log, clock, timings, out var cannotSave);
         CannotSave = cannotSave;
-        _records = connection == null ? new GamesRecords(RecentPlays) : GamesFileReader.Load(connection, FilePath, log);
-        if (connection == null) return;
-        if (cannotSave != null)
+        try
         {
-            connection.Dispose();
-            return;
+            _records = connection == null ? new GamesRecords(RecentPlays) : GamesFileReader.Load(connection, FilePath, log);
+            if (connection == null || cannotSave != null) return;
+            prepareWriter?.Invoke(connection);
+            _writer = new SqliteWriter<GamesWrite>(connection, FilePath, log, timings, Words, (write, transaction) => write.Apply(transaction));
+            _writer.Failed += problem => SaveFailed?.Invoke(problem);
+            connection = null;
         }
-        prepareWriter?.Invoke(connection);
-        _writer = new SqliteWriter<GamesWrite>(connection, FilePath, log, timings, Words, (write, transaction) => write.Apply(transaction));
-        _writer.Failed += problem => SaveFailed?.Invoke(problem);
+        finally
+        {
+            // A file only read from (or a failed start) is closed here; the writer owns one it writes.
+            connection?.Dispose();
+        }
     }
 
     public string FilePath { get; }
