@@ -13,7 +13,8 @@ namespace Chatterpup.Bench.Allocation;
 /// against the goal of 0 bytes. The step (input, updates, physics, sequences, animation, audio mix) is the
 /// app's and the engine's; the draw on CPU raster, the renderer's, is measured apart over a few seconds.
 /// <c>--types</c> then lists, per scene that still allocates, the types the runtime's allocation samples
-/// (one about every 100 KB) name over ten minutes of play.
+/// (one about every 100 KB) name over ten minutes of play; <c>--only NAME</c> measures the scenes whose names
+/// start with NAME.
 /// </summary>
 public static class AllocationBench
 {
@@ -23,9 +24,11 @@ public static class AllocationBench
     public static void Run(string[] args)
     {
         var withTypes = args.Contains("--types");
+        var only = args.SkipWhile(a => a != "--only").Skip(1).FirstOrDefault();
         Console.WriteLine($"allocation per frame in steady play (median of {Runs} runs; goal 0 bytes):");
         foreach (var scene in SteadyPlay.Scenes)
         {
+            if (only != null && !scene.Name.StartsWith(only, StringComparison.OrdinalIgnoreCase)) continue;
             var runs = Enumerable.Range(0, Runs).Select(_ => Measure(scene)).ToList();
             var step = Median(runs.Select(r => r.Step));
             var draw = Median(runs.Select(r => r.Draw));

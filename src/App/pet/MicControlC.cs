@@ -127,10 +127,13 @@ public sealed class MicControlC : AppComponent
         PozoviOpetProveru();
     }
 
-    /// <summary>Records the device into a fresh looping clip, which becomes the source's clip; false without a device.</summary>
+    /// <summary>
+    /// Records the device into a silent looping clip, which becomes the source's clip; false without a device.
+    /// The last cycle's clip is recorded over: the source has stopped playing it.
+    /// </summary>
     public bool StartMicrophone()
     {
-        var clip = World.Audio.Microphone.Start(selectedDevice, true, ClipSeconds, RecordingRate);
+        var clip = World.Audio.Microphone.Start(selectedDevice, true, ClipSeconds, RecordingRate, Source?.Clip);
         if (clip == null) return false;
         if (Source is { } source) source.Clip = clip;
         return true;

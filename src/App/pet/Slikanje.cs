@@ -24,7 +24,12 @@ public sealed class Slikanje : AppComponent
 
     protected override void Update()
     {
-        if (!Input.GetKeyUp(Key.S)) return;
+        if (Input.GetKeyUp(Key.S)) TakeScreenshot();
+    }
+
+    // Apart from Update: the saved callback's captured locals would otherwise be allocated every frame.
+    private void TakeScreenshot()
+    {
         if (World.Services.Get<IDataFolder>() is not { } folder)
         {
             Log.Warn("screenshot not taken: the host gave no data folder");

@@ -58,7 +58,15 @@ public sealed class MicrophoneSystem
     /// Starting a device that records already starts over with a new clip. Null (and a warning) when there
     /// is no such device.
     /// </summary>
-    public AudioClip? Start(string? deviceName, bool loop, int lengthSec, int frequency)
+    public AudioClip? Start(string? deviceName, bool loop, int lengthSec, int frequency) => Start(deviceName, loop, lengthSec, frequency, null);
+
+    /// <summary>
+    /// As <see cref="Start(string?, bool, int, int)"/>, but a caller that records again and again passes its
+    /// last clip as <paramref name="reuse"/>: when it fits (mono, that length, the rate the device records at,
+    /// no other recording filling it) it is silenced and recorded into, sounding as a new clip does, so a
+    /// cycle of recordings does not leave megabytes behind each time. Nothing may still play it.
+    /// </summary>
+    public AudioClip? Start(string? deviceName, bool loop, int lengthSec, int frequency, AudioClip? reuse)
     {
         if (lengthSec < 1 || lengthSec > MaxLengthSeconds)
             throw new ArgumentOutOfRangeException(nameof(lengthSec), lengthSec, $"length must be 1–{MaxLengthSeconds} seconds");
@@ -72,7 +80,7 @@ public sealed class MicrophoneSystem
             }
             StopRecording(device);
             int rate = FitRate(device, frequency);
-            var clip = new AudioClip("Microphone", lengthSec * rate, 1, rate);
+            var clip = Fits(reuse, lengthSec * rate, rate) ? Silenced(reuse!) : new AudioClip("Microphone", lengthSec * rate, 1, rate);
             var recording = new Recording(device, clip, loop);
             _recordings.Add(recording);
             double now = _realTime();
@@ -147,6 +155,19 @@ public sealed class MicrophoneSystem
         return rate;
     }
 
+    private bool Fits(AudioClip? clip, int samples, int rate)
+    {
+        if (clip is null || clip.Channels != 1 || clip.Samples != samples || clip.Frequency != rate) return false;
+        foreach (var recording in _recordings) if (recording.Clip == clip) return false;
+        return true;
+    }
+
+    private static AudioClip Silenced(AudioClip clip)
+    {
+        clip.Data.AsSpan().Clear();
+        return clip;
+    }
+
     private void StopRecording(string device)
     {
         if (Find(device) is not { } recording) return;
@@ -164,7 +185,9 @@ public sealed class MicrophoneSystem
     {
         var devices = _backend.Devices;
         if (string.IsNullOrEmpty(deviceName)) return devices.Count > 0 ? devices[0] : null;
-        foreach (var device in devices) if (device == deviceName) return device;
+        // By index: a foreach over the interface would allocate an enumerator on every position read.
+        for (var i = 0; i < devices.Count; i++)
+            if (devices[i] == deviceName) return devices[i];
         return null;
     }
 

@@ -23,6 +23,26 @@ public sealed class ListenAndRepeatTests
         Assert.InRange(back, 1.5 - Tolerance, 1.5 + Tolerance);
     }
 
+    /// <summary>The idle dog's life, the listening cue, the level meter and the screenshot key are read every frame the dog listens.</summary>
+    [Fact]
+    public void Listening_frames_allocate_nothing_and_each_cycle_records_over_the_last_clip()
+    {
+        var pet = new PetFixture();
+        pet.World.CreateObject(PetNames.ScreenshotTaker).AddComponent<Slikanje>();
+        pet.RunUntil(() => pet.Mic.slusha, 3);
+        var source = pet.Mic.GetComponent<AudioSource>()!;
+        var clip = source.Clip;
+        pet.Run(0.5);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 90; i++) pet.Host.Frame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(pet.Mic.slusha, "the frames measured are the listening window's");
+
+        pet.RunUntil(() => !pet.Listening, 4);
+        pet.RunUntil(() => pet.Mic.slusha, 4);
+        Assert.Same(clip, source.Clip);
+    }
+
     [Fact]
     public void The_fourth_silent_cycle_sends_the_dog_to_sleep()
     {

@@ -79,6 +79,60 @@ public class MicrophoneSystemTests
     }
 
     [Fact]
+    public void A_restart_given_the_last_clip_records_into_it_from_silence()
+    {
+        var mic = System(Ramp(seconds: 5));
+        var first = mic.Start("", loop: true, lengthSec: 1, frequency: FileRate)!;
+        Advance(mic, 0.5);
+        mic.End("");
+        var again = mic.Start("", loop: true, lengthSec: 1, frequency: FileRate, reuse: first);
+        Assert.Same(first, again);
+        Assert.Equal(0, mic.GetPosition(""));
+        Assert.Equal(0f, Sample(again!, 100));
+        Advance(mic, 0.25);
+        Assert.Equal(2000, mic.GetPosition(""));
+        Assert.NotEqual(0f, Sample(again!, 100));
+        Assert.Equal(0f, Sample(again!, 3000));
+    }
+
+    public static TheoryData<AudioClip> Misfits => new()
+    {
+        new AudioClip("shorter", FileRate / 2, 1, FileRate),
+        new AudioClip("other rate", 16000, 1, 16000),
+        new AudioClip("stereo", FileRate, 2, FileRate),
+    };
+
+    [Theory]
+    [MemberData(nameof(Misfits))]
+    public void A_clip_that_does_not_fit_the_recording_is_left_alone(AudioClip misfit)
+    {
+        misfit.SetData(new[] { 1f }, 0);
+        var mic = System(Ramp(seconds: 1));
+        var clip = mic.Start("", loop: true, lengthSec: 1, frequency: FileRate, reuse: misfit);
+        Assert.NotSame(misfit, clip);
+        Assert.Equal(1f, Sample(misfit, 0));
+    }
+
+    [Fact]
+    public void The_clip_another_device_records_into_is_not_taken()
+    {
+        var mic = new MicrophoneSystem(new RangedMicrophone(devices: 2), () => _now, _log);
+        var first = mic.Start("card 0", true, 1, 16000);
+        Assert.NotSame(first, mic.Start("card 1", true, 1, 16000, reuse: first));
+    }
+
+    [Fact]
+    public void Reading_the_position_allocates_nothing()
+    {
+        var mic = new MicrophoneSystem(new RangedMicrophone(devices: 2), () => _now, _log);
+        mic.Start("card 1", true, 1, 16000);
+        mic.GetPosition("card 1");
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++) mic.GetPosition("card 1");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Devices_default_name_and_unknown_device()
     {
         var mic = System(Ramp(seconds: 1));

@@ -68,9 +68,14 @@ public sealed class DogIdleLife : Component
         if (_wag!.Phase >= 0) Turn(rig.Tail, WagDegrees * weight * MathF.Sin(MathF.PI * _wag.Phase) * MathF.Sin(2 * MathF.PI * WagHz * _wag.Age));
         if (_twitch!.Phase >= 0) Turn(_twitchSide < 0 ? rig.EarLeft : rig.EarRight, _twitchSide * TwitchDegrees * weight * MathF.Sin(MathF.PI * _twitch.Phase));
         var closed = Closed(_blink!.Phase, _doubleBlink) * weight;
-        foreach (var lid in new[] { face.EyelidLeft, face.EyelidRight })
-            if (lid.LocalScale.Y < closed) lid.LocalScale = lid.LocalScale with { Y = closed };
+        CloseAtLeast(face.EyelidLeft, closed);
+        CloseAtLeast(face.EyelidRight, closed);
         face.Eyelids.Settle();
+    }
+
+    private static void CloseAtLeast(Transform lid, float closed)
+    {
+        if (lid.LocalScale.Y < closed) lid.LocalScale = lid.LocalScale with { Y = closed };
     }
 
     /// <summary>Straight ahead a third of the time, otherwise somewhere round the room, a little more often up than down.</summary>
