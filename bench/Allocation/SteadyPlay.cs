@@ -19,7 +19,8 @@ internal static class SteadyPlay
 {
     public static readonly SteadyScene[] Scenes =
     {
-        new("main scene (2), idle", BenchWorld.MainScene.Create, 30),
+        // With a microphone it may use, as in the app: between reactions the dog listens.
+        new("main scene (2), idle, listening", BenchWorld.MainScene.Create, 30),
         // Twenty-two foods, each with five paths to fall along: each pair binds its clip once.
         new("food drop (3)", FoodDropBench.InPlay, 180),
         new("watch-out (4)", WatchOutBench.InPlay, 30),

@@ -33,6 +33,10 @@ public sealed class MicControlC : AppComponent
     public const float ReadLagSeconds = 0.05f;
 
     private float[] _output = Array.Empty<float>();
+    private Wait? _firstSample;
+    private bool _deviceStarted;
+    private float _firstSampleDeadline;
+    private int _readLag;
     private Coroutine? _listening;
     private Coroutine? _silenceWindow;
     private int _heardAtSample;
@@ -74,6 +78,9 @@ public sealed class MicControlC : AppComponent
     private AudioSource? Source => GetComponent<AudioSource>();
 
     private int RecordedSamples => World.Audio.Microphone.GetPosition(selectedDevice);
+
+    // Made once: every listening cycle waits for the device's first samples.
+    protected override void Awake() => _firstSample = Wait.Until(FirstSampleDue);
 
     protected override void OnEnable()
     {
@@ -173,10 +180,10 @@ public sealed class MicControlC : AppComponent
     private IEnumerator ListenForVoice()
     {
         yield return Wait.Seconds(0.5f);
-        var started = StartMicrophone();
-        var deadline = Time.Time + FirstSampleTimeout;
-        var lag = Math.Max(1, (int)(ReadLagSeconds * (Source?.Clip?.Frequency ?? RecordingRate)));
-        yield return Wait.Until(() => !started || RecordedSamples >= lag || Time.Time >= deadline);
+        _deviceStarted = StartMicrophone();
+        _firstSampleDeadline = Time.Time + FirstSampleTimeout;
+        _readLag = Math.Max(1, (int)(ReadLagSeconds * (Source?.Clip?.Frequency ?? RecordingRate)));
+        yield return _firstSample;
         if (RecordedSamples <= 0)
         {
             HeardNothing();
@@ -187,6 +194,8 @@ public sealed class MicControlC : AppComponent
         yield return Wait.Seconds(ListenSeconds);
         if (slusha) HeardNothing();
     }
+
+    private bool FirstSampleDue() => !_deviceStarted || RecordedSamples >= _readLag || Time.Time >= _firstSampleDeadline;
 
     private void HeardNothing()
     {
