@@ -45,13 +45,16 @@ public static class AppEmblems
 
     private static void Bubbles(SKCanvas canvas, float cx, float cy, float s, SKColor ink)
     {
+        using var bubbles = new SKPath();
+        using var shines = new SKPath();
         foreach (var (dx, dy, r) in new[] { (-0.14f, 0.1f, 0.3f), (0.26f, -0.16f, 0.2f), (0.24f, 0.3f, 0.12f) })
         {
-            using var bubble = Circle(cx + dx * s, cy + dy * s, r * s);
-            Draw(canvas, bubble, ink);
-            using var shine = Ellipse(cx + (dx - r * 0.35f) * s, cy + (dy - r * 0.4f) * s, r * 0.22f * s, r * 0.14f * s);
-            ArtKit.Fill(canvas, shine, ink.WithAlpha(0x60));
+            bubbles.AddCircle(cx + dx * s, cy + dy * s, r * s);
+            float x = cx + (dx - r * 0.35f) * s, y = cy + (dy - r * 0.4f) * s;
+            shines.AddOval(new SKRect(x - r * 0.22f * s, y - r * 0.14f * s, x + r * 0.22f * s, y + r * 0.14f * s));
         }
+        Draw(canvas, bubbles, ink);
+        ArtKit.Fill(canvas, shines, ink.WithAlpha(0x60));
     }
 
     private static void Star(SKCanvas canvas, float cx, float cy, float s, SKColor ink)
@@ -105,11 +108,10 @@ public static class AppEmblems
     {
         using var pad = Ellipse(cx, cy + 0.16f * s, 0.24f * s, 0.2f * s);
         Draw(canvas, pad, ink);
+        using var toes = new SKPath();
         foreach (var (dx, dy) in new[] { (-0.32f, -0.08f), (-0.12f, -0.3f), (0.12f, -0.3f), (0.32f, -0.08f) })
-        {
-            using var toe = Ellipse(cx + dx * s, cy + dy * s, 0.1f * s, 0.12f * s);
-            Draw(canvas, toe, ink);
-        }
+            toes.AddOval(new SKRect(cx + (dx - 0.1f) * s, cy + (dy - 0.12f) * s, cx + (dx + 0.1f) * s, cy + (dy + 0.12f) * s));
+        Draw(canvas, toes, ink);
     }
 
     private static void Bolt(SKCanvas canvas, float cx, float cy, float s, SKColor ink)
