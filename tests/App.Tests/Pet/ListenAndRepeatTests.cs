@@ -33,14 +33,28 @@ public sealed class ListenAndRepeatTests
         var source = pet.Mic.GetComponent<AudioSource>()!;
         var clip = source.Clip;
         pet.Run(0.5);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 90; i++) pet.Host.Frame();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, AllocatedOver(pet, frames: 90));
         Assert.True(pet.Mic.slusha, "the frames measured are the listening window's");
 
         pet.RunUntil(() => !pet.Listening, 4);
         pet.RunUntil(() => pet.Mic.slusha, 4);
         Assert.Same(clip, source.Clip);
+    }
+
+    /// <summary>Recording reads the level every frame; talking back reads the output's spectrum for the mouth.</summary>
+    [Fact]
+    public void Recording_and_talking_back_frames_allocate_nothing()
+    {
+        var pet = new PetFixture();
+        pet.Microphone!.Signal = ScriptedMicrophone.Word(1.0, 2.3);
+        pet.RunUntil(() => pet.Mic.snima, 3);
+        pet.Run(0.3);
+        var recording = AllocatedOver(pet, frames: 30);
+        pet.RunUntil(() => pet.Talk.Prica, 4);
+        pet.Run(0.3);
+        var talking = AllocatedOver(pet, frames: 30);
+        Assert.Equal((0L, 0L), (recording, talking));
+        Assert.True(pet.Talk.Prica, "the frames measured are the talking's");
     }
 
     [Fact]
@@ -167,5 +181,12 @@ public sealed class ListenAndRepeatTests
         pet.Run(1.5);
         if (!heard) Assert.Equal(50f, pet.Mic.loudness);
         Assert.Equal(heard, pet.Mic.snima);
+    }
+
+    private static long AllocatedOver(PetFixture pet, int frames)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames; i++) pet.Host.Frame();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }
