@@ -46,7 +46,8 @@ internal sealed unsafe class AffineResampler : IDisposable
         LastPixels = 0;
         if (!imageToDevice.TryInvert(out var inverse)) return;
         var area = DeviceArea(canvas, source, imageToDevice);
-        if (area.IsEmpty) return;
+        // An image that only touches the clip leaves a zero-wide area, which is not "empty" to Skia and makes no image.
+        if (area.Width <= 0 || area.Height <= 0) return;
         var pixels = (long)area.Width * area.Height;
         EnsureCapacity(pixels);
         Resample(source, inverse, area);

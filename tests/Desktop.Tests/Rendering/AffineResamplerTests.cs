@@ -43,6 +43,26 @@ public class AffineResamplerTests
         Assert.True(resampler.LastPixels > 0);
     }
 
+    [Theory]
+    [InlineData(200, 40)]
+    [InlineData(-202, 40)]
+    [InlineData(60, 160)]
+    [InlineData(500, 500)]
+    public void An_image_only_touching_the_canvas_edge_or_beyond_it_draws_nothing(float dx, float dy)
+    {
+        using var image = Badge();
+        using var resampler = new AffineResampler();
+        using var untouched = Canvas(_ => { });
+        using var actual = Canvas(c =>
+        {
+            using var pixels = AffineResampler.Readable(image)!;
+            resampler.Draw(c, pixels, SKMatrix.CreateTranslation(dx, dy).PreConcat(SKMatrix.CreateScale(2, 1)), null);
+        });
+
+        Assert.Equal(0, Difference(untouched, actual).Max);
+        Assert.Equal(0, resampler.LastPixels);
+    }
+
     [Fact]
     public void Only_raster_canvases_and_readable_images_take_the_fast_path()
     {
