@@ -47,13 +47,14 @@ public static class DesktopApp
             devices.Start(log);
             world.Prefs = prefs.Value;
             var config = HostInstaller.LoadConfig(log);
-            var host = HostInstaller.Install(world, config, options, devices, hostLog);
+            var language = SystemLanguage.FromEnvironment(SystemLanguage.ProcessVariables());
+            var host = HostInstaller.Install(world, config, options, devices, hostLog, language);
             HostInstaller.WatchSettings(prefs.Value, world, host);
             using var services = ServicesInstaller.Install(world, config, host, dataDir, log);
             using var measure = new TextMeasure(fonts.Value);
             world.Services.Register<ITextMeasure>(measure);
             using var scene = new SceneRenderer(fonts.Value, log, rasterizeOnWorkers: true);
-            using var session = OpenWindowWhileBuilding(world, startScene, scene, options, clock, log);
+            using var session = OpenWindowWhileBuilding(world, startScene, language, scene, options, clock, log);
             session.Input.AudioDeviceChanged = devices.DeviceChanged;
             using var screenshots = new ScreenshotWriter(fonts.Value, log, hiddenLayers: 1 << HostOverlay.Layer);
             var feedback = host.Screenshots;
@@ -83,13 +84,14 @@ public static class DesktopApp
     /// asked for, and starts making its sprite images. The frame loop then sets the real size before the
     /// first step, so components see it from their Start on.
     /// </summary>
-    private static WindowSession OpenWindowWhileBuilding(World world, int startScene, SceneRenderer scene, DesktopOptions options, Stopwatch clock, ILog log)
+    private static WindowSession OpenWindowWhileBuilding(World world, int startScene, string language, SceneRenderer scene, DesktopOptions options,
+        Stopwatch clock, ILog log)
     {
         var expected = Letterbox.Fit(options.WindowWidth, options.WindowHeight);
         world.Screen.SetSize(expected.Width, expected.Height);
         var building = Task.Run(() =>
         {
-            ScenesInstaller.PrepareStart(world, startScene);
+            ScenesInstaller.PrepareStart(world, startScene, language);
             world.Scenes.LoadNow(startScene);
             scene.Prefetch(world);
         });

@@ -28,13 +28,15 @@ internal static class HostInstaller
     public static DesktopConfig LoadConfig(ILog log) => DesktopConfigFile.LoadOrCreate(ConfigDirectory.ForThisUser(), log);
 
     /// <summary>Makes the host and registers it with the world; call after the window and devices are up.</summary>
-    public static DesktopHostActivity Install(World world, DesktopConfig config, DesktopOptions options, AudioDevices devices, HostLog hostLog)
+    /// <param name="language">the machine's language as a stored language name (see <see cref="SystemLanguage"/>)</param>
+    public static DesktopHostActivity Install(World world, DesktopConfig config, DesktopOptions options, AudioDevices devices, HostLog hostLog,
+        string language)
     {
         var environment = new HostEnvironment(
             () => devices.HasPlaybackDevice,
             () => devices.HasRecordingDevice,
             options.NoMic,
-            SystemLanguage.FromEnvironment(SystemLanguage.ProcessVariables()));
+            language);
         return new DesktopHostActivity(world, config, environment, new SdlUrlOpener(), new SdlClipboard(), hostLog);
     }
 

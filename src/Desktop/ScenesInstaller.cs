@@ -1,4 +1,6 @@
 using Chatterpup.Engine.Core;
+using Chatterpup.Locale;
+using Chatterpup.Platform;
 
 namespace Chatterpup.Desktop;
 
@@ -7,9 +9,15 @@ public static class ScenesInstaller
 {
     public static void Install(World world) => ChatterpupApp.Install(world);
 
-    /// <summary>Starting anywhere but the loader needs what the loader would have left alive.</summary>
-    public static void PrepareStart(World world, int startScene)
+    /// <summary>
+    /// Starting anywhere but the loader needs what the loader would have left: the kept-alive objects, and
+    /// <paramref name="language"/> stored when no language is stored yet (a game scene's labels read the
+    /// stored one with no default, so a fresh data folder would otherwise ask for the empty language).
+    /// </summary>
+    public static void PrepareStart(World world, int startScene, string language)
     {
-        if (startScene != 0) ChatterpupApp.CreateKeptAliveObjects(world);
+        if (startScene == SceneList.Loader) return;
+        ChatterpupApp.CreateKeptAliveObjects(world);
+        if (!world.Prefs.HasKey(LocaleNames.LanguageKey)) world.Prefs.SetString(LocaleNames.LanguageKey, language);
     }
 }

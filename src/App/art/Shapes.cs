@@ -21,6 +21,16 @@ public static class Shapes
         return p;
     }
 
+    /// <summary>A closed shape of straight edges through <paramref name="corners"/>, for icons, flags and facets.</summary>
+    public static SKPath Polygon(params SKPoint[] corners)
+    {
+        var p = new SKPath();
+        p.MoveTo(corners[0]);
+        for (var i = 1; i < corners.Length; i++) p.LineTo(corners[i]);
+        p.Close();
+        return p;
+    }
+
     /// <summary>
     /// A closed curve through <paramref name="points"/> (Catmull-Rom turned into cubic Béziers), so that a
     /// few hand-placed points give a soft, hand-drawn outline.

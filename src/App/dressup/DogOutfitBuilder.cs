@@ -22,13 +22,28 @@ public static class DogOutfitBuilder
         var wall = room?.Wall.GetComponent<SpriteRenderer>();
         if (wall != null) wall.SharedMaterial = materials.Pozadina;
         var headwear = HeadwearBuilder.Build(world, dog);
+        AddLoader(world, headwear.Hats, headwear.Glasses, materials, room?.Pictures);
+        return new DogOutfit(dog, headwear, materials);
+    }
 
+    /// <summary>
+    /// Dresses a dog drawn other than as the pet's puppet (the jump game's side view) in the stored outfit:
+    /// its own hats and glasses, in wardrobe order, and the shared suit material on its coat fills.
+    /// </summary>
+    public static void Dress(World world, IReadOnlyList<GameObject> hats, IReadOnlyList<GameObject> glasses, IEnumerable<SpriteRenderer> coat)
+    {
+        var materials = WardrobeMaterials.Of(world);
+        foreach (var fill in coat) fill.SharedMaterial = materials.Odelo;
+        AddLoader(world, hats, glasses, materials, pictures: null);
+    }
+
+    private static void AddLoader(World world, IReadOnlyList<GameObject> hats, IReadOnlyList<GameObject> glasses, WardrobeMaterials materials, GameObject? pictures)
+    {
         var loader = world.CreateObject(DressUpNames.OutfitLoader).AddComponent<UcitajPodesavanja>();
-        loader.Kape = headwear.Hats.ToList();
-        loader.Naocare = headwear.Glasses.ToList();
+        loader.Kape = hats.ToList();
+        loader.Naocare = glasses.ToList();
         loader.Odelo = materials.Odelo;
         loader.Pozadina = materials.Pozadina;
-        loader.Slike = room?.Pictures;
-        return new DogOutfit(dog, headwear, materials);
+        loader.Slike = pictures;
     }
 }

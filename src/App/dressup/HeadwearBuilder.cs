@@ -15,16 +15,8 @@ public static class HeadwearBuilder
 
     public static Headwear Build(World world, DogRig dog)
     {
-        var hats = Place(world, dog, DressUpNames.Hats, new[]
-        {
-            HatArt.PartyHat(), HatArt.GoldCrown(), HatArtCasual.Cap(), HatArtCasual.Beanie(), HatArtCasual.CowboyHat(),
-            HatArt.TopHat(), HatArt.WizardHat(), HatArtCasual.FlowerCrown(),
-        });
-        var glasses = Place(world, dog, DressUpNames.Glasses, new[]
-        {
-            GlassesArt.Sunglasses(), GlassesArt.HeartGlasses(), GlassesArt.RoundSpecs(), GlassesArt.StarGlasses(),
-            GlassesArtFun.SkiGoggles(), GlassesArtFun.Monocle(), GlassesArtFun.ThreeDGlasses(),
-        });
+        var hats = Place(world, dog, DressUpNames.Hats, HeadwearCatalog.Hats());
+        var glasses = Place(world, dog, DressUpNames.Glasses, HeadwearCatalog.Glasses());
         return new Headwear(hats, glasses);
     }
 

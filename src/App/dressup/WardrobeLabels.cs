@@ -1,6 +1,7 @@
 using System.Numerics;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Rendering;
+using Chatterpup.Kit;
 
 namespace Chatterpup.DressUp;
 
@@ -13,7 +14,7 @@ public sealed class WardrobeLabels
 {
     /// <summary>Bold white text with the outline ink, as the main screen's captions.</summary>
     public static readonly Color Text = Color.White;
-    public static readonly Color Ink = Color.FromHex("#2E1E14");
+    public static readonly Color Ink = Labels.Ink;
 
     private readonly Dictionary<int, TextLabel> _slots = new();
 
@@ -36,16 +37,8 @@ public sealed class WardrobeLabels
     public static TextLabel Create(World world, GameObject parent, string name, Vector2 position, float size, Color colour,
         string text = "", float maxWidth = 0f, int order = 1)
     {
-        var obj = world.CreateObject(name, parent);
-        obj.Transform.LocalPosition = new Vector3(position, 0);
-        var label = obj.AddComponent<TextLabel>();
-        label.Text = text;
-        label.CharacterSize = size;
-        label.Color = colour;
+        var label = Labels.Create(world, parent, name, position, size, colour, maxWidth, text: text);
         label.OutlineColor = Ink;
-        label.MaxWidth = maxWidth;
-        label.Font = Font.Bold;
-        label.SortingLayerName = SortingLayers.TextMenu;
         label.SortingOrder = order;
         return label;
     }

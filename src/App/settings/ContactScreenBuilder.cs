@@ -44,9 +44,5 @@ public static class ContactScreenBuilder
     }
 
     private static void Pill(ScreenLayout ui, string name, int slot, float y, SKColor colour, ScreenArt.Icon icon)
-    {
-        var button = ui.Turn(ui.Button(name, ScreenArt.Pill(name, ButtonWidth, ButtonHeight, colour, icon), new Vector2(0, y),
-            new Vector2(ButtonWidth, ButtonHeight)));
-        ui.Label("Caption", button, new Vector2(0.3f, 0), ScreenLayout.CaptionSize, ScreenLayout.OnButton, ButtonWidth - 2 * ButtonHeight, slot: slot);
-    }
+        => InfoScreenParts.Pill(ui, name, slot, new Vector2(0, y), new Vector2(ButtonWidth, ButtonHeight), colour, icon);
 }

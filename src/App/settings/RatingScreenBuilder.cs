@@ -65,11 +65,5 @@ public static class RatingScreenBuilder
     }
 
     private static void Pill(ScreenLayout ui, GameObject step, string name, int slot, float y, SKColor colour, ScreenArt.Icon? icon)
-    {
-        var button = ui.Button(name, ScreenArt.Pill(name, ButtonWidth, ButtonHeight, colour, icon), new Vector2(0, y),
-            new Vector2(ButtonWidth, ButtonHeight), step);
-        // Without an icon the caption has the whole pill but its round ends.
-        float shift = icon == null ? 0f : 0.3f, width = icon == null ? ButtonWidth - ButtonHeight : ButtonWidth - 2 * ButtonHeight;
-        ui.Label("Caption", button, new Vector2(shift, 0), 0.3f, ScreenLayout.OnButton, width, slot: slot);
-    }
+        => InfoScreenParts.Pill(ui, name, slot, new Vector2(0, y), new Vector2(ButtonWidth, ButtonHeight), colour, icon, captionSize: 0.3f, parent: step);
 }

@@ -33,19 +33,8 @@ public sealed class RightToLeftLayout : AppComponent
         {
             var at = part.LocalPosition;
             part.LocalPosition = at with { X = -at.X };
-            if (part.GameObject.GetComponent<TextLabel>() is { } label) label.Anchor = OtherSide(label.Anchor);
+            if (part.GameObject.GetComponent<TextLabel>() is { } label) label.Anchor = TextAnchors.Mirrored(label.Anchor);
         }
         foreach (var drawing in Turned) drawing.FlipX = !drawing.FlipX;
     }
-
-    private static TextAnchor OtherSide(TextAnchor anchor) => anchor switch
-    {
-        TextAnchor.UpperLeft => TextAnchor.UpperRight,
-        TextAnchor.UpperRight => TextAnchor.UpperLeft,
-        TextAnchor.MiddleLeft => TextAnchor.MiddleRight,
-        TextAnchor.MiddleRight => TextAnchor.MiddleLeft,
-        TextAnchor.LowerLeft => TextAnchor.LowerRight,
-        TextAnchor.LowerRight => TextAnchor.LowerLeft,
-        _ => anchor,
-    };
 }

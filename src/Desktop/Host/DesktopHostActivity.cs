@@ -76,6 +76,9 @@ public sealed class DesktopHostActivity : IHostActivity, IWebPages
     /// <summary>Tells the user, in their language, that settings are not being saved and why.</summary>
     public void ShowSettingsNotice(SaveProblemKind kind) => Toast.Show(_texts.SettingsNotSaved(kind), _texts.Font, Toast.NoticeHoldSeconds);
 
+    /// <summary>Tells the user, in their language, that the games' scores are not being saved and why.</summary>
+    public void ShowScoresNotice(SaveProblemKind kind) => Toast.Show(_texts.ScoresNotSaved(kind), _texts.Font, Toast.NoticeHoldSeconds);
+
     /// <summary>The flash and toast that follow a screenshot taken with S.</summary>
     public ScreenshotFeedback Screenshots => _screenshots ??= new ScreenshotFeedback(() => _flash ??= ScreenFlash.Create(_overlay), () => Toast, _texts);
 

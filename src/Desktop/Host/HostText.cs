@@ -19,4 +19,5 @@ public enum HostText
     CannotWrite = 13,
     ScreenshotSaved = 14,
     ScreenshotNotSaved = 15,
+    ScoresNotSaved = 16,
 }

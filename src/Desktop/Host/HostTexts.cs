@@ -33,7 +33,12 @@ public sealed class HostTexts
     public string this[HostText entry] => Ready(Raw(entry));
 
     /// <summary>The settings notice: what failed on the first line, why on the second.</summary>
-    public string SettingsNotSaved(SaveProblemKind kind) => Ready(Raw(HostText.SettingsNotSaved) + "\n" + Raw(ReasonOf(kind)));
+    public string SettingsNotSaved(SaveProblemKind kind) => NotSaved(HostText.SettingsNotSaved, kind);
+
+    /// <summary>The game scores notice, laid out as the settings notice.</summary>
+    public string ScoresNotSaved(SaveProblemKind kind) => NotSaved(HostText.ScoresNotSaved, kind);
+
+    private string NotSaved(HostText what, SaveProblemKind kind) => Ready(Raw(what) + "\n" + Raw(ReasonOf(kind)));
 
     private static HostText ReasonOf(SaveProblemKind kind) => kind switch
     {

@@ -6,8 +6,9 @@ namespace Chatterpup.Desktop.Services;
 
 /// <summary>
 /// Opens games.db: checks that it is a sound database of ours, moves a damaged one aside (kept, never
-/// deleted) and starts afresh. A store that cannot be had at all becomes an in-memory one for this run:
-/// the games go on, only this run's scores are not kept.
+/// deleted) and starts afresh, and proves with a real write that it can be written. A file that can be read
+/// but not written is still read, so its records show; one that cannot be had at all leaves this run with
+/// its records in memory. Either is one warning; the games go on.
 /// </summary>
 internal static class GamesDatabase
 {
@@ -30,38 +31,50 @@ internal static class GamesDatabase
     private static readonly string[] FirstTables = { "achievements", "profile", "scores" };
     private static readonly string[] Tables = { "achievements", "plays", "profile", "scores" };
 
-    /// <returns>An open connection; <paramref name="persistent"/> is false for the in-memory stand-in.</returns>
-    public static SqliteConnection Open(string path, ILog log, TimeProvider clock, out bool persistent)
+    /// <returns>
+    /// An open connection, or null when the file cannot be used at all. <paramref name="cannotWrite"/> says
+    /// why this run's records cannot be kept (the connection, if any, is then only for reading).
+    /// </returns>
+    public static SqliteConnection? Open(string path, ILog log, TimeProvider clock, WriterTimings timings, out SaveProblem? cannotWrite)
     {
-        persistent = true;
-        try { return OpenChecked(path); }
+        try { return OpenReporting(path, log, timings, out cannotWrite); }
         catch (Exception e) when (SqliteFileCare.IsDamage(e))
         {
             if (TryMoveAside(path, clock, log, out var aside))
             {
                 log.Warn($"games store '{path}' could not be read ({SqliteFileCare.Reason(e)}); kept it as '{aside}' and started a fresh one");
-                try { return OpenChecked(path); }
+                try { return OpenReporting(path, log, timings, out cannotWrite); }
                 catch (Exception again) when (again is SqliteException or InvalidDataException or IOException) { e = again; }
             }
-            return InMemory(path, e, log, out persistent);
+            return Unusable(path, e, log, out cannotWrite);
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
-            return InMemory(path, e, log, out persistent);
+            return Unusable(path, e, log, out cannotWrite);
         }
     }
 
-    private static SqliteConnection OpenChecked(string path)
+    private static SqliteConnection OpenReporting(string path, ILog log, WriterTimings timings, out SaveProblem? cannotWrite)
+    {
+        var connection = OpenChecked(path, timings);
+        cannotWrite = ProbeWrite(connection, path);
+        if (cannotWrite != null)
+            log.Warn($"games store '{path}' cannot be written ({cannotWrite.Summary}: {cannotWrite.Detail}); this run's records are kept in memory only");
+        return connection;
+    }
+
+    private static SqliteConnection OpenChecked(string path, WriterTimings timings)
     {
         var folder = Path.GetDirectoryName(path);
         if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-        var connection = SqliteFileCare.Connect(path);
+        var connection = SqliteFileCare.Connect(path, timings.BusySeconds);
         try
         {
             // Looked at before anything is written, so a file that is not ours is kept exactly as found.
             SqliteFileCare.CheckIntegrity(connection);
             EnsureSchema(connection);
-            Execute(connection, "PRAGMA journal_mode=WAL; PRAGMA synchronous=FULL; BEGIN IMMEDIATE; COMMIT;");
+            SwitchToWal(connection, path);
+            Execute(connection, "PRAGMA synchronous=FULL");
             return connection;
         }
         catch
@@ -108,14 +121,42 @@ internal static class GamesDatabase
         }
     }
 
-    private static SqliteConnection InMemory(string path, Exception e, ILog log, out bool persistent)
+    /// <summary>
+    /// Leaving the old journal mode needs the file to itself; while another program holds a lock the file
+    /// keeps its mode for this run (commits are just as safe) and switches at a later open.
+    /// </summary>
+    private static void SwitchToWal(SqliteConnection connection, string path)
     {
-        log.Warn($"cannot use the games store '{path}' ({SqliteFileCare.Reason(e)}); scores and achievements of this run are not kept");
-        persistent = false;
-        var connection = new SqliteConnection("Data Source=:memory:");
-        connection.Open();
-        Execute(connection, CreateSql);
-        return connection;
+        try { Execute(connection, "PRAGMA journal_mode=WAL"); }
+        catch (SqliteException e) when (SaveProblem.Of(e, path).Kind == SaveProblemKind.Locked) { }
+    }
+
+    /// <summary>
+    /// Writes a row and rolls it back: SQLite opens a write-protected file read-only without a word, and only
+    /// a real write shows it. Another program's lock is no reason to give up on the file: the writer waits it out.
+    /// </summary>
+    private static SaveProblem? ProbeWrite(SqliteConnection connection, string path)
+    {
+        try
+        {
+            using var transaction = connection.BeginTransaction(deferred: false);
+            using var command = new SqliteCommand("INSERT INTO scores(leaderboard, score, reported) VALUES('', 0, '')", connection, transaction);
+            command.ExecuteNonQuery();
+            transaction.Rollback();
+            return null;
+        }
+        catch (SqliteException e)
+        {
+            var problem = SaveProblem.Of(e, path);
+            return problem.Kind == SaveProblemKind.Locked ? null : problem;
+        }
+    }
+
+    private static SqliteConnection? Unusable(string path, Exception e, ILog log, out SaveProblem? cannotWrite)
+    {
+        log.Warn($"cannot use the games store '{path}' ({SqliteFileCare.Reason(e)}); this run's records are kept in memory only");
+        cannotWrite = SaveProblem.Of(e, path);
+        return null;
     }
 
     private static object? Scalar(SqliteConnection connection, string sql)

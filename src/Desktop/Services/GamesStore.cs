@@ -1,148 +1,173 @@
 using System.Globalization;
 using Chatterpup.Engine.Diagnostics;
+using Chatterpup.Engine.Storage;
 using Microsoft.Data.Sqlite;
 
 namespace Chatterpup.Desktop.Services;
 
 /// <summary>
 /// The local game services' records in games.db beside the settings: the player profile, every score
-/// reported to a leaderboard, every game played (the player's own history) and each achievement's progress. Each write is one transaction; all SQL is
-/// fixed text with parameters. A failing read or write is logged once and answers as if nothing were
-/// there, so a broken disk never stops a game. One instance belongs to the frame loop's thread.
+/// reported to a leaderboard, every game played (the player's own history) and each achievement's progress.
+/// What the screens need is read into memory at open and every report updates it at once, so answers never
+/// wait for the disk and include reports not yet written. One writer thread then writes the reports in the
+/// order made, never splitting one across transactions. A locked or full file costs one log line and one
+/// <see cref="SaveFailed"/> per run of failures while the reports wait in memory and are retried; a file found
+/// write-protected at open keeps this run's reports in memory (<see cref="CannotSave"/>). All SQL is fixed
+/// text with parameters. The public members belong to one thread, the frame loop's.
 /// </summary>
+/// <remarks>
+/// Another program's writes to the file are seen at the next open, as for the settings store.
+/// </remarks>
 public sealed class GamesStore : IDisposable
 {
     public const string FileName = "games.db";
 
-    private readonly SqliteConnection _connection;
-    private readonly ILog _log;
-    private bool _failureReported;
+    /// <summary>How many of a board's latest games <see cref="Board"/> lists.</summary>
+    public const int RecentPlays = 10;
+
+    private const string InsertProfile = "INSERT OR IGNORE INTO profile(id, name, created) VALUES(1, $name, $created)";
+    private const string InsertScore = "INSERT INTO scores(leaderboard, score, reported) VALUES($board, $score, $at)";
+    private const string InsertPlay = "INSERT INTO plays(leaderboard, score, played) VALUES($board, $score, $at)";
+
+    // Merged with what the file holds, so another program's progress or first unlock is never undone.
+    private const string UpsertProgress =
+        "INSERT INTO achievements(achievement, progress, unlocked) VALUES($id, $progress, $unlocked) " +
+        "ON CONFLICT(achievement) DO UPDATE SET progress = MAX(progress, excluded.progress), unlocked = COALESCE(unlocked, excluded.unlocked)";
+
+    private static readonly WriterWords Words = new("game records", "record", "records");
+
+    private readonly GamesRecords _records;
+    private readonly SqliteWriter<GamesWrite>? _writer;
+    private bool _disposed;
 
     /// <param name="clock">Dates a damaged file moved aside.</param>
     public GamesStore(string path, ILog log, TimeProvider clock)
+        : this(path, log, clock, WriterTimings.Default)
     {
-        _log = log;
+    }
+
+    /// <param name="prepareWriter">Runs on the writer's connection before the writer starts; tests use it to bring on faults.</param>
+    internal GamesStore(string path, ILog log, TimeProvider clock, WriterTimings timings, Action<SqliteConnection>? prepareWriter = null)
+    {
         FilePath = Path.GetFullPath(path);
-        _connection = GamesDatabase.Open(FilePath, log, clock, out var persistent);
-        IsPersistent = persistent;
+        var connection = GamesDatabase.Open(FilePath, log, clock, timings, out var cannotSave);
+        CannotSave = cannotSave;
+        try
+        {
+            _records = connection == null ? new GamesRecords(RecentPlays) : GamesFileReader.Load(connection, FilePath, log);
+            if (connection == null || cannotSave != null) return;
+            prepareWriter?.Invoke(connection);
+            _writer = new SqliteWriter<GamesWrite>(connection, FilePath, log, timings, Words, (write, transaction) => write.Apply(transaction));
+            _writer.Failed += problem => SaveFailed?.Invoke(problem);
+            connection = null;
+        }
+        finally
+        {
+            // A file only read from (or a failed start) is closed here; the writer owns one it writes.
+            connection?.Dispose();
+        }
     }
 
     public string FilePath { get; }
 
-    /// <summary>False when the file could not be used and this run keeps its records in memory only.</summary>
-    public bool IsPersistent { get; }
+    /// <summary>Why this run's records cannot reach the file at all (found at open); null when they can.</summary>
+    public SaveProblem? CannotSave { get; }
+
+    /// <summary>False when this run keeps its records in memory only.</summary>
+    public bool IsPersistent => CannotSave == null;
+
+    /// <summary>Raised, on the writer's thread, when writing starts to fail; once until a write succeeds again.</summary>
+    public event Action<SaveProblem>? SaveFailed;
 
     /// <summary>The stored profile, made with <paramref name="name"/> on first use.</summary>
-    public PlayerProfile Profile(string name, DateTimeOffset now) => Guarded(() =>
+    public PlayerProfile Profile(string name, DateTimeOffset now)
     {
-        using var transaction = _connection.BeginTransaction();
-        Run(transaction, "INSERT OR IGNORE INTO profile(id, name, created) VALUES(1, $name, $created)", ("$name", name), ("$created", Text(now)));
-        using var read = Command(transaction, "SELECT name, created FROM profile WHERE id = 1");
-        using var reader = read.ExecuteReader();
-        var profile = reader.Read() ? new PlayerProfile(reader.GetString(0), Time(reader.GetString(1))) : new PlayerProfile(name, now);
-        reader.Close();
-        transaction.Commit();
-        return profile;
-    }, new PlayerProfile(name, now));
+        ThrowIfDisposed();
+        if (_records.Profile is { } known) return known;
+        var made = new PlayerProfile(name, now);
+        _records.Profile = made;
+        Enqueue(InsertProfile, ("$name", name), ("$created", Text(now)));
+        return made;
+    }
 
-    /// <summary>Keeps a reported score; false when it could not be written.</summary>
-    public bool AddScore(string leaderboard, long score, DateTimeOffset reported) => Guarded(() =>
+    /// <summary>Keeps a score reported to a leaderboard.</summary>
+    public void AddScore(string leaderboard, long score, DateTimeOffset reported)
     {
-        using var transaction = _connection.BeginTransaction();
-        Run(transaction, "INSERT INTO scores(leaderboard, score, reported) VALUES($board, $score, $reported)",
-            ("$board", leaderboard), ("$score", score), ("$reported", Text(reported)));
-        transaction.Commit();
-        return true;
-    }, false);
+        ThrowIfDisposed();
+        _records.AddScore(leaderboard, score);
+        Enqueue(InsertScore, ("$board", leaderboard), ("$score", score), ("$at", Text(reported)));
+    }
 
-    /// <summary>Keeps the final score of one game played on a board; false when it could not be written.</summary>
-    public bool AddPlay(string leaderboard, long score, DateTimeOffset played) => Guarded(() =>
+    /// <summary>Keeps the final score of one game played on a board.</summary>
+    public void AddPlay(string leaderboard, long score, DateTimeOffset played)
     {
-        using var transaction = _connection.BeginTransaction();
-        Run(transaction, "INSERT INTO plays(leaderboard, score, played) VALUES($board, $score, $played)",
-            ("$board", leaderboard), ("$score", score), ("$played", Text(played)));
-        transaction.Commit();
-        return true;
-    }, false);
+        ThrowIfDisposed();
+        _records.AddPlay(leaderboard, new ScoreEntry(score, played));
+        Enqueue(InsertPlay, ("$board", leaderboard), ("$score", score), ("$at", Text(played)));
+    }
 
     /// <summary>
-    /// A board's best and its latest <paramref name="recent"/> plays, newest first. The best is the higher of
+    /// A board's best and its latest <see cref="RecentPlays"/> plays, newest first. The best is the higher of
     /// the scores reported to the board and the plays kept here, so a best made while signed out shows too.
     /// </summary>
-    public BoardScores Board(string leaderboard, int recent) => Guarded(() =>
+    public BoardScores Board(string leaderboard)
     {
-        using var best = Command(null,
-            "SELECT MAX(score) FROM (SELECT score FROM scores WHERE leaderboard = $board UNION ALL SELECT score FROM plays WHERE leaderboard = $board)",
-            ("$board", leaderboard));
-        var top = best.ExecuteScalar() is long value ? value : (long?)null;
-        using var latest = Command(null, "SELECT score, played FROM plays WHERE leaderboard = $board ORDER BY id DESC LIMIT $count",
-            ("$board", leaderboard), ("$count", recent));
-        using var reader = latest.ExecuteReader();
-        var entries = new List<ScoreEntry>();
-        while (reader.Read()) entries.Add(new ScoreEntry(reader.GetInt64(0), Time(reader.GetString(1))));
-        return new BoardScores(top, entries);
-    }, BoardScores.Empty);
+        ThrowIfDisposed();
+        return _records.Board(leaderboard);
+    }
 
     /// <summary>
     /// Raises an achievement's progress to <paramref name="percent"/> (never lowers it); reaching 100 the
     /// first time unlocks it. True only for that first unlock.
     /// </summary>
-    public bool ReportProgress(string achievement, double percent, DateTimeOffset now) => Guarded(() =>
+    public bool ReportProgress(string achievement, double percent, DateTimeOffset now)
     {
-        using var transaction = _connection.BeginTransaction();
-        var before = Read(transaction, achievement);
-        var progress = Math.Clamp(Math.Max(before?.Progress ?? 0, percent), 0, 100);
-        var unlocksNow = before?.Unlocked == null && progress >= 100;
-        var unlocked = unlocksNow ? now : before?.Unlocked;
-        Run(transaction,
-            "INSERT INTO achievements(achievement, progress, unlocked) VALUES($id, $progress, $unlocked) " +
-            "ON CONFLICT(achievement) DO UPDATE SET progress = excluded.progress, unlocked = excluded.unlocked",
-            ("$id", achievement), ("$progress", progress), ("$unlocked", unlocked is { } at ? Text(at) : DBNull.Value));
-        transaction.Commit();
+        ThrowIfDisposed();
+        var before = _records.Achievement(achievement);
+        var progress = Math.Clamp(Math.Max(before.Progress, percent), 0, 100);
+        var unlocksNow = !before.IsUnlocked && progress >= 100;
+        var after = new AchievementState(achievement, progress, unlocksNow ? now : before.Unlocked);
+        if (after == before) return false;
+        _records.SetAchievement(after);
+        Enqueue(UpsertProgress, ("$id", achievement), ("$progress", progress),
+            ("$unlocked", after.Unlocked is { } at ? Text(at) : DBNull.Value));
         return unlocksNow;
-    }, false);
+    }
 
     /// <summary>The state of each of <paramref name="ids"/>, in that order; an achievement never reported is locked at 0.</summary>
-    public IReadOnlyList<AchievementState> Achievements(IReadOnlyList<string> ids) => Guarded(
-        () => ids.Select(id => Read(null, id) ?? new AchievementState(id, 0, null)).ToArray(),
-        ids.Select(id => new AchievementState(id, 0, null)).ToArray());
-
-    public void Dispose() => _connection.Dispose();
-
-    private AchievementState? Read(SqliteTransaction? transaction, string achievement)
+    public IReadOnlyList<AchievementState> Achievements(IReadOnlyList<string> ids)
     {
-        using var command = Command(transaction, "SELECT progress, unlocked FROM achievements WHERE achievement = $id", ("$id", achievement));
-        using var reader = command.ExecuteReader();
-        if (!reader.Read()) return null;
-        return new AchievementState(achievement, reader.GetDouble(0), reader.IsDBNull(1) ? null : Time(reader.GetString(1)));
+        ThrowIfDisposed();
+        return ids.Select(_records.Achievement).ToArray();
     }
 
-    private T Guarded<T>(Func<T> work, T fallback)
+    /// <summary>
+    /// Waits until every report made so far is in the file; false when <paramref name="timeout"/> ran out
+    /// first or the records live in memory only. For closing moments and tests, never for a frame.
+    /// </summary>
+    public bool Flush(TimeSpan timeout)
     {
-        try { return work(); }
-        catch (Exception e) when (e is SqliteException or FormatException or InvalidCastException)
-        {
-            if (!_failureReported) _log.Warn($"games store '{FilePath}' failed ({e.Message.TrimEnd('.')}); the game goes on without it");
-            _failureReported = true;
-            return fallback;
-        }
+        ThrowIfDisposed();
+        return _writer?.Flush(timeout) ?? false;
     }
 
-    private void Run(SqliteTransaction transaction, string sql, params (string Name, object Value)[] parameters)
+    /// <summary>Writes the reports still waiting (for a few seconds at most, counting in one line any that could not be), then closes the file.</summary>
+    public void Dispose()
     {
-        using var command = Command(transaction, sql, parameters);
-        command.ExecuteNonQuery();
+        if (_disposed) return;
+        _disposed = true;
+        _writer?.Dispose();
     }
 
-    private SqliteCommand Command(SqliteTransaction? transaction, string sql, params (string Name, object Value)[] parameters)
+    private void Enqueue(string sql, params (string Name, object Value)[] parameters)
     {
-        var command = new SqliteCommand(sql, _connection, transaction);
-        foreach (var (name, value) in parameters) command.Parameters.AddWithValue(name, value);
-        return command;
+        _writer?.Enqueue(new[] { new GamesWrite(sql, parameters) });
     }
 
-    private static string Text(DateTimeOffset time) => time.UtcDateTime.ToString("O", CultureInfo.InvariantCulture);
+    private void ThrowIfDisposed() => ObjectDisposedException.ThrowIf(_disposed, this);
 
-    private static DateTimeOffset Time(string text) =>
+    internal static string Text(DateTimeOffset time) => time.UtcDateTime.ToString("O", CultureInfo.InvariantCulture);
+
+    internal static DateTimeOffset Time(string text) =>
         DateTimeOffset.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal);
 }

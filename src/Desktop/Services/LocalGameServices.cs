@@ -13,7 +13,7 @@ namespace Chatterpup.Desktop.Services;
 public sealed class LocalGameServices : IGameServices
 {
     /// <summary>How many of a board's latest games its screen lists.</summary>
-    public const int RecentScores = 10;
+    public const int RecentScores = GamesStore.RecentPlays;
 
     private readonly World _world;
     private readonly GamesStore _store;
@@ -62,8 +62,8 @@ public sealed class LocalGameServices : IGameServices
 
     public void ReportScore(string leaderboardId, long score, Action<bool> completed)
     {
-        var kept = IsAuthenticated && Known(_ids.LeaderboardNumber(leaderboardId), "leaderboard", leaderboardId)
-            && _store.AddScore(leaderboardId, score, _clock.GetUtcNow());
+        var kept = IsAuthenticated && Known(_ids.LeaderboardNumber(leaderboardId), "leaderboard", leaderboardId);
+        if (kept) _store.AddScore(leaderboardId, score, _clock.GetUtcNow());
         Debug($"score {score} for {leaderboardId}: {(kept ? "kept" : "refused")}");
         _world.Post(() => completed(kept));
     }
@@ -83,7 +83,8 @@ public sealed class LocalGameServices : IGameServices
     /// <summary>Kept whether or not the player is signed in: it is their own history on this machine, not a report to the service.</summary>
     public void RecordPlay(string leaderboardId, long score)
     {
-        var kept = Known(_ids.LeaderboardNumber(leaderboardId), "leaderboard", leaderboardId) && _store.AddPlay(leaderboardId, score, _clock.GetUtcNow());
+        var kept = Known(_ids.LeaderboardNumber(leaderboardId), "leaderboard", leaderboardId);
+        if (kept) _store.AddPlay(leaderboardId, score, _clock.GetUtcNow());
         Debug($"game played on {leaderboardId}, score {score}: {(kept ? "kept" : "not kept")}");
     }
 
@@ -91,7 +92,7 @@ public sealed class LocalGameServices : IGameServices
     {
         var board = _ids.LeaderboardNumber(leaderboardId);
         if (!IsAuthenticated || !Known(board, "leaderboard", leaderboardId)) return;
-        _display.ShowLeaderboard(new LeaderboardContent(board, Player, _store.Board(leaderboardId, RecentScores), _store.Achievements(_ids.Achievements)));
+        _display.ShowLeaderboard(new LeaderboardContent(board, Player, _store.Board(leaderboardId), _store.Achievements(_ids.Achievements)));
     }
 
     private bool Known(int number, string kind, string id)

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Chatterpup.Engine.Storage;
 
 /// <summary>
@@ -18,4 +20,28 @@ internal readonly record struct PrefsChange(PrefsChange.Action What, string Key,
     public static PrefsChange Delete(string key) => new(Action.Delete, key, "", DBNull.Value);
 
     public static PrefsChange DeleteAll() => new(Action.DeleteAll, "", "", DBNull.Value);
+
+    /// <summary>Writes the change to the prefs table with <paramref name="transaction"/>.</summary>
+    public void Apply(SqliteTransaction transaction)
+    {
+        using var command = transaction.Connection!.CreateCommand();
+        command.Transaction = transaction;
+        switch (What)
+        {
+            case Action.Set:
+                command.CommandText = "INSERT INTO prefs(key, kind, value) VALUES($key, $kind, $value) " +
+                                      "ON CONFLICT(key) DO UPDATE SET kind = excluded.kind, value = excluded.value";
+                command.Parameters.AddWithValue("$kind", Kind);
+                command.Parameters.AddWithValue("$value", Value);
+                break;
+            case Action.Delete:
+                command.CommandText = "DELETE FROM prefs WHERE key = $key";
+                break;
+            default:
+                command.CommandText = "DELETE FROM prefs";
+                break;
+        }
+        if (What != Action.DeleteAll) command.Parameters.AddWithValue("$key", Key);
+        command.ExecuteNonQuery();
+    }
 }

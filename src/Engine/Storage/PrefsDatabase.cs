@@ -29,7 +29,7 @@ internal static class PrefsDatabase
     public const int MaxPathBytes = 504;
 
     /// <summary>The open connection, or null when even reading failed; <paramref name="cannotWrite"/> says why a file cannot be written.</summary>
-    public static SqliteConnection? Open(string path, ILog log, TimeProvider clock, PrefsTimings timings, out SaveProblem? cannotWrite)
+    public static SqliteConnection? Open(string path, ILog log, TimeProvider clock, WriterTimings timings, out SaveProblem? cannotWrite)
     {
         CheckPathLength(path);
         EnsureFolder(path);
@@ -51,7 +51,7 @@ internal static class PrefsDatabase
         }
     }
 
-    private static SqliteConnection OpenFresh(string path, PrefsTimings timings, out SaveProblem? cannotWrite)
+    private static SqliteConnection OpenFresh(string path, WriterTimings timings, out SaveProblem? cannotWrite)
     {
         try
         {
@@ -63,7 +63,7 @@ internal static class PrefsDatabase
         }
     }
 
-    private static SqliteConnection OpenChecked(string path, PrefsTimings timings, out SaveProblem? cannotWrite)
+    private static SqliteConnection OpenChecked(string path, WriterTimings timings, out SaveProblem? cannotWrite)
     {
         var connection = SqliteFileCare.Connect(path, timings.BusySeconds);
         try

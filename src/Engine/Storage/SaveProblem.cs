@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Chatterpup.Engine.Storage;
 
-/// <summary>A failure to save settings: its kind, for a notice in the user's language, and the detail, for the log.</summary>
+/// <summary>A failure to save a store's changes (settings, game records): its kind, for a notice in the user's language, and the detail, for the log.</summary>
 public sealed record SaveProblem(SaveProblemKind Kind, string Detail)
 {
     private const int SqliteReadOnly = 8;

@@ -1,6 +1,6 @@
 namespace Chatterpup.Engine.Storage;
 
-/// <summary>Why stored settings could not reach the disk, in terms a person can act on.</summary>
+/// <summary>Why stored settings or game records could not reach the disk, in terms a person can act on.</summary>
 public enum SaveProblemKind
 {
     /// <summary>The file or its folder is write-protected.</summary>

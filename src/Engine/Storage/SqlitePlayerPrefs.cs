@@ -26,8 +26,10 @@ namespace Chatterpup.Engine.Storage;
 /// </remarks>
 public sealed class SqlitePlayerPrefs : IPlayerPrefs, IDisposable
 {
+    private static readonly WriterWords Words = new("settings", "change", "changes");
+
     private readonly MemoryPlayerPrefs _values = new();
-    private readonly PrefsWriter? _writer;
+    private readonly SqliteWriter<PrefsChange>? _writer;
     private List<PrefsChange>? _together;
     private int _togetherDepth;
     private bool _disposed;
@@ -36,12 +38,12 @@ public sealed class SqlitePlayerPrefs : IPlayerPrefs, IDisposable
     /// <param name="log">Receives the lines about a damaged file, a file that cannot be written and failed saves.</param>
     /// <param name="clock">Dates the name of a damaged file moved aside; the system clock when omitted.</param>
     public SqlitePlayerPrefs(string path, ILog log, TimeProvider? clock = null)
-        : this(path, log, clock, PrefsTimings.Default)
+        : this(path, log, clock, WriterTimings.Default)
     {
     }
 
     /// <param name="prepareWriter">Runs on the writer's connection before the writer starts; tests use it to bring on faults.</param>
-    internal SqlitePlayerPrefs(string path, ILog log, TimeProvider? clock, PrefsTimings timings,
+    internal SqlitePlayerPrefs(string path, ILog log, TimeProvider? clock, WriterTimings timings,
         Action<SqliteConnection>? prepareWriter = null)
     {
         FilePath = Path.GetFullPath(path);
@@ -56,7 +58,7 @@ public sealed class SqlitePlayerPrefs : IPlayerPrefs, IDisposable
             return;
         }
         prepareWriter?.Invoke(connection!);
-        _writer = new PrefsWriter(connection!, FilePath, log, timings);
+        _writer = new SqliteWriter<PrefsChange>(connection!, FilePath, log, timings, Words, (change, transaction) => change.Apply(transaction));
         _writer.Failed += problem => SaveFailed?.Invoke(problem);
     }
 

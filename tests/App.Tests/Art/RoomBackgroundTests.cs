@@ -11,7 +11,7 @@ namespace Chatterpup.App.Tests.Art;
 public sealed class RoomBackgroundTests
 {
     /// <summary>Inside the window's panes, in world units of the main view.</summary>
-    private static readonly Rect Panes = new(-0.65f, 2.0f, 1.3f, 1.05f);
+    private static readonly Rect Panes = new(-0.4f, 2.7f, 0.8f, 0.6f);
 
     /// <summary>The wall beside the window, where each room hangs its own things.</summary>
     private static readonly Rect Sides = new(-2.8f, 1.2f, 5.6f, 2.2f);

@@ -11,6 +11,9 @@ namespace Chatterpup.App.Tests.Art;
 
 public sealed class SceneArtTests
 {
+    /// <summary>Where the room's wall meets its floor, in world units.</summary>
+    private const float FloorLine = -1.96f;
+
     [Fact]
     public void Pictures_hang_on_the_wall_in_view_and_clear_of_the_dog()
     {
@@ -27,7 +30,7 @@ public sealed class SceneArtTests
         foreach (var picture in new[] { room.DragonPictureRect, room.CatPictureRect })
         {
             Assert.True(picture.X >= view.X && picture.XMax <= view.XMax && picture.YMax <= view.YMax, $"picture {picture} leaves the view");
-            Assert.True(picture.Y > room.Floor.GetComponent<SpriteRenderer>()!.WorldBounds().YMax, "pictures hang above the floor");
+            Assert.True(picture.Y > FloorLine, "pictures hang above the floor");
             Assert.All(dog!.Zones(), z => Assert.False(z.Rect.Overlaps(picture), $"{z.ColliderName} overlaps a picture"));
             Assert.InRange(picture.Width, 0.9f, 1.5f);
             var hidden = dogAlone.Count(picture, c => c.Alpha > 128) / (picture.Width * picture.Height * 96 * 96);

@@ -37,6 +37,7 @@ public static class AppLevels
         ("tutorial", "bridge"), // skipping the tutorial asks for an advertisement
         ("games/menu", "frame"), // the games menu switches back to the main screen
         ("services", "bridge"), // the game services take the bridge's score hand-over
+        ("games/jump", "dressup"), // the jumping dog wears the stored outfit
         ("games/puzzles/tictactoe", "games/puzzles"), // the puzzles' common pieces: the dog beside the board, taps, buttons
         ("games/puzzles/mastermind", "games/puzzles"),
     };

@@ -18,7 +18,7 @@ public sealed class DogAnimationTests
     {
         var fired = PetReactions.Build().Triggers.Where(t => t.Length > 0)
             .Concat(new[] { DogTriggers.Wink, DogTriggers.Listen, DogTriggers.Talk, DogTriggers.Sleep }).Distinct().ToList();
-        var (host, _, animators) = Dog();
+        var (host, _, animators) = AnimatedDog.Start();
         foreach (var trigger in fired)
         {
             animators.States.SetTrigger(trigger);
@@ -45,7 +45,7 @@ public sealed class DogAnimationTests
     [Fact]
     public void Each_reaction_blocks_for_exactly_its_clip()
     {
-        var (_, _, animators) = Dog();
+        var (_, _, animators) = AnimatedDog.Start();
         var (triggers, lengths) = PetReactions.Build();
         for (var n = 0; n < PetReactions.Count; n++)
         {
@@ -62,8 +62,8 @@ public sealed class DogAnimationTests
     [InlineData(0.8f)]
     public void Talking_opens_the_mouth_with_the_float(float opening)
     {
-        var (host, rig, animators) = Dog();
-        var (_, reference, _) = Dog();
+        var (host, rig, animators) = AnimatedDog.Start();
+        var (_, reference, _) = AnimatedDog.Start();
         animators.States.SetFloat(DogTriggers.TalkOpening, opening);
         animators.States.Play(DogTriggers.Talk);
         host.Frame();
@@ -72,24 +72,10 @@ public sealed class DogAnimationTests
         Assert.Equal(reference.Jaw.LocalPosition.Y, rig.Jaw.LocalPosition.Y, 3);
     }
 
-    private static (TestHost Host, DogRig Rig, DogAnimators Animators) Dog()
-    {
-        var host = new TestHost();
-        DogRig? rig = null;
-        DogAnimators? animators = null;
-        host.Scene(w =>
-        {
-            rig = DogPuppet.Build(w, null);
-            animators = DogAnimations.Install(rig);
-        });
-        host.Frame();
-        return (host, rig!, animators!);
-    }
-
     /// <summary>Every part's local pose and visibility, as numbers.</summary>
     private static float[] Signature(DogPoseSheet.Pose pose)
     {
-        var (host, rig, animators) = Dog();
+        var (host, rig, animators) = AnimatedDog.Start();
         DogPoseSheet.Apply(pose, rig, animators);
         host.Frame();
         return rig.Root.Transform.SelfAndDescendants().SelectMany(Numbers).ToArray();

@@ -13,7 +13,7 @@ public sealed class IdleLifeTests
     [Fact]
     public void The_idle_dog_blinks_glances_and_wags_on_a_loose_rhythm()
     {
-        var (host, rig, _) = Dog();
+        var (host, rig, _) = AnimatedDog.Start();
         var blinks = new List<double>();
         var gazes = new HashSet<(int, int)>();
         var (wagging, wags, shut) = (false, 0, false);
@@ -41,7 +41,7 @@ public sealed class IdleLifeTests
     [Fact]
     public void A_reaction_takes_over_from_the_idle_life_at_once()
     {
-        var (host, rig, animators) = Dog();
+        var (host, rig, animators) = AnimatedDog.Start();
         host.Run(6, Step);
         var life = rig.Root.GetComponent<DogIdleLife>()!;
         Assert.Equal(1f, life.Weight);
@@ -83,15 +83,5 @@ public sealed class IdleLifeTests
         Assert.True(widest > 6f, $"the ears swing at most {widest:0.0}° after the dog");
         Assert.True(MathF.Abs(swinging.EarLeft.LocalEulerAngles.Z - stiff.EarLeft.LocalEulerAngles.Z) < 1f, "the ears settle");
         Assert.True(MathF.Abs(swinging.Tail.LocalEulerAngles.Z - stiff.Tail.LocalEulerAngles.Z) < 1f, "the tail settles");
-    }
-
-    private static (TestHost Host, DogRig Rig, DogAnimators Animators) Dog()
-    {
-        var host = new TestHost();
-        DogRig? rig = null;
-        DogAnimators? animators = null;
-        host.Scene(w => animators = DogAnimations.Install(rig = DogPuppet.Build(w, null)));
-        host.Frame();
-        return (host, rig!, animators!);
     }
 }

@@ -1,13 +1,10 @@
 using System.Numerics;
 using Chatterpup.App.Tests.Art;
 using Chatterpup.App.Tests.Scenes;
-using Chatterpup.Desktop.Rendering;
-using Chatterpup.Engine.Diagnostics;
 using Chatterpup.Frame;
 using Chatterpup.Kit.Dog;
 using Chatterpup.Kit.Dog.Animation;
 using Chatterpup.Pet;
-using SkiaSharp;
 
 namespace Chatterpup.App.Tests.Pet;
 
@@ -40,25 +37,15 @@ public sealed class MainScreenPetPreview
     [Fact]
     public void Reactions_render_on_the_main_screen()
     {
-        var folder = Path.Combine(AppContext.BaseDirectory, "pet-preview");
-        var log = new MemoryLog();
-        using var fonts = new FontCatalog(log);
-        using var renderer = new OffscreenRenderer(fonts, log);
-        const int columns = 4, w = 270, h = 480;
-        using var sheet = new SKBitmap(columns * w, (Shots.Length + columns - 1) / columns * h);
-        using var canvas = new SKCanvas(sheet);
-        canvas.Clear(SKColors.Black);
+        using var sheet = new PreviewSheet("pet-preview", columns: 4, Shots.Length);
         for (var i = 0; i < Shots.Length; i++)
         {
             var pet = PetOnScreen.Start();
             Shots[i].Act(pet);
             pet.Run.Host.Run(Shots[i].Seconds);
-            using var picture = renderer.Render(pet.Run.World);
-            Assert.True(picture.Pixels.Distinct().Count() > 200, $"{Shots[i].Name} should show a drawing");
-            PreviewRenderer.SavePng(picture, Path.Combine(folder, Shots[i].Name + ".png"));
-            canvas.DrawBitmap(picture, new SKRect(i % columns * w, i / columns * h, i % columns * w + w - 2, i / columns * h + h - 2));
+            sheet.Add(i, Shots[i].Name, pet.Run.World, leastColours: 200);
         }
-        PreviewRenderer.SavePng(sheet, Path.Combine(folder, "sheet.png"));
+        sheet.Save();
     }
 
     /// <summary>The main scene with its own dog controller (the frame's tests swap in a recorder).</summary>

@@ -35,7 +35,7 @@ public sealed class ReactionWeightTests
     public void A_gesture_reaction_swings_past_rest_with_its_loose_parts_and_settles_exactly(string state, float seconds, int sound)
     {
         Assert.InRange(seconds, 0.8f, 1.6f);
-        var (host, rig, animators) = Dog();
+        var (host, rig, animators) = AnimatedDog.Start();
         var rest = Angles(rig);
         var parts = rig.Root.Transform.SelfAndDescendants().ToList();
         var (most, least) = (new float[parts.Count], new float[parts.Count]);
@@ -64,7 +64,7 @@ public sealed class ReactionWeightTests
     [InlineData(SquashClips.Left, 1f, PetSounds.SquashSide)]
     public void A_squash_fits_its_wait_and_sounds_as_long(string clip, float wait, int sound)
     {
-        var (_, _, animators) = Dog();
+        var (_, _, animators) = AnimatedDog.Start();
         var length = animators.Squash[clip].Clip.Length;
         Assert.InRange(length, 0.8f, wait);
         Assert.InRange(BuiltSounds.Catalog.Bank[sound].Seconds, 0.7 * length, wait);
@@ -93,16 +93,6 @@ public sealed class ReactionWeightTests
             }
             Assert.True(seen >= 3, $"reaction {reaction} should burst its accent; at most {seen} particles showed");
         }
-    }
-
-    private static (TestHost Host, DogRig Rig, DogAnimators Animators) Dog()
-    {
-        var host = new TestHost();
-        DogRig? rig = null;
-        DogAnimators? animators = null;
-        host.Scene(w => animators = DogAnimations.Install(rig = DogPuppet.Build(w, null)));
-        host.Frame();
-        return (host, rig!, animators!);
     }
 
     private static float[] Angles(DogRig rig) => rig.Root.Transform.SelfAndDescendants().Select(t => t.LocalEulerAngles.Z).ToArray();

@@ -1,10 +1,7 @@
 using Chatterpup.App.Tests.Art;
-using Chatterpup.Desktop.Rendering;
-using Chatterpup.Engine.Diagnostics;
 using Chatterpup.Engine.Storage;
 using Chatterpup.Frame;
 using Chatterpup.Platform;
-using SkiaSharp;
 
 namespace Chatterpup.App.Tests.Scenes;
 
@@ -15,9 +12,6 @@ namespace Chatterpup.App.Tests.Scenes;
 /// </summary>
 public sealed class ScenePictureTests
 {
-    /// <summary>The test host's screen, 9:16.</summary>
-    private const int Width = 540, Height = 960;
-
     private static readonly (string Name, Action<AppRun> Show)[] Shots =
     {
         ("loader-loading", r => { r.StartLoader(); r.Host.Run(3); }),
@@ -38,24 +32,14 @@ public sealed class ScenePictureTests
     [Fact]
     public void Every_screen_renders_as_a_drawing()
     {
-        var folder = Path.Combine(AppContext.BaseDirectory, "scene-preview");
-        var log = new MemoryLog();
-        using var fonts = new FontCatalog(log);
-        using var renderer = new OffscreenRenderer(fonts, log);
-        const int columns = 4, w = Width / 2, h = Height / 2;
-        using var sheet = new SKBitmap(columns * w, (Shots.Length + columns - 1) / columns * h);
-        using var canvas = new SKCanvas(sheet);
-        canvas.Clear(SKColors.Black);
+        using var sheet = new PreviewSheet("scene-preview", columns: 4, Shots.Length);
         for (var i = 0; i < Shots.Length; i++)
         {
             var run = new AppRun(new MemoryPlayerPrefs());
             run.App.PrviPut = false;
             Shots[i].Show(run);
-            using var picture = renderer.Render(run.World);
-            Assert.True(picture.Pixels.Distinct().Count() > 200, $"{Shots[i].Name} should show a drawing");
-            PreviewRenderer.SavePng(picture, Path.Combine(folder, Shots[i].Name + ".png"));
-            canvas.DrawBitmap(picture, new SKRect(i % columns * w, i / columns * h, i % columns * w + w - 2, i / columns * h + h - 2));
+            sheet.Add(i, Shots[i].Name, run.World, leastColours: 200);
         }
-        PreviewRenderer.SavePng(sheet, Path.Combine(folder, "sheet.png"));
+        sheet.Save();
     }
 }

@@ -22,22 +22,22 @@ public sealed class GamesStoreTests : IDisposable
         const string odd = "x'); DROP TABLE plays; --";
         using (var store = Open())
         {
-            for (var i = 1; i <= 12; i++) Assert.True(store.AddPlay("leaderboard.jump", i == 3 ? 500 : i, Day.AddMinutes(i)));
-            Assert.True(store.AddScore("leaderboard.jump", 400, Day));
-            Assert.True(store.AddScore("leaderboard.flappy", 90, Day));
+            for (var i = 1; i <= 12; i++) store.AddPlay("leaderboard.jump", i == 3 ? 500 : i, Day.AddMinutes(i));
+            store.AddScore("leaderboard.jump", 400, Day);
+            store.AddScore("leaderboard.flappy", 90, Day);
             store.AddPlay(odd, 7, Day);
         }
 
         using var reopened = Open();
-        var board = reopened.Board("leaderboard.jump", 10);
+        var board = reopened.Board("leaderboard.jump");
 
         Assert.Equal(500, board.Best);
         Assert.Equal(Enumerable.Range(3, 10).Reverse().Select(i => i == 3 ? 500L : i), board.Recent.Select(e => e.Score));
         Assert.Equal(Day.AddMinutes(12), board.Recent[0].Played);
-        Assert.Equal(7, reopened.Board(odd, 10).Best);
-        var reportedOnly = reopened.Board("leaderboard.flappy", 10);
+        Assert.Equal(7, reopened.Board(odd).Best);
+        var reportedOnly = reopened.Board("leaderboard.flappy");
         Assert.Equal((90L, 0), (reportedOnly.Best, reportedOnly.Recent.Count));
-        var none = reopened.Board("leaderboard.spikes", 10);
+        var none = reopened.Board("leaderboard.spikes");
         Assert.Equal(((long?)null, 0), (none.Best, none.Recent.Count));
     }
 
@@ -64,12 +64,12 @@ public sealed class GamesStoreTests : IDisposable
         using (var store = Open())
         {
             Assert.Equal("Ada", store.Profile("Someone else", Day).Name);
-            Assert.Equal((44L, 0), (store.Board("leaderboard.jump", 10).Best, store.Board("leaderboard.jump", 10).Recent.Count));
-            Assert.True(store.AddPlay("leaderboard.jump", 12, Day));
+            Assert.Equal((44L, 0), (store.Board("leaderboard.jump").Best, store.Board("leaderboard.jump").Recent.Count));
+            store.AddPlay("leaderboard.jump", 12, Day);
         }
 
         using var reopened = Open();
-        Assert.Equal(new[] { 12L }, reopened.Board("leaderboard.jump", 10).Recent.Select(e => e.Score));
+        Assert.Equal(new[] { 12L }, reopened.Board("leaderboard.jump").Recent.Select(e => e.Score));
         Assert.NotNull(reopened.Achievements(new[] { "achievement.jump" })[0].Unlocked);
         Assert.Empty(Directory.GetFiles(_folder.Path, GamesStore.FileName + ".damaged-*"));
         Assert.DoesNotContain(_log.Lines, l => l.StartsWith("warn", StringComparison.Ordinal));
@@ -115,8 +115,8 @@ public sealed class GamesStoreTests : IDisposable
         var aside = Assert.Single(Directory.GetFiles(_folder.Path, GamesStore.FileName + ".damaged-20250301T100000Z*"), f => !f.EndsWith("-wal") && !f.EndsWith("-shm"));
         Assert.Equal(before, File.ReadAllBytes(aside));
         Assert.Single(_log.Lines, l => l.StartsWith("warn: games store", StringComparison.Ordinal) && l.Contains("started a fresh one", StringComparison.Ordinal));
-        Assert.True(store.AddPlay("leaderboard.jump", 3, Day));
-        Assert.Equal(3, store.Board("leaderboard.jump", 10).Best);
+        store.AddPlay("leaderboard.jump", 3, Day);
+        Assert.Equal(3, store.Board("leaderboard.jump").Best);
     }
 
     [Fact]
@@ -128,8 +128,34 @@ public sealed class GamesStoreTests : IDisposable
 
         Assert.False(store.IsPersistent);
         Assert.Contains(_log.Lines, l => l.StartsWith("warn: cannot use the games store", StringComparison.Ordinal));
-        Assert.True(store.AddPlay("leaderboard.jump", 9, Day));
-        Assert.Equal(new[] { 9L }, store.Board("leaderboard.jump", 10).Recent.Select(e => e.Score));
+        store.AddPlay("leaderboard.jump", 9, Day);
+        Assert.Equal(new[] { 9L }, store.Board("leaderboard.jump").Recent.Select(e => e.Score));
+    }
+
+    [Fact]
+    public void Rows_a_hand_edit_spoilt_are_one_warning_and_the_file_is_kept_and_still_written()
+    {
+        using (var store = Open()) store.AddPlay("leaderboard.jump", 5, Day);
+        using (var connection = new SqliteConnection($"Data Source={DbPath};Pooling=False"))
+        {
+            connection.Open();
+            using var edit = new SqliteCommand("UPDATE plays SET played = 'yesterday'", connection);
+            edit.ExecuteNonQuery();
+        }
+
+        using (var store = Open())
+        {
+            Assert.Equal(BoardScores.Empty, store.Board("leaderboard.jump"));
+            store.AddPlay("leaderboard.jump", 6, Day);
+            Assert.True(store.Flush(TimeSpan.FromSeconds(10)));
+        }
+
+        var warning = Assert.Single(_log.Lines);
+        Assert.Contains("could not be read", warning);
+        using var check = new SqliteConnection($"Data Source={DbPath};Mode=ReadOnly;Pooling=False");
+        check.Open();
+        using var count = new SqliteCommand("SELECT COUNT(*) FROM plays", check);
+        Assert.Equal(2L, count.ExecuteScalar());
     }
 
     private GamesStore Open() => new(DbPath, _log, new ManualClock(Day));

@@ -13,12 +13,12 @@ public sealed class LocalGameServicesTests
 
         rig.Host.Get(PlatformNames.Bridge).SendMessage("ScorezaJump", 30);
         rig.Host.Frames(2);
-        Assert.Null(rig.Store.Board("leaderboard.jump", 10).Best);
+        Assert.Null(rig.Store.Board("leaderboard.jump").Best);
 
         rig.SignIn();
         rig.Host.Get(PlatformNames.Bridge).SendMessage("ScorezaJump", 30);
         rig.Host.Frames(2);
-        Assert.Equal(30, rig.Store.Board("leaderboard.jump", 10).Best);
+        Assert.Equal(30, rig.Store.Board("leaderboard.jump").Best);
     }
 
     [Fact]

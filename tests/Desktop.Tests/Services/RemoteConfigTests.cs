@@ -77,7 +77,8 @@ public sealed class RemoteConfigTests : IDisposable
         var url = server.Url;
         if (why == "unreachable") server.Dispose();
 
-        var run = Launch(url, timeoutSeconds: 0.3);
+        // Only the timeout case may run into the limit; the others get room to fail on their own on a busy machine.
+        var run = Launch(url, timeoutSeconds: why == "timeout" ? 0.3 : 10);
 
         Assert.Empty(run.Calls);
         Assert.False(run.Remote.userIsChurn, why);

@@ -8,7 +8,7 @@ namespace Chatterpup.Engine.Tests.Storage;
 /// <summary>A file that cannot be written, at open or later: one line, one report, nothing thrown, nothing waited for.</summary>
 public sealed class SqlitePrefsFaultTests : IDisposable
 {
-    private static readonly PrefsTimings Quick = new(BusySeconds: 1, RetryInterval: TimeSpan.FromMilliseconds(100), FinalWait: TimeSpan.FromSeconds(3));
+    private static readonly WriterTimings Quick = new(BusySeconds: 1, RetryInterval: TimeSpan.FromMilliseconds(100), FinalWait: TimeSpan.FromSeconds(3));
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     private readonly TempFolder _folder = new();

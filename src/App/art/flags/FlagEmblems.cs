@@ -48,26 +48,36 @@ internal static class FlagEmblems
         c.Restore();
     }
 
-    /// <summary>Green with a flowing white line of script and a sword under it.</summary>
+    /// <summary>
+    /// Green with a white line of script and a sword under it, simplified for an icon: a few bold, evenly
+    /// spaced upright strokes on one sweeping baseline, two dots, and a plain blade with its hilt at the fly.
+    /// </summary>
     public static void Arabic(SKCanvas c, SKRect f)
     {
         Rect(c, f.Left, f.Top, f.Width, f.Height, DarkGreen);
-        float y = f.MidY - 6;
-        using var script = Shapes.SmoothOpen(
-            Shapes.P(f.Left + 22, y + 6), Shapes.P(f.Left + 32, y - 8), Shapes.P(f.Left + 40, y + 4),
-            Shapes.P(f.Left + 52, y - 10), Shapes.P(f.Left + 60, y + 5), Shapes.P(f.Left + 72, y - 6),
-            Shapes.P(f.Left + 82, y + 4), Shapes.P(f.Left + 96, y - 9));
-        ArtKit.Stroke(c, script, White, 4.5f);
-        foreach (var x in new[] { 36f, 58f, 78f }) ArtKit.Disc(c, f.Left + x, y - 16, 2.4f, White);
-        using var sword = new SKPath();
-        sword.MoveTo(f.Left + 26, f.MidY + 20);
-        sword.LineTo(f.Left + 92, f.MidY + 20);
-        sword.QuadTo(f.Left + 100, f.MidY + 19, f.Left + 102, f.MidY + 14);
-        ArtKit.Stroke(c, sword, White, 3.5f);
-        using var hilt = new SKPath();
-        hilt.MoveTo(f.Left + 34, f.MidY + 15);
-        hilt.LineTo(f.Left + 34, f.MidY + 25);
-        ArtKit.Stroke(c, hilt, White, 3.5f);
+        SKPoint At(float x, float y) => new(f.Left + x, f.Top + y);
+        using var script = new SKPath();
+        script.MoveTo(At(28, 35));
+        script.QuadTo(At(28, 45), At(38, 45));
+        script.LineTo(At(87, 45));
+        script.QuadTo(At(95, 45), At(95, 36));
+        foreach (var (x, top) in new[] { (46f, 29f), (62f, 32f), (78f, 27f) })
+        {
+            script.MoveTo(At(x, 45));
+            script.LineTo(At(x, top));
+        }
+        ArtKit.Stroke(c, script, White, 5f);
+        ArtKit.Disc(c, f.Left + 54, f.Top + 29, 2.8f, White);
+        ArtKit.Disc(c, f.Left + 87, f.Top + 33, 2.8f, White);
+        using var blade = new SKPath();
+        blade.MoveTo(At(30, 61));
+        blade.LineTo(At(94, 61));
+        ArtKit.Stroke(c, blade, White, 4f);
+        using var guard = new SKPath();
+        guard.MoveTo(At(84, 56));
+        guard.LineTo(At(84, 66));
+        ArtKit.Stroke(c, guard, White, 4f);
+        ArtKit.Disc(c, f.Left + 96, f.Top + 61, 3f, White);
     }
 
     /// <summary>Red, blue and white with a crowned red shield bearing a white cross towards the hoist.</summary>

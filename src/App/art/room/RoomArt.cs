@@ -5,11 +5,12 @@ namespace Chatterpup.Art.Room;
 
 /// <summary>
 /// The pastel room behind the dog: a striped mint wall with a sunny window, a clock and a plant on a shelf,
-/// a plank floor and a rug. The wall is the room as it is before any background is worn.
+/// a plank floor and a rug, all on one canvas. It is the room as it is before any background is worn; each
+/// background repaints the whole of it, so its floor is lit as its wall is.
 /// </summary>
 internal static class RoomArt
 {
-    public static CutoutPiece Wall() => new("Wall", new SKRect(0, 0, RoomSpace.Width, RoomSpace.FloorTop + 8), RoomSpace.Centre, canvas =>
+    public static CutoutPiece Wall() => new("Wall", new SKRect(0, 0, RoomSpace.Width, RoomSpace.Height), RoomSpace.Centre, canvas =>
     {
         using var wall = RoundRect(0, 0, RoomSpace.Width, RoomSpace.FloorTop + 8, 0);
         ArtKit.Fill(canvas, wall, Palette.Wall);
@@ -27,13 +28,21 @@ internal static class RoomArt
         using var skirting = RoundRect(-10, RoomSpace.FloorTop - 22, RoomSpace.Width + 20, 30, 0);
         ArtKit.Shape(canvas, skirting, Palette.Skirting, ArtKit.DetailLine);
         WindowArt.Draw(canvas, WindowArt.View.SunnyDay, Palette.Curtain, Palette.CurtainShade, Palette.Sunflower);
-        RoomDecorArt.Clock(canvas, 92, 290);
-        RoomDecorArt.Shelf(canvas, 508, 336);
-        RoomDecorArt.Plant(canvas, 488, 336);
-        RoomDecorArt.Books(canvas, 540, 336);
+        RoomDecorArt.Clock(canvas, 92, 254);
+        RoomDecorArt.Shelf(canvas, 508, 306);
+        RoomDecorArt.Plant(canvas, 488, 306);
+        RoomDecorArt.Books(canvas, 540, 306);
+        FloorAndRug(canvas);
     });
 
-    public static CutoutPiece Floor() => new("Floor", new SKRect(0, RoomSpace.FloorTop, RoomSpace.Width, RoomSpace.Height), RoomSpace.Centre, canvas =>
+    /// <summary>The plank floor and the round rug the dog sits on, in daylight.</summary>
+    public static void FloorAndRug(SKCanvas canvas)
+    {
+        Floor(canvas);
+        Rug(canvas);
+    }
+
+    private static void Floor(SKCanvas canvas)
     {
         using var floor = RoundRect(0, RoomSpace.FloorTop, RoomSpace.Width, RoomSpace.Height - RoomSpace.FloorTop, 0);
         using var light = ArtKit.VerticalGradient(Palette.FloorShade, Palette.Floor, RoomSpace.FloorTop, RoomSpace.FloorTop + 160);
@@ -51,10 +60,9 @@ internal static class RoomArt
             }
         }
         ArtKit.Stroke(canvas, planks, Palette.FloorShade, ArtKit.DetailLine);
-    });
+    }
 
-    /// <summary>The round rug the dog sits on.</summary>
-    public static CutoutPiece Rug() => new("Rug", new SKRect(50, 810, 550, 960), new SKPoint(300, 885), canvas =>
+    private static void Rug(SKCanvas canvas)
     {
         using var rug = Ellipse(300, 885, 236, 64);
         ArtKit.GroundShadow(canvas, 300, 892, 240, 64);
@@ -68,5 +76,5 @@ internal static class RoomArt
             StrokeWidth = ArtKit.DetailLine, StrokeCap = SKStrokeCap.Round, PathEffect = SKPathEffect.CreateDash(new[] { 10f, 12f }, 0)
         };
         canvas.DrawPath(stitches, dash);
-    });
+    }
 }

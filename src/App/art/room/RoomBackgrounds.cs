@@ -6,14 +6,14 @@ using static Chatterpup.Art.Shapes;
 namespace Chatterpup.Art.Room;
 
 /// <summary>
-/// The backgrounds: four rooms, each a whole wall drawn on the wall's own canvas (<see cref="Width"/> ×
-/// <see cref="Height"/> art units, skirting board included) with its own window and what hangs beside it;
-/// the floor and rug stay. The parlour leaves its sides bare for the framed pictures.
+/// The backgrounds: four rooms, each drawn whole on the room's canvas (<see cref="Width"/> × <see cref="Height"/>
+/// art units): its wall with its own window and what hangs beside it, and the floor and rug in the room's
+/// light. The parlour leaves its sides bare for the framed pictures.
 /// </summary>
 internal static class RoomBackgrounds
 {
     public const float Width = 600f;
-    public const float Height = 724f;
+    public const float Height = RoomSpace.Height;
     private const float SkirtingTop = 694f;
 
     /// <summary>The backgrounds in wardrobe order; the first is the room as it is drawn when nothing is worn.</summary>
@@ -43,6 +43,7 @@ internal static class RoomBackgrounds
         ArtKit.Shape(canvas, railBoard, Palette.Skirting, ArtKit.DetailLine);
         Skirting(canvas, Palette.Skirting);
         WindowArt.Draw(canvas, WindowArt.View.Afternoon, new SKColor(0xBF, 0xD8, 0xB0), new SKColor(0xA2, 0xC2, 0x92), Palette.Coral);
+        RoomArt.FloorAndRug(canvas);
     }
 
     /// <summary>
@@ -68,9 +69,10 @@ internal static class RoomBackgrounds
         RoomDecorArt.Wainscot(canvas, boards, SkirtingTop, Width);
         Skirting(canvas, SKColors.White);
         WindowArt.Draw(canvas, WindowArt.View.Garden, Palette.Sunflower, Palette.Tone(Palette.Sunflower, -0.15f), Palette.SkyBlue);
-        RoomDecorArt.Shelf(canvas, 92, 360);
-        RoomDecorArt.Blocks(canvas, 92, 360);
+        RoomDecorArt.Shelf(canvas, 92, 320);
+        RoomDecorArt.Blocks(canvas, 92, 320);
         RoomDecorArt.Balloon(canvas, 512, 310);
+        RoomArt.FloorAndRug(canvas);
     }
 
     /// <summary>
@@ -100,9 +102,32 @@ internal static class RoomBackgrounds
         Skirting(canvas, new SKColor(0xD9, 0xD2, 0xF2));
         WindowArt.Draw(canvas, WindowArt.View.Night, new SKColor(0x7B, 0x7F, 0xCF), new SKColor(0x64, 0x68, 0xB8), Palette.Gold);
         RoomDecorArt.FairyLights(canvas, new SKPoint(22, 198), new SKPoint(150, 186), 5);
-        RoomDecorArt.Shelf(canvas, 508, 340);
-        RoomDecorArt.MoonLamp(canvas, 490, 340);
-        RoomDecorArt.Books(canvas, 540, 340);
+        RoomDecorArt.Shelf(canvas, 508, 306);
+        RoomDecorArt.MoonLamp(canvas, 490, 306);
+        RoomDecorArt.Books(canvas, 540, 306);
+        NightFloor(canvas);
+    }
+
+    /// <summary>
+    /// The floor and rug by night: the day's planks and rug under the wall's lavender dusk, a pale patch of
+    /// moonlight from the window and the moon lamp's warm glow spilling down on the right.
+    /// </summary>
+    private static void NightFloor(SKCanvas canvas)
+    {
+        var floor = new SKRect(0, RoomSpace.FloorTop, Width, Height);
+        canvas.SaveLayer(floor, null);
+        RoomArt.FloorAndRug(canvas);
+        using (var dusk = new SKPaint { Color = new SKColor(0x86, 0x7C, 0xC4), BlendMode = SKBlendMode.Multiply })
+            canvas.DrawRect(floor, dusk);
+        canvas.Restore();
+        using var moonlight = SKShader.CreateRadialGradient(new SKPoint(300, 800), 230,
+            new[] { new SKColor(0xE6, 0xE2, 0xFF, 0x50), new SKColor(0xE6, 0xE2, 0xFF, 0) }, SKShaderTileMode.Clamp);
+        using var pool = Ellipse(300, 800, 260, 70);
+        ArtKit.Fill(canvas, pool, moonlight);
+        using var lamp = SKShader.CreateRadialGradient(new SKPoint(560, RoomSpace.FloorTop + 10), 200,
+            new[] { Palette.Glow.WithAlpha(0x48), Palette.Glow.WithAlpha(0) }, SKShaderTileMode.Clamp);
+        using var spill = RoundRect(360, RoomSpace.FloorTop, Width - 360, 200, 0);
+        ArtKit.Fill(canvas, spill, lamp);
     }
 
     private static void Moon(SKCanvas canvas, float x, float y, float r)

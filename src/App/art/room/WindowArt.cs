@@ -15,10 +15,11 @@ internal static class WindowArt
     private static readonly SKRect Pane = new(200, 132, 400, 302);
 
     /// <summary>
-    /// The window hangs a little smaller and lower than it is drawn here, below the captions of the buttons
-    /// along the top, which would otherwise sit on its rod and curtains.
+    /// The window hangs smaller than it is drawn here: its rod just below the captions of the buttons along
+    /// the top, its sill high enough that the dog's head, bobbing, tilting and pricking its ears, stays
+    /// below it; only a jump carries the head past it.
     /// </summary>
-    private const float Scale = 0.78f, Drop = 53f;
+    private const float Scale = 0.52f, Drop = -3f;
     private static readonly SKPoint Centre = new(300, 220);
 
     /// <summary>The window with its frame, sill, curtains and rod; the curtains tied back with <paramref name="tie"/>.</summary>

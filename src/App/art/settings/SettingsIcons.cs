@@ -96,12 +96,7 @@ public static class SettingsIcons
 
     public static void GraduationCap(SKCanvas canvas, float cx, float cy, SKColor ink)
     {
-        using var board = new SKPath();
-        board.MoveTo(cx, cy - 20);
-        board.LineTo(cx + 26, cy - 8);
-        board.LineTo(cx, cy + 4);
-        board.LineTo(cx - 26, cy - 8);
-        board.Close();
+        using var board = Polygon(P(cx, cy - 20), P(cx + 26, cy - 8), P(cx, cy + 4), P(cx - 26, cy - 8));
         ArtKit.Fill(canvas, board, Palette.Icon);
         using var cap = new SKPath();
         cap.MoveTo(cx - 15, cy - 2);

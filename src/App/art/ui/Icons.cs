@@ -13,12 +13,7 @@ internal static class Icons
 
     public static void MilkGlass(SKCanvas canvas, float cx, float cy, SKColor ink)
     {
-        using var glass = new SKPath();
-        glass.MoveTo(cx - 15, cy - 22);
-        glass.LineTo(cx + 15, cy - 22);
-        glass.LineTo(cx + 11, cy + 22);
-        glass.LineTo(cx - 11, cy + 22);
-        glass.Close();
+        using var glass = Polygon(P(cx - 15, cy - 22), P(cx + 15, cy - 22), P(cx + 11, cy + 22), P(cx - 11, cy + 22));
         using var milk = new SKPath();
         milk.MoveTo(cx - 16, cy - 6);
         milk.QuadTo(cx - 6, cy - 11, cx, cy - 6);

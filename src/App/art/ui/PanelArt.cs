@@ -41,14 +41,7 @@ public static class PanelArt
     {
         using var glow = Circle(100, 80, 74);
         ArtKit.Fill(canvas, glow, Palette.Tone(Palette.SkyBlue, 0.7f));
-        using var speaker = new SKPath();
-        speaker.MoveTo(46, 62);
-        speaker.LineTo(70, 62);
-        speaker.LineTo(102, 34);
-        speaker.LineTo(102, 126);
-        speaker.LineTo(70, 98);
-        speaker.LineTo(46, 98);
-        speaker.Close();
+        using var speaker = Polygon(P(46, 62), P(70, 62), P(102, 34), P(102, 126), P(70, 98), P(46, 98));
         ArtKit.Shape(canvas, speaker, Palette.SkyBlue);
         using var cross = new SKPath();
         cross.MoveTo(122, 60);

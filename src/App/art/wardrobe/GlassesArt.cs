@@ -24,12 +24,7 @@ internal static class GlassesArt
                 P(cx, Y + 40), P(cx - 44, Y + 20));
             using var glass = ArtKit.VerticalGradient(new SKColor(0x3D, 0x3F, 0x66), new SKColor(0x1C, 0x1B, 0x2C), Y - 40, Y + 40);
             ArtKit.Fill(canvas, lens, glass);
-            using var gleam = new SKPath();
-            gleam.MoveTo(cx - 30, Y + 10);
-            gleam.LineTo(cx + 6, Y - 34);
-            gleam.LineTo(cx + 22, Y - 34);
-            gleam.LineTo(cx - 14, Y + 14);
-            gleam.Close();
+            using var gleam = Polygon(P(cx - 30, Y + 10), P(cx + 6, Y - 34), P(cx + 22, Y - 34), P(cx - 14, Y + 14));
             ArtKit.Inside(canvas, lens, gleam, SKColors.White.WithAlpha(0x50));
             ArtKit.Stroke(canvas, lens, frame, 9);
         }

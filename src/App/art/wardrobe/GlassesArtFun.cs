@@ -12,12 +12,11 @@ internal static class GlassesArtFun
     /// <summary>One wide mirrored visor over both eyes, its strap running round the head.</summary>
     public static CutoutPiece SkiGoggles() => new("SkiGoggles", new SKRect(140, 138, 460, 272), Rest, canvas =>
     {
-        using var strap = new SKPath();
-        strap.MoveTo(HeadwearSpace.TempleLeftX - 2, Y - 26);
-        strap.LineTo(HeadwearSpace.TempleRightX + 2, Y - 26);
-        strap.LineTo(HeadwearSpace.TempleRightX + 2, Y + 2);
-        strap.LineTo(HeadwearSpace.TempleLeftX - 2, Y + 2);
-        strap.Close();
+        using var strap = Polygon(
+            P(HeadwearSpace.TempleLeftX - 2, Y - 26),
+            P(HeadwearSpace.TempleRightX + 2, Y - 26),
+            P(HeadwearSpace.TempleRightX + 2, Y + 2),
+            P(HeadwearSpace.TempleLeftX - 2, Y + 2));
         ArtKit.Shape(canvas, strap, Palette.Teal, ArtKit.DetailLine);
         using var frame = SmoothClosed(P(196, Y - 48), P(300, Y - 56), P(404, Y - 48), P(414, Y + 6), P(388, Y + 46),
             P(336, Y + 48), P(300, Y + 30), P(264, Y + 48), P(212, Y + 46), P(186, Y + 6));
@@ -29,12 +28,7 @@ internal static class GlassesArtFun
         ArtKit.Fill(canvas, visor, mirror);
         foreach (var (x0, x1) in new[] { (236f, 262f), (272f, 284f) })
         {
-            using var streak = new SKPath();
-            streak.MoveTo(x0, Y + 30);
-            streak.LineTo(x0 + 40, Y - 44);
-            streak.LineTo(x1 + 40, Y - 44);
-            streak.LineTo(x1, Y + 30);
-            streak.Close();
+            using var streak = Polygon(P(x0, Y + 30), P(x0 + 40, Y - 44), P(x1 + 40, Y - 44), P(x1, Y + 30));
             ArtKit.Inside(canvas, visor, streak, SKColors.White.WithAlpha(0x55));
         }
         ArtKit.Outline(canvas, visor, ArtKit.DetailLine);

@@ -135,12 +135,7 @@ internal static class HatArt
 
     private static void Jewel(SKCanvas canvas, float cx, float cy, float r, SKColor colour)
     {
-        using var gem = new SKPath();
-        gem.MoveTo(cx, cy - r);
-        gem.LineTo(cx + r * 0.8f, cy);
-        gem.LineTo(cx, cy + r);
-        gem.LineTo(cx - r * 0.8f, cy);
-        gem.Close();
+        using var gem = Polygon(P(cx, cy - r), P(cx + r * 0.8f, cy), P(cx, cy + r), P(cx - r * 0.8f, cy));
         ArtKit.Shape(canvas, gem, colour, ArtKit.DetailLine);
         using var glint = Circle(cx - r * 0.2f, cy - r * 0.35f, r * 0.22f);
         ArtKit.Fill(canvas, glint, SKColors.White.WithAlpha(0xC0));

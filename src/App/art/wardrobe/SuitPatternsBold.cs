@@ -80,12 +80,7 @@ internal static class SuitPatternsBold
         for (var y = 0f; y < H + h; y += h / 2, row++)
             for (var x = row % 2 * w / 2; x < W + w; x += w)
             {
-                using var diamond = new SKPath();
-                diamond.MoveTo(x, y - h / 2);
-                diamond.LineTo(x + w / 2, y);
-                diamond.LineTo(x, y + h / 2);
-                diamond.LineTo(x - w / 2, y);
-                diamond.Close();
+                using var diamond = Polygon(P(x, y - h / 2), P(x + w / 2, y), P(x, y + h / 2), P(x - w / 2, y));
                 ArtKit.Fill(canvas, diamond, row % 2 == 0 ? Palette.Grape : new SKColor(0xB9, 0xA6, 0xEC));
             }
         using var stitch = new SKPaint

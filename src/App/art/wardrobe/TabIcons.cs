@@ -61,13 +61,7 @@ internal static class TabIcons
     {
         using var frame = RoundRect(cx - 25, cy - 20, 50, 40, 6);
         ArtKit.Stroke(canvas, frame, colour, W * 0.75f);
-        using var hills = new SKPath();
-        hills.MoveTo(cx - 22, cy + 17);
-        hills.LineTo(cx - 8, cy + 1);
-        hills.LineTo(cx + 2, cy + 11);
-        hills.LineTo(cx + 10, cy + 4);
-        hills.LineTo(cx + 22, cy + 17);
-        hills.Close();
+        using var hills = Polygon(P(cx - 22, cy + 17), P(cx - 8, cy + 1), P(cx + 2, cy + 11), P(cx + 10, cy + 4), P(cx + 22, cy + 17));
         ArtKit.Fill(canvas, hills, colour);
         ArtKit.Disc(canvas, cx + 11, cy - 8, 5, colour);
     }

@@ -38,21 +38,16 @@ public static class FrameArt
             {
                 float inner = side < 0 ? left + tail * 0.6f : left + w - tail * 0.6f;
                 float outer = side < 0 ? Pad : left + w + tail;
-                using var end = new SKPath();
-                end.MoveTo(inner, top + drop);
-                end.LineTo(outer, top + drop);
-                end.LineTo(outer + side * -tail * 0.45f, top + drop + h / 2);
-                end.LineTo(outer, top + drop + h);
-                end.LineTo(inner, top + drop + h);
-                end.Close();
+                using var end = Polygon(
+                    P(inner, top + drop),
+                    P(outer, top + drop),
+                    P(outer + side * -tail * 0.45f, top + drop + h / 2),
+                    P(outer, top + drop + h),
+                    P(inner, top + drop + h));
                 ArtKit.SoftShadow(canvas, end);
                 ArtKit.Shape(canvas, end, shade);
                 float edge = side < 0 ? left : left + w;
-                using var fold = new SKPath();
-                fold.MoveTo(edge, top + h - 2);
-                fold.LineTo(edge - side * tail * 0.6f, top + drop + h);
-                fold.LineTo(edge, top + drop + h);
-                fold.Close();
+                using var fold = Polygon(P(edge, top + h - 2), P(edge - side * tail * 0.6f, top + drop + h), P(edge, top + drop + h));
                 ArtKit.Fill(canvas, fold, Palette.Tone(colour, -0.45f));
             }
             using var band = RoundRect(left, top, w, h, h * 0.22f);
@@ -86,13 +81,12 @@ public static class FrameArt
         float left = Pad + star * 0.55f, top = Pad + star * 0.3f;
         return ArtKit.Sprite("NewBestTag", w + star * 0.55f + 2 * Pad + 30, h + star * 0.6f + 2 * Pad, left + w / 2, top + h / 2, canvas =>
         {
-            using var tag = new SKPath();
-            tag.MoveTo(left, top);
-            tag.LineTo(left + w, top);
-            tag.LineTo(left + w - h * 0.3f, top + h / 2);
-            tag.LineTo(left + w, top + h);
-            tag.LineTo(left, top + h);
-            tag.Close();
+            using var tag = Polygon(
+                P(left, top),
+                P(left + w, top),
+                P(left + w - h * 0.3f, top + h / 2),
+                P(left + w, top + h),
+                P(left, top + h));
             ArtKit.SoftShadow(canvas, tag);
             using var light = ArtKit.VerticalGradient(Palette.Tone(Palette.Coral, 0.12f), Palette.Tone(Palette.Coral, -0.1f), top, top + h);
             ArtKit.Fill(canvas, tag, light);

@@ -15,11 +15,7 @@ public static class FrameIcons
     /// <summary>Resume: a rounded triangle pointing on.</summary>
     public static void Play(SKCanvas canvas, float cx, float cy, SKColor ink)
     {
-        using var triangle = new SKPath();
-        triangle.MoveTo(cx - 9, cy - 16);
-        triangle.LineTo(cx + 17, cy);
-        triangle.LineTo(cx - 9, cy + 16);
-        triangle.Close();
+        using var triangle = Polygon(P(cx - 9, cy - 16), P(cx + 17, cy), P(cx - 9, cy + 16));
         ArtKit.Fill(canvas, triangle, Palette.Icon);
         ArtKit.Stroke(canvas, triangle, Palette.Icon, W * 0.6f);
     }
@@ -35,11 +31,10 @@ public static class FrameIcons
         var tip = new SKPoint(cx + r * MathF.Cos(end), cy + r * MathF.Sin(end));
         var along = new SKPoint(-MathF.Sin(end), MathF.Cos(end));
         var across = new SKPoint(-along.Y, along.X);
-        using var head = new SKPath();
-        head.MoveTo(tip.X + along.X * 11, tip.Y + along.Y * 11);
-        head.LineTo(tip.X - along.X * 3 + across.X * 10, tip.Y - along.Y * 3 + across.Y * 10);
-        head.LineTo(tip.X - along.X * 3 - across.X * 10, tip.Y - along.Y * 3 - across.Y * 10);
-        head.Close();
+        using var head = Polygon(
+            P(tip.X + along.X * 11, tip.Y + along.Y * 11),
+            P(tip.X - along.X * 3 + across.X * 10, tip.Y - along.Y * 3 + across.Y * 10),
+            P(tip.X - along.X * 3 - across.X * 10, tip.Y - along.Y * 3 - across.Y * 10));
         ArtKit.Fill(canvas, head, Palette.Icon);
         ArtKit.Stroke(canvas, head, Palette.Icon, W * 0.35f);
     }

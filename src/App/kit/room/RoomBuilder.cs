@@ -7,8 +7,8 @@ using SkiaSharp;
 namespace Chatterpup.Kit.Room;
 
 /// <summary>
-/// Builds the room behind the dog on the "Zadnji" sorting layer, centred on its parent's origin. The wall
-/// carries the room's window and decor; the two framed pictures hang in a group of their own, hidden: they
+/// Builds the room behind the dog on the "Zadnji" sorting layer, centred on its parent's origin. The wall is
+/// the whole room — window, decor, floor and rug — so a background repaints it in one light; the two framed pictures hang in a group of their own, hidden: they
 /// belong to the parlour, and whatever puts a background on shows them with it.
 /// </summary>
 public static class RoomBuilder
@@ -24,12 +24,10 @@ public static class RoomBuilder
         var parts = new CutoutAssembler(world, SortingLayers.Back);
         var root = parts.AddGroup("Room", parent, RoomSpace.Centre, Vector2.Zero);
         var wall = parts.Add("Room", RoomArt.Wall(), 0);
-        var floor = parts.Add("Room", RoomArt.Floor(), 0);
-        parts.Add("Room", RoomArt.Rug(), 1);
         var pictures = parts.AddGroup("Room", PicturesName, RoomSpace.Centre);
         var dragon = parts.Add(PicturesName, PictureArt.Dragon(DragonCentre), 2);
         var cat = parts.Add(PicturesName, PictureArt.Cat(CatCentre), 2);
-        var rig = new RoomRig(root, wall, floor, pictures, dragon, cat,
+        var rig = new RoomRig(root, wall, pictures, dragon, cat,
             WorldRect(dragon, parts.LocalRect("DragonPicture", PictureArt.FrameRect(DragonCentre))),
             WorldRect(cat, parts.LocalRect("CatPicture", PictureArt.FrameRect(CatCentre))));
         pictures.SetActive(false);

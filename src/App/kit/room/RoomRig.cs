@@ -6,12 +6,11 @@ namespace Chatterpup.Kit.Room;
 /// <summary>The room's objects and the world rectangles of its two pictures (their tap targets).</summary>
 public sealed class RoomRig
 {
-    internal RoomRig(GameObject root, GameObject wall, GameObject floor, GameObject pictures, GameObject dragonPicture, GameObject catPicture,
+    internal RoomRig(GameObject root, GameObject wall, GameObject pictures, GameObject dragonPicture, GameObject catPicture,
         Rect dragonPictureRect, Rect catPictureRect)
     {
         Root = root;
         Wall = wall;
-        Floor = floor;
         Pictures = pictures;
         DragonPicture = dragonPicture;
         CatPicture = catPicture;
@@ -21,7 +20,6 @@ public sealed class RoomRig
 
     public GameObject Root { get; }
     public GameObject Wall { get; }
-    public GameObject Floor { get; }
 
     /// <summary>The two framed pictures together, hidden until the parlour background shows them.</summary>
     public GameObject Pictures { get; }

@@ -26,18 +26,7 @@ internal sealed class SideLayout
         {
             var position = part.LocalPosition;
             part.LocalPosition = new Vector3(rightToLeft ? -x : x, position.Y, position.Z);
-            if (label != null) label.Anchor = rightToLeft ? Swapped(anchor) : anchor;
+            if (label != null) label.Anchor = rightToLeft ? TextAnchors.Mirrored(anchor) : anchor;
         }
     }
-
-    private static TextAnchor Swapped(TextAnchor anchor) => anchor switch
-    {
-        TextAnchor.UpperLeft => TextAnchor.UpperRight,
-        TextAnchor.UpperRight => TextAnchor.UpperLeft,
-        TextAnchor.MiddleLeft => TextAnchor.MiddleRight,
-        TextAnchor.MiddleRight => TextAnchor.MiddleLeft,
-        TextAnchor.LowerLeft => TextAnchor.LowerRight,
-        TextAnchor.LowerRight => TextAnchor.LowerLeft,
-        _ => anchor,
-    };
 }

@@ -3,14 +3,11 @@ using Chatterpup.App.Tests.Games.Arcade.Flappy;
 using Chatterpup.App.Tests.Games.Arcade.Food;
 using Chatterpup.App.Tests.Games.Arcade.Spikes;
 using Chatterpup.App.Tests.Games.Arcade.WatchOut;
-using Chatterpup.Desktop.Rendering;
 using Chatterpup.Engine.Core;
-using Chatterpup.Engine.Diagnostics;
 using Chatterpup.Engine.Input;
 using Chatterpup.Engine.Storage;
 using Chatterpup.Games.Shared;
 using Chatterpup.Locale;
-using SkiaSharp;
 
 namespace Chatterpup.App.Tests.Games.Arcade;
 
@@ -52,22 +49,10 @@ public sealed class ArcadePictureTests
     [Fact]
     public void Every_moment_of_the_arcade_games_is_a_full_drawing()
     {
-        var folder = Path.Combine(AppContext.BaseDirectory, "arcade-preview");
-        var log = new MemoryLog();
-        using var fonts = new FontCatalog(log);
-        using var renderer = new OffscreenRenderer(fonts, log);
-        const int w = 270, h = 480, columns = 7;
-        using var sheet = new SKBitmap(columns * w, (Moments.Length + columns - 1) / columns * h);
-        using var canvas = new SKCanvas(sheet);
+        using var sheet = new PreviewSheet("arcade-preview", columns: 7, Moments.Length);
         for (var i = 0; i < Moments.Length; i++)
-        {
-            var (name, moment) = Moments[i];
-            using var picture = renderer.Render(moment());
-            Assert.True(picture.Pixels.Distinct().Count() > 500, $"{name} should show a full drawing");
-            PreviewRenderer.SavePng(picture, Path.Combine(folder, $"{name}.png"));
-            canvas.DrawBitmap(picture, new SKRect(i % columns * w, i / columns * h, i % columns * w + w - 2, i / columns * h + h - 2));
-        }
-        PreviewRenderer.SavePng(sheet, Path.Combine(folder, "sheet.png"));
+            sheet.Add(i, Moments[i].Name, Moments[i].Moment(), leastColours: 500);
+        sheet.Save();
     }
 
     private static FlappyRun Flappy(int best = 0, string? language = null) => new(Prefs(HighScore.Flappy, best, language));

@@ -1,11 +1,8 @@
 using System.Numerics;
 using Chatterpup.App.Tests.Art;
-using Chatterpup.Desktop.Rendering;
-using Chatterpup.Engine.Diagnostics;
 using Chatterpup.Engine.Input;
 using Chatterpup.Games.Jump;
 using Chatterpup.Games.Jump.Items;
-using SkiaSharp;
 
 namespace Chatterpup.App.Tests.Games.Jump;
 
@@ -34,23 +31,10 @@ public sealed class JumpPictureTests
     [Fact]
     public void Every_moment_of_the_climb_is_drawn()
     {
-        var folder = Path.Combine(AppContext.BaseDirectory, "jump-preview");
-        var log = new MemoryLog();
-        using var fonts = new FontCatalog(log);
-        using var renderer = new OffscreenRenderer(fonts, log);
-        const int columns = 4, w = 270, h = 480;
-        using var sheet = new SKBitmap(columns * w, (Shots.Length + columns - 1) / columns * h);
-        using var canvas = new SKCanvas(sheet);
-        canvas.Clear(SKColors.Black);
+        using var sheet = new PreviewSheet("jump-preview", columns: 4, Shots.Length);
         for (var i = 0; i < Shots.Length; i++)
-        {
-            var run = Shots[i].Show();
-            using var picture = renderer.Render(run.World);
-            Assert.True(picture.Pixels.Distinct().Count() > 500, $"{Shots[i].Name} should show a drawing");
-            PreviewRenderer.SavePng(picture, Path.Combine(folder, Shots[i].Name + ".png"));
-            canvas.DrawBitmap(picture, new SKRect(i % columns * w, i / columns * h, i % columns * w + w - 2, i / columns * h + h - 2));
-        }
-        PreviewRenderer.SavePng(sheet, Path.Combine(folder, "sheet.png"));
+            sheet.Add(i, Shots[i].Name, Shots[i].Show().World, leastColours: 500);
+        sheet.Save();
     }
 
     private static JumpRun Run(JumpRun run, double seconds)

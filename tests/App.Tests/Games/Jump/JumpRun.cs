@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chatterpup.App.Tests.Sounds;
+using Chatterpup.DressUp;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Storage;
 using Chatterpup.Games.Jump;
@@ -14,19 +15,21 @@ namespace Chatterpup.App.Tests.Games.Jump;
 /// <summary>
 /// The jump scene in a fresh world, with an empty main scene to quit to and recorders standing for the
 /// bridge ("Komunikacija") and the launch counter ("AchCounter"), kept alive as in the app. Unless
-/// <c>firstGame</c>, the tutorial is marked as seen, so the starting rows are laid out.
+/// <c>firstGame</c>, the tutorial is marked as seen, so the starting rows are laid out. The wardrobe's
+/// textures are registered as the app does at start-up unless <c>wardrobeTextures</c> is false.
 /// </summary>
 internal sealed class JumpRun
 {
     /// <summary>The sounds are deterministic and slow to make: every run shares one set.</summary>
     private static readonly Lazy<SoundClips> Clips = new(() => new SoundClips(BuiltSounds.Catalog));
 
-    public JumpRun(bool firstGame = false, IPlayerPrefs? prefs = null, ulong seed = 1)
+    public JumpRun(bool firstGame = false, IPlayerPrefs? prefs = null, ulong seed = 1, bool wardrobeTextures = true)
     {
         Host = new TestHost();
         World.Services.Register(Clips.Value);
         World.Prefs = prefs ?? new MemoryPlayerPrefs();
         World.Random = new Engine.Mathematics.RandomSource(seed);
+        if (wardrobeTextures) WardrobeTextures.Register(World.Resources);
         if (!firstGame) World.Prefs.SetString(JumpNames.TutorialKey, JumpNames.FlagValue);
         World.Scenes.Register(SceneList.Main, SceneList.MainName, _ => { });
         World.Scenes.Register(SceneList.Jump, SceneList.Names[SceneList.Jump], JumpScene.Build);

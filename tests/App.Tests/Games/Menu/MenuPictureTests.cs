@@ -1,9 +1,6 @@
 using Chatterpup.App.Tests.Art;
-using Chatterpup.Desktop.Rendering;
-using Chatterpup.Engine.Diagnostics;
 using Chatterpup.Engine.Storage;
 using Chatterpup.Games.Menu;
-using SkiaSharp;
 
 namespace Chatterpup.App.Tests.Games.Menu;
 
@@ -19,31 +16,21 @@ public sealed class MenuPictureTests
     [Fact]
     public void The_menu_renders_at_both_ends_of_its_list_in_every_script()
     {
-        var folder = Path.Combine(AppContext.BaseDirectory, "menu-preview");
-        var log = new MemoryLog();
-        using var fonts = new FontCatalog(log);
-        using var renderer = new OffscreenRenderer(fonts, log);
-        const int w = 270, h = 480;
-        using var sheet = new SKBitmap(LanguagesToSee.Length * w, 2 * h);
-        using var canvas = new SKCanvas(sheet);
-        for (var i = 0; i < LanguagesToSee.Length; i++)
+        var columns = LanguagesToSee.Length;
+        using var sheet = new PreviewSheet("menu-preview", columns, 2 * columns);
+        for (var i = 0; i < columns; i++)
         {
             var prefs = new MemoryPlayerPrefs();
             prefs.SetString("jezik", LanguagesToSee[i]);
             prefs.SetInt("PoeniBroj", 1234);
             prefs.SetInt("HighScoreFlappy", 7);
             var menu = new MenuRun(prefs, "Bubble Pop", "Dino Dash");
-            using var top = renderer.Render(menu.Run.World);
+            using var top = sheet.Take(i, $"{LanguagesToSee[i]}-top", menu.Run.World, leastColours: 200);
             menu.ScrollTo(miniGamesEkran.GranicaGore);
-            using var end = renderer.Render(menu.Run.World);
+            using var end = sheet.Take(columns + i, $"{LanguagesToSee[i]}-end", menu.Run.World, leastColours: 200);
 
-            Assert.True(top.Pixels.Distinct().Count() > 200, $"{LanguagesToSee[i]}: the menu should show a drawing");
             Assert.NotEqual(top.Pixels, end.Pixels);
-            PreviewRenderer.SavePng(top, Path.Combine(folder, $"{LanguagesToSee[i]}-top.png"));
-            PreviewRenderer.SavePng(end, Path.Combine(folder, $"{LanguagesToSee[i]}-end.png"));
-            canvas.DrawBitmap(top, new SKRect(i * w, 0, i * w + w - 2, h - 2));
-            canvas.DrawBitmap(end, new SKRect(i * w, h, i * w + w - 2, 2 * h - 2));
         }
-        PreviewRenderer.SavePng(sheet, Path.Combine(folder, "sheet.png"));
+        sheet.Save();
     }
 }

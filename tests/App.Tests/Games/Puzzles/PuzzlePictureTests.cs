@@ -1,11 +1,8 @@
 using Chatterpup.App.Tests.Art;
 using Chatterpup.App.Tests.Games.Puzzles.Mastermind;
 using Chatterpup.App.Tests.Games.Puzzles.TicTacToe;
-using Chatterpup.Desktop.Rendering;
 using Chatterpup.Engine.Core;
-using Chatterpup.Engine.Diagnostics;
 using Chatterpup.Engine.Storage;
-using SkiaSharp;
 
 namespace Chatterpup.App.Tests.Games.Puzzles;
 
@@ -38,22 +35,10 @@ public sealed class PuzzlePictureTests
     [Fact]
     public void Every_puzzle_screen_renders_as_a_drawing()
     {
-        var folder = Path.Combine(AppContext.BaseDirectory, "puzzle-preview");
-        var log = new MemoryLog();
-        using var fonts = new FontCatalog(log);
-        using var renderer = new OffscreenRenderer(fonts, log);
-        const int columns = 4, w = 270, h = 480;
-        using var sheet = new SKBitmap(columns * w, (Shots.Length + columns - 1) / columns * h);
-        using var canvas = new SKCanvas(sheet);
-        canvas.Clear(SKColors.Black);
+        using var sheet = new PreviewSheet("puzzle-preview", columns: 4, Shots.Length);
         for (var i = 0; i < Shots.Length; i++)
-        {
-            using var picture = renderer.Render(Shots[i].Show());
-            Assert.True(picture.Pixels.Distinct().Count() > 200, $"{Shots[i].Name} should show a drawing");
-            PreviewRenderer.SavePng(picture, Path.Combine(folder, Shots[i].Name + ".png"));
-            canvas.DrawBitmap(picture, new SKRect(i % columns * w, i / columns * h, i % columns * w + w - 2, i / columns * h + h - 2));
-        }
-        PreviewRenderer.SavePng(sheet, Path.Combine(folder, "sheet.png"));
+            sheet.Add(i, Shots[i].Name, Shots[i].Show(), leastColours: 200);
+        sheet.Save();
     }
 
     private static MemoryPlayerPrefs Prefs(string? language)

@@ -1,8 +1,5 @@
 using Chatterpup.App.Tests.Art;
-using Chatterpup.Desktop.Rendering;
-using Chatterpup.Engine.Diagnostics;
 using Chatterpup.Games.Shared.StandIn;
-using SkiaSharp;
 
 namespace Chatterpup.App.Tests.Games.Shared;
 
@@ -29,23 +26,14 @@ public sealed class FramePictureTests
     [Fact]
     public void Every_stand_in_shows_its_screens_over_the_game()
     {
-        var folder = Path.Combine(AppContext.BaseDirectory, "frame-preview");
-        var log = new MemoryLog();
-        using var fonts = new FontCatalog(log);
-        using var renderer = new OffscreenRenderer(fonts, log);
-        const int w = 270, h = 480;
-        using var sheet = new SKBitmap(Moments.Length * w, Games.Length * h);
-        using var canvas = new SKCanvas(sheet);
+        using var sheet = new PreviewSheet("frame-preview", Moments.Length, Games.Length * Moments.Length);
         for (var g = 0; g < Games.Length; g++)
             for (var m = 0; m < Moments.Length; m++)
             {
                 var run = new StandInRun(Games[g]);
                 Moments[m].Show(run, Languages[g]);
-                using var picture = renderer.Render(run.World);
-                Assert.True(picture.Pixels.Distinct().Count() > 200, $"stand-in {Games[g].Leaderboard} {Moments[m].Name} should show a drawing");
-                PreviewRenderer.SavePng(picture, Path.Combine(folder, $"board{Games[g].Leaderboard}-{Moments[m].Name}.png"));
-                canvas.DrawBitmap(picture, new SKRect(m * w, g * h, m * w + w - 2, g * h + h - 2));
+                sheet.Add(g * Moments.Length + m, $"board{Games[g].Leaderboard}-{Moments[m].Name}", run.World, leastColours: 200);
             }
-        PreviewRenderer.SavePng(sheet, Path.Combine(folder, "sheet.png"));
+        sheet.Save();
     }
 }

@@ -1,7 +1,5 @@
-using System.Numerics;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
-using Chatterpup.Engine.Physics;
 using Chatterpup.Engine.Rendering;
 using Chatterpup.Games.Shared;
 using Chatterpup.Games.Shared.FlyingPup;
@@ -14,52 +12,30 @@ namespace Chatterpup.Games.Arcade.Flappy;
 /// the best stamps "new best!", and a crash flashes the sky while the dizzy pup tumbles away in a shower of
 /// stars.
 /// </summary>
-public sealed class FlappyFeedback : Component
+public sealed class FlappyFeedback : FlyingPupFeedback
 {
-    public const string PopClip = "ScorePop", TumbleClip = "Tumble";
+    public const string TumbleClip = "Tumble";
 
-    private const int Sparkles = 10, Stars = 16;
+    private const int Sparkles = 10;
 
-    public Rigidbody? Dog { get; set; }
-    public FlyingPupPose? Pose { get; set; }
-    public ClipPlayer? ScorePop { get; set; }
     public ParticleEmitter? Sparkle { get; set; }
-    public NewBestBanner? Banner { get; set; }
-    public ClipPlayer? Flash { get; set; }
-    public ParticleEmitter? CrashStars { get; set; }
     public ClipPlayer? Tumble { get; set; }
-
-    public void Flap() => Pose?.Flap();
 
     public void Point(int score)
     {
-        ClipReplay.Replay(ScorePop, PopClip);
+        PopScore(score);
         Pose?.Chomp();
         Burst(Sparkle, Sparkles);
-        Banner?.ScoreChanged(score);
     }
 
     /// <summary>The crash, where the pup's picture is at that moment.</summary>
     public void Crash(Transform? picture)
     {
-        if (Pose != null) Pose.Hurt = true;
-        if (Flash != null)
-        {
-            Flash.GameObject.SetActive(true);
-            ClipReplay.Replay(Flash, FlashSheetBuilder.Clip);
-        }
-        Burst(CrashStars, Stars);
+        Hurt();
         if (Tumble == null || picture == null) return;
         Tumble.Transform.Position = picture.Position;
         Tumble.Transform.EulerAngles = picture.EulerAngles;
         Tumble.GameObject.SetActive(true);
         ClipReplay.Replay(Tumble, TumbleClip);
-    }
-
-    private void Burst(ParticleEmitter? emitter, int count)
-    {
-        if (emitter == null || Dog == null) return;
-        emitter.Transform.Position = Dog.Transform.Position;
-        emitter.Emit(count);
     }
 }

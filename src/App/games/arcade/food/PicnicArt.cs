@@ -51,24 +51,14 @@ public static class PicnicArt
     /// <summary>The checked picnic blanket the dog sits on, seen slightly from above.</summary>
     public static Sprite Blanket() => ArtKit.Sprite("Blanket", 620, 130, 310, 20, canvas =>
     {
-        using var cloth = new SKPath();
-        cloth.MoveTo(40, 10);
-        cloth.LineTo(580, 10);
-        cloth.LineTo(615, 120);
-        cloth.LineTo(5, 120);
-        cloth.Close();
+        using var cloth = Polygon(P(40, 10), P(580, 10), P(615, 120), P(5, 120));
         ArtKit.SoftShadow(canvas, cloth, 6, 6);
         ArtKit.Fill(canvas, cloth, SKColors.White);
         var stripe = Gingham.WithAlpha(0x90);
         for (var i = 0; i < 13; i++)
         {
             float top = 40 + i * 42, bottom = 5 + i * 48;
-            using var band = new SKPath();
-            band.MoveTo(top, 10);
-            band.LineTo(top + 21, 10);
-            band.LineTo(bottom + 24, 120);
-            band.LineTo(bottom, 120);
-            band.Close();
+            using var band = Polygon(P(top, 10), P(top + 21, 10), P(bottom + 24, 120), P(bottom, 120));
             ArtKit.Inside(canvas, cloth, band, stripe);
         }
         for (var row = 0; row < 3; row++)
@@ -131,13 +121,7 @@ public static class PicnicArt
         ArtKit.Shape(canvas, rail, SKColors.White, ArtKit.DetailLine);
         for (var x = 10f; x < w; x += 52f)
         {
-            using var picket = new SKPath();
-            picket.MoveTo(x, y + 10);
-            picket.LineTo(x, y - 56);
-            picket.LineTo(x + 11, y - 70);
-            picket.LineTo(x + 22, y - 56);
-            picket.LineTo(x + 22, y + 10);
-            picket.Close();
+            using var picket = Polygon(P(x, y + 10), P(x, y - 56), P(x + 11, y - 70), P(x + 22, y - 56), P(x + 22, y + 10));
             ArtKit.Shape(canvas, picket, SKColors.White, ArtKit.DetailLine);
         }
     }

@@ -36,11 +36,7 @@ public static class SpoiledFoodArt
         }
         ArtKit.Stroke(canvas, spine, Palette.Outline, 8);
         ArtKit.Stroke(canvas, spine, FishGrey, 4);
-        using var tail = new SKPath();
-        tail.MoveTo(20, 52);
-        tail.LineTo(6, 38);
-        tail.LineTo(8, 66);
-        tail.Close();
+        using var tail = Polygon(P(20, 52), P(6, 38), P(8, 66));
         ArtKit.Shape(canvas, tail, FishGrey);
         Stink(canvas, 40, 30);
         Fly(canvas, 80, 18);

@@ -25,11 +25,7 @@ public static class SpikesArt
         SpikeDepth * 100 + Pad, SpikeBase * 50 + Pad, canvas =>
         {
             float w = SpikeDepth * 100, h = SpikeBase * 100;
-            using var spike = new SKPath();
-            spike.MoveTo(Pad + w + 6, Pad);
-            spike.LineTo(Pad + 4, Pad + h / 2);
-            spike.LineTo(Pad + w + 6, Pad + h);
-            spike.Close();
+            using var spike = Polygon(P(Pad + w + 6, Pad), P(Pad + 4, Pad + h / 2), P(Pad + w + 6, Pad + h));
             Obstacle(canvas, spike, Pad, Pad + h);
         });
 

@@ -7,7 +7,9 @@ namespace Chatterpup.Games.Jump.Art;
 /// <summary>
 /// The jumping dog: the pet as a chibi puppy seen from the side, facing left (the game turns it), with a big
 /// head, a floppy ear, four short legs and a tail. All pieces share one 200 × 200 space whose centre
-/// (100, 105) is the dog's position; legs, ear and tail turn about their roots.
+/// (100, 105) is the dog's position; legs, ear and tail turn about their roots. The furred pieces come in
+/// two layers, as the pet's do, so that a suit can replace the fur: a coat fill a material texture may
+/// cover, and an ink layer above it with the outline and paws.
 /// </summary>
 internal static class JumperArt
 {
@@ -17,12 +19,20 @@ internal static class JumperArt
     public static readonly SKPoint TailRoot = new(140, 118);
     public static readonly SKPoint FrontHip = new(94, 136), BackHip = new(130, 136);
 
-    private static readonly SKColor FarCoat = Palette.CaramelShade;
+    /// <summary>
+    /// The one canvas every coat fill is drawn on: a suit's texture is stretched over a sprite's whole canvas,
+    /// so one shared canvas lays one fabric over body, legs and tail, seamless and at one scale.
+    /// </summary>
+    public static readonly SKRect CoatArea = new(60, 68, 190, 172);
 
-    public static CutoutPiece Body() => new("Body", new SKRect(66, 96, 158, 162), Centre, canvas =>
+    /// <summary>Darkens whatever the far legs' coat shows, fur or suit, so they read as behind.</summary>
+    private static readonly SKColor FarShade = Palette.EarBrown.WithAlpha(0x4D);
+
+    public static CutoutPiece Body() => Coat("Body", Centre, BodyOutline);
+
+    public static CutoutPiece BodyInk() => new("BodyInk", new SKRect(66, 96, 158, 162), Centre, canvas =>
     {
-        using var body = Ellipse(112, 129, 38, 27);
-        ArtKit.Fill(canvas, body, Palette.Caramel);
+        using var body = BodyOutline();
         using var belly = Ellipse(108, 146, 26, 13);
         ArtKit.Inside(canvas, body, belly, Palette.Cream);
         using var back = Ellipse(118, 108, 30, 10);
@@ -30,17 +40,35 @@ internal static class JumperArt
         ArtKit.Outline(canvas, body);
     });
 
-    public static CutoutPiece Tail() => new("Tail", new SKRect(128, 70, 184, 130), TailRoot, canvas =>
+    public static CutoutPiece Tail() => Coat("Tail", TailRoot, TailOutline);
+
+    public static CutoutPiece TailInk() => new("TailInk", new SKRect(128, 70, 184, 130), TailRoot, canvas =>
     {
-        using var tail = Tapered(new[] { P(138, 120), P(156, 112), P(166, 96), P(172, 80) }, 15, 6);
-        ArtKit.Shape(canvas, tail, Palette.Caramel);
+        using var tail = TailOutline();
+        ArtKit.Outline(canvas, tail);
         ArtKit.Disc(canvas, 171, 81, 5, Palette.Cream);
     });
 
-    public static CutoutPiece FrontLegNear() => Leg("FrontLegNear", FrontHip, Palette.Caramel);
-    public static CutoutPiece FrontLegFar() => Leg("FrontLegFar", new SKPoint(FrontHip.X + 10, FrontHip.Y), FarCoat);
-    public static CutoutPiece BackLegNear() => Leg("BackLegNear", BackHip, Palette.Caramel);
-    public static CutoutPiece BackLegFar() => Leg("BackLegFar", new SKPoint(BackHip.X + 10, BackHip.Y), FarCoat);
+    public static CutoutPiece FrontLegNear() => Coat("FrontLegNear", FrontHip, () => LegOutline(FrontHip));
+    public static CutoutPiece FrontLegFar() => Coat("FrontLegFar", FarHip(FrontHip), () => LegOutline(FarHip(FrontHip)));
+    public static CutoutPiece BackLegNear() => Coat("BackLegNear", BackHip, () => LegOutline(BackHip));
+    public static CutoutPiece BackLegFar() => Coat("BackLegFar", FarHip(BackHip), () => LegOutline(FarHip(BackHip)));
+
+    /// <summary>The outline, paw and toe line of a leg, riding on its coat fill; far legs are shaded.</summary>
+    public static CutoutPiece LegInk(CutoutPiece leg, bool far) =>
+        new(leg.Name + "Ink", new SKRect(leg.Pivot.X - 12, leg.Pivot.Y - 10, leg.Pivot.X + 14, leg.Pivot.Y + 36), leg.Pivot, canvas =>
+        {
+            var hip = leg.Pivot;
+            using var outline = LegOutline(hip);
+            if (far) ArtKit.Fill(canvas, outline, FarShade);
+            ArtKit.Outline(canvas, outline);
+            using var paw = Ellipse(hip.X - 1, hip.Y + 27, 11, 7);
+            ArtKit.Shape(canvas, paw, Palette.Cream);
+            using var toe = new SKPath();
+            toe.MoveTo(hip.X - 4, hip.Y + 24);
+            toe.LineTo(hip.X - 4, hip.Y + 30);
+            ArtKit.Outline(canvas, toe, 2.5f);
+        });
 
     /// <summary>The head with its muzzle to the left, the eye, the smile with its tongue, the collar under it.</summary>
     public static CutoutPiece Head() => new("Head", new SKRect(20, 36, 130, 124), HeadRoot, canvas =>
@@ -91,18 +119,20 @@ internal static class JumperArt
         ArtKit.Outline(canvas, lash, ArtKit.DetailLine);
     });
 
-    private static CutoutPiece Leg(string name, SKPoint hip, SKColor coat) =>
-        new(name, new SKRect(hip.X - 12, hip.Y - 10, hip.X + 14, hip.Y + 36), hip, canvas =>
-        {
-            using var leg = RoundRect(hip.X - 8, hip.Y - 6, 16, 32, 8);
-            ArtKit.Shape(canvas, leg, coat);
-            using var paw = Ellipse(hip.X - 1, hip.Y + 27, 11, 7);
-            ArtKit.Shape(canvas, paw, Palette.Cream);
-            using var toe = new SKPath();
-            toe.MoveTo(hip.X - 4, hip.Y + 24);
-            toe.LineTo(hip.X - 4, hip.Y + 30);
-            ArtKit.Outline(canvas, toe, 2.5f);
-        });
+    /// <summary>A flat caramel fill of <paramref name="outline"/> on the shared <see cref="CoatArea"/>.</summary>
+    private static CutoutPiece Coat(string name, SKPoint pivot, Func<SKPath> outline) => new(name, CoatArea, pivot, canvas =>
+    {
+        using var shape = outline();
+        ArtKit.Fill(canvas, shape, Palette.Caramel);
+    });
+
+    private static SKPoint FarHip(SKPoint hip) => new(hip.X + 10, hip.Y);
+
+    private static SKPath BodyOutline() => Ellipse(112, 129, 38, 27);
+
+    private static SKPath TailOutline() => Tapered(new[] { P(138, 120), P(156, 112), P(166, 96), P(172, 80) }, 15, 6);
+
+    private static SKPath LegOutline(SKPoint hip) => RoundRect(hip.X - 8, hip.Y - 6, 16, 32, 8);
 
     private static void Eye(SKCanvas canvas, float cx, float cy)
     {

@@ -12,7 +12,8 @@ namespace Chatterpup.Games.Jump.Building;
 
 /// <summary>
 /// Builds "kobeGlavni": the body and box of the dog, its picture (first child) and back-pack rocket (second
-/// child, so both turn with it), the propeller cap on its head, and the pictures of its timed effects.
+/// child, so both turn with it), the propeller cap on its head, and the pictures of its timed effects. The
+/// dog wears the outfit chosen in the wardrobe.
 /// </summary>
 internal static class JumperBuilder
 {
@@ -38,32 +39,48 @@ internal static class JumperBuilder
         pudla.ManjaPudla = picture;
         pudla.Zmaj1 = Jetpack(world, dog);
         pudla.ElisaGame = Cap(world, picture.Transform.Find("Head")!.GameObject);
-        pudla.Stit = Effect(world, dog, "Stit", WornArt.Bubble(), new Vector2(0, 0.02f), Order + 20, JumperClips.Pulse(1.04f, 0.8f));
+        JumperOutfitBuilder.MakeRoomForCap(picture, pudla.ElisaGame);
+        pudla.Stit = Effect(world, dog, "Stit", WornArt.Bubble(), new Vector2(0, 0.02f), Order + 25, JumperClips.Pulse(1.04f, 0.8f));
         pudla.MagnetEff = Effect(world, dog, "MagnetEff", WornArt.MagnetField(), Vector2.Zero, Order - 10, JumperClips.Turn(3f));
-        pudla.DupliEff = Effect(world, dog, "DupliEff", WornArt.DoubleBadge(), new Vector2(0.42f, 0.62f), Order + 21, JumperClips.Bob(0.08f, 0.9f));
+        pudla.DupliEff = Effect(world, dog, "DupliEff", WornArt.DoubleBadge(), new Vector2(0.42f, 0.62f), Order + 26, JumperClips.Bob(0.08f, 0.9f));
         pudla.HoverManja = Effect(world, dog, "HoverManja", WornArt.Halo(), Vector2.Zero, Order - 11, JumperClips.Pulse(1.08f, 0.6f));
         pudla.MagnetColl = MagnetField(world, dog);
         return pudla;
     }
 
-    /// <summary>The dog's picture: the cut-out puppet under "ManjaPudla", with its pose blend and its loops.</summary>
+    /// <summary>
+    /// The dog's picture: the cut-out puppet under "ManjaPudla", with its pose blend and its loops, dressed in
+    /// the stored outfit.
+    /// </summary>
     private static GameObject Picture(World world, GameObject dog)
     {
         var parts = new CutoutAssembler(world);
         var picture = parts.AddGroup("ManjaPudla", dog, JumperArt.Centre, Vector2.Zero);
-        parts.Add("ManjaPudla", JumperArt.Tail(), Order);
-        parts.Add("ManjaPudla", JumperArt.BackLegFar(), Order + 1);
-        parts.Add("ManjaPudla", JumperArt.FrontLegFar(), Order + 2);
-        parts.Add("ManjaPudla", JumperArt.Body(), Order + 3);
-        parts.Add("ManjaPudla", JumperArt.BackLegNear(), Order + 5);
-        parts.Add("ManjaPudla", JumperArt.FrontLegNear(), Order + 6);
-        var head = parts.Add("ManjaPudla", JumperArt.Head(), Order + 7);
-        parts.Add("Head", JumperArt.Lid(), Order + 8);
-        parts.Add("Head", JumperArt.Ear(), Order + 9);
+        var coat = new List<SpriteRenderer>
+        {
+            Coated(parts, "ManjaPudla", JumperArt.Tail(), JumperArt.TailInk(), Order),
+            Coated(parts, "ManjaPudla", JumperArt.BackLegFar(), JumperArt.LegInk(JumperArt.BackLegFar(), far: true), Order + 2),
+            Coated(parts, "ManjaPudla", JumperArt.FrontLegFar(), JumperArt.LegInk(JumperArt.FrontLegFar(), far: true), Order + 4),
+            Coated(parts, "ManjaPudla", JumperArt.Body(), JumperArt.BodyInk(), Order + 6),
+            Coated(parts, "ManjaPudla", JumperArt.BackLegNear(), JumperArt.LegInk(JumperArt.BackLegNear(), far: false), Order + 9),
+            Coated(parts, "ManjaPudla", JumperArt.FrontLegNear(), JumperArt.LegInk(JumperArt.FrontLegNear(), far: false), Order + 11),
+        };
+        var head = parts.Add("ManjaPudla", JumperArt.Head(), Order + 13);
+        parts.Add("Head", JumperArt.Lid(), Order + 14);
+        parts.Add("Head", JumperArt.Ear(), Order + 15);
+        JumperOutfitBuilder.Dress(world, parts, coat, Order + 16);
         picture.AddComponent<Animator>().Controller = JumperClips.Poses();
         Loop(head.Transform.Find("Lid")!.GameObject, JumperClips.Blink());
         Loop(picture.Transform.Find("Tail")!.GameObject, JumperClips.Wag());
         return picture;
+    }
+
+    /// <summary>A furred part: its coat fill at <paramref name="order"/> and its ink just above, riding on the fill.</summary>
+    private static SpriteRenderer Coated(CutoutAssembler parts, string parentName, CutoutPiece fill, CutoutPiece ink, int order)
+    {
+        var part = parts.Add(parentName, fill, order);
+        parts.Add(fill.Name, ink, order + 1);
+        return part.GetComponent<SpriteRenderer>()!;
     }
 
     /// <summary>
@@ -73,7 +90,7 @@ internal static class JumperBuilder
     private static GameObject Jetpack(World world, GameObject dog)
     {
         var group = SpriteObjects.Group(world, dog, "Zmaj1", Vector2.Zero);
-        var jetpack = SpriteObjects.Create(world, group, "Jetpack", WornArt.Jetpack(), new Vector2(0.3f, 0.02f), Order + 4);
+        var jetpack = SpriteObjects.Create(world, group, "Jetpack", WornArt.Jetpack(), new Vector2(0.3f, 0.02f), Order + 8);
         jetpack.Transform.LocalScale = new Vector3(1.25f, 1.25f, 1);
         jetpack.Transform.LocalEulerAngles = new Vector3(0, 0, -12);
         var flame = SpriteObjects.Create(world, jetpack, "Flame", WornArt.Flame(), new Vector2(0, -0.32f), Order - 2);
@@ -85,8 +102,8 @@ internal static class JumperBuilder
 
     private static GameObject Cap(World world, GameObject head)
     {
-        var cap = SpriteObjects.Create(world, head, "ElisaGame", WornArt.PropellerCap(), new Vector2(-0.04f, 0.56f), Order + 10);
-        var blades = SpriteObjects.Create(world, cap, "Blades", PickUpArt.Blades(), new Vector2(0, 0.37f), Order + 11);
+        var cap = SpriteObjects.Create(world, head, "ElisaGame", WornArt.PropellerCap(), new Vector2(-0.04f, 0.56f), Order + 19);
+        var blades = SpriteObjects.Create(world, cap, "Blades", PickUpArt.Blades(), new Vector2(0, 0.37f), Order + 20);
         Loop(blades, JumperClips.Spin());
         cap.SetActive(false);
         return cap;

@@ -30,11 +30,7 @@ internal static class SpikesPicture
         var face = x + inwards * Wall;
         foreach (var y in spikeYs)
         {
-            using var spike = new SKPath();
-            spike.MoveTo(face, y - 9);
-            spike.LineTo(face + inwards * 16, y);
-            spike.LineTo(face, y + 9);
-            spike.Close();
+            using var spike = Polygon(P(face, y - 9), P(face + inwards * 16, y), P(face, y + 9));
             PictureKit.Shape(canvas, spike, Palette.Glass);
         }
     }
@@ -55,11 +51,7 @@ internal static class SpikesPicture
     {
         foreach (var side in new[] { -1f, 1f })
         {
-            using var twist = new SKPath();
-            twist.MoveTo(cx + side * 7, cy);
-            twist.LineTo(cx + side * 16, cy - 7);
-            twist.LineTo(cx + side * 16, cy + 7);
-            twist.Close();
+            using var twist = Polygon(P(cx + side * 7, cy), P(cx + side * 16, cy - 7), P(cx + side * 16, cy + 7));
             PictureKit.Shape(canvas, twist, Palette.Rose);
         }
         using var sweet = Circle(cx, cy, 8);

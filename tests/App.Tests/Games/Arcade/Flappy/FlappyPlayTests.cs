@@ -1,7 +1,5 @@
 using System.Numerics;
-using Chatterpup.Engine.Rendering;
 using Chatterpup.Games.Arcade.Flappy;
-using Chatterpup.Games.Menu;
 using Chatterpup.Games.Shared;
 
 namespace Chatterpup.App.Tests.Games.Arcade.Flappy;
@@ -19,13 +17,7 @@ public sealed class FlappyPlayTests
 
         var score = run.Game.Predjeni;
         Assert.InRange(score, 8, 9);
-        Assert.True(run.Over);
-        Assert.Equal(score, run.StoredBest);
-        Assert.Equal(new[] { (GameFrameNames.FlappyBoard, score) }, run.Services.Scores);
-        Assert.Equal(new[] { (GameFrameNames.FlappyBoard, score) }, run.Services.Plays);
-        Assert.Equal(score.ToString(), Label(run, "ScoreText"));
-        Assert.Equal(score.ToString(), Label(run, "HighScoreText"));
-        Assert.True(run.Run.Object("NewBest").ActiveSelf);
+        FlyingGameChecks.EndsWithNewBest(run, HighScore.Flappy, score);
         Assert.Equal(1, prefs.GetInt(AchCounter.FlappyKey));
     }
 
@@ -50,7 +42,7 @@ public sealed class FlappyPlayTests
         Assert.Equal(best, run.StoredBest);
         Assert.Equal(new[] { (GameFrameNames.FlappyBoard, best) }, run.Services.Scores);
         Assert.Equal(best, run.Game.High);
-        Assert.Equal("", Label(run, FlappyNames.Score));
+        Assert.Equal("", run.Label(FlappyNames.Score));
         Assert.Equal(newBest && stored != null || stored == null, run.Run.Object("NewBest").ActiveSelf);
     }
 
@@ -83,16 +75,7 @@ public sealed class FlappyPlayTests
     {
         var run = new FlappyRun();
         FlappyPilot.Fly(run, points: 3);
-        var best = run.StoredBest;
 
-        run.Host.Click(GameFrameNames.QuitButton);
-        run.Host.Frames(3);
-
-        var tile = run.World.FindObjectsOfType<TileBestScore>().Single(t => t.Key == HighScore.Flappy.Key);
-        Assert.True(tile.Chip!.ActiveSelf);
-        Assert.Equal(best.ToString(), tile.Number!.Text);
-        Assert.InRange(best, 3, 5);
+        Assert.InRange(FlyingGameChecks.QuitShowsTheBestOnTheMenuTile(run, HighScore.Flappy), 3, 5);
     }
-
-    private static string Label(FlappyRun run, string name) => run.Run.Object(name).GetComponent<TextLabel>()!.Text;
 }

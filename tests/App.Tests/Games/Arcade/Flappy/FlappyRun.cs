@@ -1,7 +1,5 @@
 using System.Numerics;
-using Chatterpup.App.Tests.Games.Shared;
 using Chatterpup.App.Tests.Scenes;
-using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Physics;
 using Chatterpup.Engine.Storage;
 using Chatterpup.Games.Arcade.Flappy;
@@ -11,29 +9,17 @@ using Chatterpup.Testing;
 
 namespace Chatterpup.App.Tests.Games.Arcade.Flappy;
 
-/// <summary>The flappy game entered as from the menu, with the app's run around it (a new one unless given) and recorded game services.</summary>
-internal sealed class FlappyRun
+/// <summary>The flappy game entered as from the menu.</summary>
+internal sealed class FlappyRun : ArcadeRun
 {
     public FlappyRun(IPlayerPrefs? prefs = null, double frame = TestHost.DefaultFrame, AppRun? run = null)
+        : base(SceneList.Flappy, prefs, frame, run)
     {
-        Run = run ?? new AppRun(prefs);
-        Services = RecordingGameServices.In(World);
-        Run.App.izIgrica = true;
-        World.Scenes.LoadNow(SceneList.Flappy);
-        Host.Frame(frame);
     }
-
-    public AppRun Run { get; }
-    public RecordingGameServices Services { get; }
-    public TestHost Host => Run.Host;
-    public World World => Run.World;
 
     public Kontrola Game => Run.Object(FlappyNames.ControllerObject).GetComponent<Kontrola>()!;
     public Rigidbody Body => Run.Object(FlappyNames.Dog).GetComponent<Rigidbody>()!;
     public Vector3 Dog => Body.Transform.Position;
-
-    public bool Paused => World.Find(PausePanelBuilder.ObjectName) != null;
-    public bool Over => World.Find(GameOverPanelBuilder.ObjectName) != null;
 
     /// <summary>A pixel of open sky, away from the HUD's pause button.</summary>
     public Vector2 Sky => new(Host.World.Screen.Width * 0.5f, Host.World.Screen.Height * 0.4f);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Chatterpup.App.Tests.Games.Shared;
 using Chatterpup.App.Tests.Scenes;
 using Chatterpup.Engine.Animation;
 using Chatterpup.Engine.Core;
@@ -12,8 +11,8 @@ using Chatterpup.Testing;
 
 namespace Chatterpup.App.Tests.Games.Arcade.Food;
 
-/// <summary>The food drop game entered as from the menu, with the app's run around it (a new one unless given) and recorded game services.</summary>
-internal sealed class FoodRun
+/// <summary>The food drop game entered as from the menu.</summary>
+internal sealed class FoodRun : ArcadeRun
 {
     /// <summary>Four digits of 0.7333 s, each wait rounded up to a frame.</summary>
     public const double CountdownSeconds = 3.0;
@@ -21,13 +20,8 @@ internal sealed class FoodRun
     private readonly Dictionary<GameObject, bool> _wasActive = new();
 
     public FoodRun(IPlayerPrefs? prefs = null, double frame = TestHost.DefaultFrame, AppRun? run = null)
+        : base(SceneList.FoodDrop, prefs, frame, run)
     {
-        Frame = frame;
-        Run = run ?? new AppRun(prefs);
-        Services = RecordingGameServices.In(World);
-        Run.App.izIgrica = true;
-        World.Scenes.LoadNow(SceneList.FoodDrop);
-        Host.Frame(frame);
         Foods = Run.Object(FoodNames.AllFood).Transform.SelfAndDescendants().Select(t => t.GameObject)
             .Where(o => o.GetComponent<VockaAktivirana>() != null).ToList();
         Controller = Run.Object(FoodNames.Controller).GetComponent<KontrolaVocke>()!;
@@ -36,11 +30,6 @@ internal sealed class FoodRun
         foreach (var food in Foods) _wasActive[food] = false;
     }
 
-    public double Frame { get; }
-    public AppRun Run { get; }
-    public RecordingGameServices Services { get; }
-    public TestHost Host => Run.Host;
-    public World World => Run.World;
     public IReadOnlyList<GameObject> Foods { get; }
     public KontrolaVocke Controller { get; }
     public ImpactVocke Catcher { get; }
@@ -53,8 +42,6 @@ internal sealed class FoodRun
     public double PlayStartedAt { get; private set; } = double.NaN;
 
     public Transform Dog => Controller.Majmun!;
-    public bool Paused => World.Find(PausePanelBuilder.ObjectName) != null;
-    public bool Over => World.Find(GameOverPanelBuilder.ObjectName) != null;
     public bool Playing => Controller.GameObject.ActiveSelf;
     public string MissLabel => Run.Object(FoodNames.MissLabel).GetComponent<TextLabel>()!.Text;
     public int Stored => World.Prefs.GetInt(HighScore.FoodDrop.Key, -1);

@@ -1,5 +1,3 @@
-using Chatterpup.Engine.Rendering;
-using Chatterpup.Games.Menu;
 using Chatterpup.Games.Shared;
 
 namespace Chatterpup.App.Tests.Games.Arcade.Spikes;
@@ -17,13 +15,7 @@ public sealed class SpikesPlayTests
 
         var score = run.Player.progress;
         Assert.InRange(score, 10, 12);
-        Assert.True(run.Over);
-        Assert.Equal(score, run.StoredBest);
-        Assert.Equal(new[] { (GameFrameNames.SpikesBoard, score) }, run.Services.Scores);
-        Assert.Equal(new[] { (GameFrameNames.SpikesBoard, score) }, run.Services.Plays);
-        Assert.Equal(score.ToString(), Label(run, "ScoreText"));
-        Assert.Equal(score.ToString(), Label(run, "HighScoreText"));
-        Assert.True(run.Run.Object("NewBest").ActiveSelf);
+        FlyingGameChecks.EndsWithNewBest(run, HighScore.Spikes, score);
         Assert.NotEqual(Chatterpup.Games.Arcade.Spikes.SpikesPalettes.Background[1], run.Host.MainCamera.BackgroundColor);
         run.Host.Run(1.5);
         Assert.Equal(0f, run.Dog.Z, 4);
@@ -48,8 +40,8 @@ public sealed class SpikesPlayTests
         Assert.Equal(writes, prefs.Writes(HighScore.Spikes.Key) - before);
         Assert.Equal(best, run.StoredBest);
         Assert.Equal(new[] { (GameFrameNames.SpikesBoard, best) }, run.Services.Scores);
-        Assert.Equal("3", Label(run, "ScoreText"));
-        Assert.Equal(best.ToString(), Label(run, "HighScoreText"));
+        Assert.Equal("3", run.Label("ScoreText"));
+        Assert.Equal(best.ToString(), run.Label("HighScoreText"));
     }
 
     [Fact]
@@ -57,16 +49,7 @@ public sealed class SpikesPlayTests
     {
         var run = new SpikesRun();
         SpikesPilot.Fly(run, points: 3);
-        var best = run.StoredBest;
 
-        run.Host.Click(GameFrameNames.QuitButton);
-        run.Host.Frames(3);
-
-        var tile = run.World.FindObjectsOfType<TileBestScore>().Single(t => t.Key == HighScore.Spikes.Key);
-        Assert.True(tile.Chip!.ActiveSelf);
-        Assert.Equal(best.ToString(), tile.Number!.Text);
-        Assert.InRange(best, 3, 5);
+        Assert.InRange(FlyingGameChecks.QuitShowsTheBestOnTheMenuTile(run, HighScore.Spikes), 3, 5);
     }
-
-    private static string Label(SpikesRun run, string name) => run.Run.Object(name).GetComponent<TextLabel>()!.Text;
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Chatterpup.App.Tests.Games.Shared;
 using Chatterpup.App.Tests.Scenes;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Physics;
@@ -11,28 +10,18 @@ using Chatterpup.Testing;
 
 namespace Chatterpup.App.Tests.Games.Arcade.Spikes;
 
-/// <summary>The spikes game entered as from the menu, with the app's run around it (a new one unless given) and recorded game services.</summary>
-internal sealed class SpikesRun
+/// <summary>The spikes game entered as from the menu.</summary>
+internal sealed class SpikesRun : ArcadeRun
 {
     public SpikesRun(IPlayerPrefs? prefs = null, AppRun? run = null)
+        : base(SceneList.Spikes, prefs, TestHost.DefaultFrame, run)
     {
-        Run = run ?? new AppRun(prefs);
-        Services = RecordingGameServices.In(World);
-        Run.App.izIgrica = true;
-        World.Scenes.LoadNow(SceneList.Spikes);
-        Host.Frame();
     }
-
-    public AppRun Run { get; }
-    public RecordingGameServices Services { get; }
-    public TestHost Host => Run.Host;
-    public World World => Run.World;
 
     public KontrolaRibe Player => Run.Object(SpikesNames.Dog).GetComponent<KontrolaRibe>()!;
     public Rigidbody Body => Run.Object(SpikesNames.Dog).GetComponent<Rigidbody>()!;
     public PreprekeLevoDesno Spikes => Run.Object(SpikesNames.Obstacles).GetComponent<PreprekeLevoDesno>()!;
     public Vector3 Dog => Body.Transform.Position;
-    public bool Over => World.Find(GameOverPanelBuilder.ObjectName) != null;
     public int StoredBest => World.Prefs.GetInt(HighScore.Spikes.Key);
 
     /// <summary>A quick tap anywhere, pressed and released between two frames: the press acts in the first.</summary>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Chatterpup.App.Tests.Games.Shared;
 using Chatterpup.App.Tests.Scenes;
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Storage;
@@ -10,35 +9,23 @@ using Chatterpup.Testing;
 
 namespace Chatterpup.App.Tests.Games.Arcade.WatchOut;
 
-/// <summary>The watch-out game entered as from the menu, with the app's run around it (a new one unless given) and recorded game services.</summary>
-internal sealed class WatchOutRun
+/// <summary>The watch-out game entered as from the menu.</summary>
+internal sealed class WatchOutRun : ArcadeRun
 {
     /// <summary>Screen rows of the floor fronts, where a person taps; x of each half's middle.</summary>
     public static readonly Vector2 LeftHalf = new(135, 250), RightHalf = new(405, 250);
 
     public WatchOutRun(IPlayerPrefs? prefs = null, double frame = TestHost.DefaultFrame, AppRun? run = null)
+        : base(SceneList.WatchOut, prefs, frame, run)
     {
-        Frame = frame;
-        Run = run ?? new AppRun(prefs);
-        Services = RecordingGameServices.In(World);
-        Run.App.izIgrica = true;
-        World.Scenes.LoadNow(SceneList.WatchOut);
-        Host.Frame(frame);
         Game = Run.Object(WatchOutNames.Controller).GetComponent<KontrolaWatchOut>()!;
         Steps = Run.Object(WatchOutNames.Instructions).GetComponent<ObjasnjenjeWatch>()!;
     }
 
-    public double Frame { get; }
-    public AppRun Run { get; }
-    public RecordingGameServices Services { get; }
-    public TestHost Host => Run.Host;
-    public World World => Run.World;
     public KontrolaWatchOut Game { get; }
     public ObjasnjenjeWatch Steps { get; }
 
     public bool Playing => Game.GameObject.ActiveSelf;
-    public bool Paused => World.Find(PausePanelBuilder.ObjectName) != null;
-    public bool Over => World.Find(GameOverPanelBuilder.ObjectName) != null;
     public int Stored => World.Prefs.GetInt(HighScore.WatchOut.Key, -1);
 
     /// <summary>Taps through the instructions until the game is on.</summary>

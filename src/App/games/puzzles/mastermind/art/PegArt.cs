@@ -1,6 +1,7 @@
 using Chatterpup.Art;
 using Chatterpup.Engine.Rendering;
 using SkiaSharp;
+using static Chatterpup.Art.Shapes;
 
 namespace Chatterpup.Games.Puzzles.Mastermind.Art;
 
@@ -115,12 +116,7 @@ public static class PegArt
 
     private static void Diamond(SKCanvas canvas, SKColor ink)
     {
-        using var diamond = new SKPath();
-        diamond.MoveTo(0, -19);
-        diamond.LineTo(15, 0);
-        diamond.LineTo(0, 19);
-        diamond.LineTo(-15, 0);
-        diamond.Close();
+        using var diamond = Polygon(P(0, -19), P(15, 0), P(0, 19), P(-15, 0));
         ArtKit.Fill(canvas, diamond, ink);
     }
 

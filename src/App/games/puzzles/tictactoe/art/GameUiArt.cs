@@ -1,6 +1,7 @@
 using Chatterpup.Art;
 using Chatterpup.Engine.Rendering;
 using SkiaSharp;
+using static Chatterpup.Art.Shapes;
 
 namespace Chatterpup.Games.Puzzles.TicTacToe.Art;
 
@@ -85,11 +86,7 @@ public static class GameUiArt
             ArtKit.Fill(canvas, halo, glow);
             using var ring = Shapes.Circle(85, 105, 57);
             ArtKit.Stroke(canvas, ring, Palette.Sunflower, 8);
-            using var arrow = new SKPath();
-            arrow.MoveTo(72, 22);
-            arrow.LineTo(98, 22);
-            arrow.LineTo(85, 40);
-            arrow.Close();
+            using var arrow = Polygon(P(72, 22), P(98, 22), P(85, 40));
             ArtKit.Shape(canvas, arrow, Palette.Sunflower, ArtKit.DetailLine);
         });
 

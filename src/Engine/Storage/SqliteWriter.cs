@@ -4,41 +4,50 @@ using Microsoft.Data.Sqlite;
 namespace Chatterpup.Engine.Storage;
 
 /// <summary>
-/// The one thread that writes the settings file. Changes arrive in units (one user action each) and every
-/// pass commits all units waiting in one transaction, so a unit is never split. A failed pass keeps its
-/// units and tries again on the next change or after <see cref="PrefsTimings.RetryInterval"/>; the first
-/// failure of a run of failures is logged once and reported through <see cref="Failed"/>, the first success
-/// after it is logged once. The frame thread never waits for the disk.
+/// The one thread that writes a store's SQLite file. Changes arrive in units (one user action or one report
+/// each) and every pass commits all units waiting in one transaction, in the order they came, so a unit is
+/// never split. A failed pass keeps its units and tries again on the next change or after
+/// <see cref="WriterTimings.RetryInterval"/>; the first failure of a run of failures is logged once and
+/// reported through <see cref="Failed"/>, the first success after it is logged once. The frame thread never
+/// waits for the disk.
 /// </summary>
-internal sealed class PrefsWriter : IDisposable
+/// <typeparam name="TChange">One change as the store's <c>apply</c> writes it inside the pass's transaction.</typeparam>
+public sealed class SqliteWriter<TChange> : IDisposable
 {
     private readonly SqliteConnection _connection;
     private readonly string _path;
     private readonly ILog _log;
-    private readonly PrefsTimings _timings;
+    private readonly WriterTimings _timings;
+    private readonly WriterWords _words;
+    private readonly Action<TChange, SqliteTransaction> _apply;
     private readonly Thread _thread;
     private readonly object _gate = new();
-    private readonly List<IReadOnlyList<PrefsChange>> _waiting = new();
+    private readonly List<IReadOnlyList<TChange>> _waiting = new();
     private long _queued;
     private long _written;
     private bool _stopping;
     private bool _checkpointWanted;
     private SaveProblem? _failing;
 
-    public PrefsWriter(SqliteConnection connection, string path, ILog log, PrefsTimings timings)
+    /// <param name="connection">The store's open connection; the writer owns it from now on and closes it.</param>
+    /// <param name="apply">Writes one change with the pass's transaction; whatever it throws fails the pass.</param>
+    public SqliteWriter(SqliteConnection connection, string path, ILog log, WriterTimings timings, WriterWords words,
+        Action<TChange, SqliteTransaction> apply)
     {
         _connection = connection;
         _path = path;
         _log = log;
         _timings = timings;
-        _thread = new Thread(Run) { IsBackground = true, Name = "settings writer" };
+        _words = words;
+        _apply = apply;
+        _thread = new Thread(Run) { IsBackground = true, Name = words.Subject + " writer" };
         _thread.Start();
     }
 
     /// <summary>Raised on the writer's thread when saving starts to fail (once per run of failures).</summary>
     public event Action<SaveProblem>? Failed;
 
-    public void Enqueue(IReadOnlyList<PrefsChange> unit)
+    public void Enqueue(IReadOnlyList<TChange> unit)
     {
         lock (_gate)
         {
@@ -76,7 +85,7 @@ internal sealed class PrefsWriter : IDisposable
         }
     }
 
-    /// <summary>Writes what is waiting (within <see cref="PrefsTimings.FinalWait"/>), logs what could not be, and closes the file.</summary>
+    /// <summary>Writes what is waiting (within <see cref="WriterTimings.FinalWait"/>), logs what could not be, and closes the file.</summary>
     public void Dispose()
     {
         lock (_gate)
@@ -87,14 +96,14 @@ internal sealed class PrefsWriter : IDisposable
         }
         // A writer still stuck in a statement keeps the connection; the process is ending anyway.
         if (_thread.Join(_timings.FinalWait)) _connection.Dispose();
-        else _log.Warn($"settings could not be saved to '{_path}' in time; {Unsaved()}");
+        else _log.Warn($"{_words.Subject} could not be saved to '{_path}' in time; {Unsaved()}");
     }
 
     private void Run()
     {
         while (true)
         {
-            IReadOnlyList<PrefsChange>[] pass;
+            IReadOnlyList<TChange>[] pass;
             lock (_gate)
             {
                 while (!_stopping && _waiting.Count == 0 && !_checkpointWanted) Monitor.Wait(_gate);
@@ -120,7 +129,7 @@ internal sealed class PrefsWriter : IDisposable
             _checkpointWanted = false;
             Monitor.PulseAll(_gate);
         }
-        if (recovered) _log.Info($"settings are saved to '{_path}' again");
+        if (recovered) _log.Info($"{_words.Subject} are saved to '{_path}' again");
         if (checkpoint) Checkpoint();
     }
 
@@ -134,13 +143,13 @@ internal sealed class PrefsWriter : IDisposable
             _failing = problem;
             if (_stopping)
             {
-                _log.Warn($"settings could not be saved to '{_path}' ({problem.Summary}: {problem.Detail}); {Unsaved()}");
+                _log.Warn($"{_words.Subject} could not be saved to '{_path}' ({problem.Summary}: {problem.Detail}); {Unsaved()}");
                 return false;
             }
         }
         if (first)
         {
-            _log.Warn($"settings could not be saved to '{_path}' ({problem.Summary}: {problem.Detail}); they are kept and saving is retried");
+            _log.Warn($"{_words.Subject} could not be saved to '{_path}' ({problem.Summary}: {problem.Detail}); they are kept and saving is retried");
             Failed?.Invoke(problem);
         }
         lock (_gate)
@@ -154,14 +163,14 @@ internal sealed class PrefsWriter : IDisposable
         return true;
     }
 
-    private SaveProblem? TryCommit(IReadOnlyList<PrefsChange>[] units)
+    private SaveProblem? TryCommit(IReadOnlyList<TChange>[] units)
     {
         try
         {
             using var transaction = _connection.BeginTransaction(deferred: false);
             foreach (var unit in units)
                 foreach (var change in unit)
-                    Apply(change, transaction);
+                    _apply(change, transaction);
             transaction.Commit();
             // In WAL mode SQLite keeps writing to a file deleted under it, into nothing once it is closed.
             return File.Exists(_path) ? null : new SaveProblem(SaveProblemKind.Removed, "the file is gone from its folder");
@@ -171,29 +180,6 @@ internal sealed class PrefsWriter : IDisposable
         {
             return SaveProblem.Of(e, _path);
         }
-    }
-
-    private void Apply(PrefsChange change, SqliteTransaction transaction)
-    {
-        using var command = _connection.CreateCommand();
-        command.Transaction = transaction;
-        switch (change.What)
-        {
-            case PrefsChange.Action.Set:
-                command.CommandText = "INSERT INTO prefs(key, kind, value) VALUES($key, $kind, $value) " +
-                                      "ON CONFLICT(key) DO UPDATE SET kind = excluded.kind, value = excluded.value";
-                command.Parameters.AddWithValue("$kind", change.Kind);
-                command.Parameters.AddWithValue("$value", change.Value);
-                break;
-            case PrefsChange.Action.Delete:
-                command.CommandText = "DELETE FROM prefs WHERE key = $key";
-                break;
-            default:
-                command.CommandText = "DELETE FROM prefs";
-                break;
-        }
-        if (change.What != PrefsChange.Action.DeleteAll) command.Parameters.AddWithValue("$key", change.Key);
-        command.ExecuteNonQuery();
     }
 
     // Folding the log into the main file only tidies up: every commit is already durable, so a failure here loses nothing.
@@ -213,6 +199,6 @@ internal sealed class PrefsWriter : IDisposable
     {
         int changes;
         lock (_gate) changes = _waiting.Sum(unit => unit.Count);
-        return changes == 1 ? "1 change was not saved" : $"{changes} changes were not saved";
+        return changes == 1 ? $"1 {_words.Item} was not saved" : $"{changes} {_words.Items} were not saved";
     }
 }

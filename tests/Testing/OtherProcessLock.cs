@@ -1,12 +1,12 @@
 using System.Diagnostics;
 
-namespace Chatterpup.Engine.Tests.Storage;
+namespace Chatterpup.Testing;
 
 /// <summary>
 /// Another program (Python's own SQLite) holding a database's write lock until it is released or disposed,
 /// as a second app or a database browser in the middle of an edit would.
 /// </summary>
-internal sealed class OtherProcessLock : IDisposable
+public sealed class OtherProcessLock : IDisposable
 {
     private const string Script =
         "import sqlite3, sys\n" +
