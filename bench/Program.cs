@@ -13,6 +13,7 @@ public static class Program
         ["locale"] = _ => Locale.LocaleBench.Run(),
         ["sounds"] = args => Sounds.SoundBankBench.Run(Option(args, "--sounds-wav")),
         ["audio"] = _ => Audio.AudioBenches.Run(),
+        ["mixer"] = _ => Audio.MixerBench.Run(),
         ["desktop"] = _ => Desktop.DesktopFrameBench.Run(),
         ["desktop-costs"] = _ => Desktop.DrawCostBench.Run(),
         ["startup"] = _ => Desktop.App.StartupBench.Run(),

@@ -1,5 +1,7 @@
 using Chatterpup.Engine.Core;
 using Chatterpup.Engine.Diagnostics;
+using Chatterpup.Engine.Microphone;
+using Chatterpup.Platform;
 
 namespace Chatterpup.Bench.Desktop;
 
@@ -10,9 +12,14 @@ internal sealed record BenchWorld(string Name, Func<ILog, World> Create)
     public const int Height = 960;
     public const double Frame = 1.0 / 60;
 
-    /// <summary>The app's main scene at idle, as after Continue (the dog, the room, every button).</summary>
+    /// <summary>
+    /// The app's main scene as after Continue (the dog, the room, every button), with a microphone it may use:
+    /// between reactions the dog listens, as it does in the app.
+    /// </summary>
     public static readonly BenchWorld MainScene = new("main scene", log => Started(log, w =>
     {
+        w.Audio.UseMicrophone(new SilentMicrophone());
+        w.Services.Register<IHostActivity>(new MicrophoneAllowed());
         ChatterpupApp.Install(w);
         ChatterpupApp.CreateKeptAliveObjects(w);
         w.Scenes.LoadNow(2);

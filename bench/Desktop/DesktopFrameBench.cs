@@ -63,7 +63,7 @@ public static class DesktopFrameBench
             firstDraws.Add(firstMs);
             allocations.Add((GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / (double)Frames);
         }
-        var what = reacting ? "reacting to Q W E R T K" : "at rest";
+        var what = reacting ? "reacting to Q W E R T K" : "at rest, listening";
         Console.WriteLine($"  cpu raster, {what}:");
         new Figure("frame (step + draw), median", medians, "ms", 6).Print("    ");
         new Figure("frame (step + draw), p99", p99s, "ms").Print("    ");

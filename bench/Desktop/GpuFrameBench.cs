@@ -60,7 +60,7 @@ internal static unsafe class GpuFrameBench
     {
         // The first run compiles the code: counted as a warm-up, not as a figure.
         var runs = Enumerable.Range(0, Figure.MinRuns + 1).Select(_ => Once(window, gpu, BenchWorld.MainScene, reacting)).Skip(1).ToArray();
-        Console.WriteLine($"    {(reacting ? "reacting to Q W E R T K" : "at rest")}:");
+        Console.WriteLine($"    {(reacting ? "reacting to Q W E R T K" : "at rest, listening")}:");
         new Figure("frame thread CPU, step + draw + flush, median", runs.Select(r => r.MedianMs), "ms", 2).Print("      ");
         new Figure("frame thread CPU, step + draw + flush, p99", runs.Select(r => r.P99Ms), "ms", 6).Print("      ");
         new Figure("frame thread CPU of the swap, median", runs.Select(r => r.SwapMs), "ms").Print("      ");

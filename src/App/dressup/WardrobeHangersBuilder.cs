@@ -15,13 +15,14 @@ namespace Chatterpup.DressUp;
 internal static class WardrobeHangersBuilder
 {
     public const float HookY = 5.3f;
-    public const float ArrowX = 1.58f, ArrowY = 3.4f;
-    public const float SignY = 3.85f;
+    public const float ArrowX = 1.5f, ArrowY = 3.45f;
+    /// <summary>The sign hangs in the band above the window, clear of its curtain rod.</summary>
+    public const float SignY = 4.34f;
 
     /// <summary>Where the heading sits, in the screen's space.</summary>
-    public static readonly Vector2 HeadingAt = new(0, SignY + 0.3f);
+    public static readonly Vector2 HeadingAt = new(0, SignY + 0.27f);
 
-    private const float StateY = -0.28f, StateLabelSize = 0.21f, StateLabelWidth = 1.0f;
+    private const float StateY = -0.17f, StateLabelSize = 0.21f, StateLabelWidth = 1.0f;
     private static readonly Color StringColour = Color.FromHex("#7A4E2C");
 
     public static HangerParts Build(World world, GameObject screen, WardrobeLabels labels)

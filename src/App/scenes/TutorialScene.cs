@@ -30,7 +30,12 @@ public static class TutorialScene
     /// <summary>Scaled-table entries of the five instructions, then "Well done!" and "You're ready to play!".</summary>
     public static IReadOnlyList<int> HintEntries { get; } = new[] { 55, 56, 57, 58, 59, 60, 61 };
 
-    public static readonly Vector2 BubbleCentre = new(0, 2.75f);
+    /// <summary>
+    /// The bubble spans the upper wall from just below the skip button to just above the dog's head, hiding
+    /// the window whole; the room leaves off the clock and shelf that would stick out from under its ends.
+    /// </summary>
+    public static readonly Vector2 BubbleCentre = new(0, 2.925f);
+    private const float BubbleWidth = 4.7f, BubbleHeight = 1.75f;
     /// <summary>The skip button, wide enough for its longest caption ("Überspringen") at full size.</summary>
     public static readonly Vector2 SkipCentre = new(1.33f, 4.35f);
     private const float SkipWidth = 2.8f, SkipHeight = 0.72f;
@@ -53,7 +58,7 @@ public static class TutorialScene
         camera.Tag = Camera.MainCameraTag;
         camera.Transform.LocalPosition = new Vector3(0, 0, -10);
         camera.AddComponent<Camera>().OrthographicSize = 5f;
-        RoomBuilder.Build(world, null);
+        RoomBuilder.Build(world, null, sideDecor: false);
 
         var controller = world.CreateObject("TutorijalScript");
         controller.AddComponent<AudioSource>();
@@ -120,12 +125,12 @@ public static class TutorialScene
 
     private static void AddHints(World world, TutorijalScript script)
     {
-        var bubble = SpriteObjects.Create(world, null, "Uputstvo", TutorialArt.Bubble(4.7f, 1.4f), BubbleCentre, UiOrder, SortingLayers.Front);
+        var bubble = SpriteObjects.Create(world, null, "Uputstvo", TutorialArt.Bubble(BubbleWidth, BubbleHeight), BubbleCentre, UiOrder, SortingLayers.Front);
         var elements = new List<TextElement>();
         var hints = new List<GameObject>();
         foreach (int entry in HintEntries)
         {
-            var label = Label(world, bubble, $"Savet{entry}", Vector2.Zero, 0.3f, Color.FromHex("#2E1E14"), 4.5f, Font.Normal);
+            var label = Label(world, bubble, $"Savet{entry}", Vector2.Zero, 0.3f, Color.FromHex("#2E1E14"), BubbleWidth - 0.2f, Font.Normal);
             label.Wrap = true;
             label.GameObject.SetActive(false);
             elements.Add(new TextElement { description = $"tutorial text {entry}", textTransform = label, xmlIndex = entry });

@@ -30,6 +30,9 @@ internal sealed class SpriteDrawer : IRendererDrawer, IDisposable
         if (tint.Alpha == 0) return;
 
         var matrix = ArtToCanvas(sr, sprite, worldToCanvas);
+        // Squashed to a line (a closed mouth's inside) it covers no pixel, yet replaying its picture would
+        // still cost the GPU path most of a millisecond a frame.
+        if (SpriteImage.IsFlat(canvas.TotalMatrix.PreConcat(matrix))) return;
         var tintPaint = tint == SKColors.White ? null : _tints.For(tint);
         var texture = material?.MainTexture;
         if (Cache.TryDraw(canvas, sr, texture, canvas.TotalMatrix.PreConcat(matrix), tintPaint)) return;

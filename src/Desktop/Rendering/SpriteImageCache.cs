@@ -114,7 +114,8 @@ internal sealed class SpriteImageCache : IDisposable
             if (!image.CopiesExactly(artToDevice) && !SpriteImage.IsFlat(artToDevice)) Request(slot, image.Sprite, texture, artToDevice, exact: true);
             return;
         }
-        if (image.MovedOnly(artToDevice)) return;
+        // Nor is a flattened part that moves: an image made through its matrix would show nothing either.
+        if (image.MovedOnly(artToDevice) || SpriteImage.IsFlat(artToDevice)) return;
         var wanted = SpriteImage.Unturned(artToDevice, Headroom);
         // Grown: no smaller than before along either axis, so a part that opens and closes (an eyelid, the
         // mouth) is made once at its largest. Shrunk a lot both ways: made smaller, so it does not alias.

@@ -15,7 +15,11 @@ internal sealed class TintFilters : IDisposable
     {
         if (_paints.TryGetValue(tint, out var paint)) return paint;
         if (_paints.Count >= Capacity) Clear();
-        paint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate) };
+        // A white tint only fades: the paint's own alpha does that on Skia's fast blits, where a colour
+        // filter sends every pixel down the general pipeline.
+        paint = tint.Red == 255 && tint.Green == 255 && tint.Blue == 255
+            ? new SKPaint { Color = tint }
+            : new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate) };
         _paints[tint] = paint;
         return paint;
     }

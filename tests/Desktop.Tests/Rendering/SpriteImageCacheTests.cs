@@ -114,12 +114,44 @@ public sealed class SpriteImageCacheTests : IDisposable
         badge.Transform.LocalScale = new Vector3(1.5f, 0, 1);
         for (var i = 0; i < 10; i++) host.Frame();
         AssertSame(host);
+        // Carried along by the moving head, it is drawn every frame, but an image of nothing is not made again and again.
+        var made = _images.SpriteImages.ImagesMade;
+        for (var frame = 1; frame <= 4 * SpriteImageCache.RestDraws; frame++)
+        {
+            badge.Transform.Position = new Vector3(frame * 0.013f, 0, 0);
+            badge.Transform.LocalEulerAngles = new Vector3(0, 0, frame * 0.1f);
+            host.Frame();
+            Compare(host);
+        }
+        Assert.Equal(made, _images.SpriteImages.ImagesMade);
         foreach (var height in new[] { 0.2f, 0.5f, 0.9f, 1.5f })
         {
             badge.Transform.LocalScale = new Vector3(1.5f, height, 1);
             host.Frame();
             var (_, mean, off) = Compare(host);
             Assert.True(mean < 1.5 && off < 0.01, $"at height {height}: mean difference {mean:0.00}, {off:P} of the pixels off by more than 16");
+        }
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(10f)]
+    public void A_part_flattened_to_nothing_draws_nothing(float degrees)
+    {
+        var (host, badge) = BadgeScene();
+        badge.Enabled = false;
+        host.Frame();
+        using var empty = Draw(_pictures, host);
+        badge.Enabled = true;
+        badge.Transform.LocalScale = new Vector3(1.5f, 0, 1);
+        badge.Transform.LocalEulerAngles = new Vector3(0, 0, degrees);
+        for (var i = 0; i < 3; i++) host.Frame();
+
+        foreach (var scene in new[] { _pictures, _images })
+        {
+            using var drawn = Draw(scene, host);
+            var (max, _, _) = Difference(empty, drawn);
+            Assert.Equal(0, max);
         }
     }
 

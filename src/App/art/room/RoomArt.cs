@@ -10,7 +10,8 @@ namespace Chatterpup.Art.Room;
 /// </summary>
 internal static class RoomArt
 {
-    public static CutoutPiece Wall() => new("Wall", new SKRect(0, 0, RoomSpace.Width, RoomSpace.Height), RoomSpace.Centre, canvas =>
+    /// <param name="sideDecor">the clock left of the window and the shelf right of it</param>
+    public static CutoutPiece Wall(bool sideDecor = true) => new("Wall", new SKRect(0, 0, RoomSpace.Width, RoomSpace.Height), RoomSpace.Centre, canvas =>
     {
         using var wall = RoundRect(0, 0, RoomSpace.Width, RoomSpace.FloorTop + 8, 0);
         ArtKit.Fill(canvas, wall, Palette.Wall);
@@ -28,12 +29,17 @@ internal static class RoomArt
         using var skirting = RoundRect(-10, RoomSpace.FloorTop - 22, RoomSpace.Width + 20, 30, 0);
         ArtKit.Shape(canvas, skirting, Palette.Skirting, ArtKit.DetailLine);
         WindowArt.Draw(canvas, WindowArt.View.SunnyDay, Palette.Curtain, Palette.CurtainShade, Palette.Sunflower);
+        if (sideDecor) SideDecor(canvas);
+        FloorAndRug(canvas);
+    });
+
+    private static void SideDecor(SKCanvas canvas)
+    {
         RoomDecorArt.Clock(canvas, 92, 254);
         RoomDecorArt.Shelf(canvas, 508, 306);
         RoomDecorArt.Plant(canvas, 488, 306);
         RoomDecorArt.Books(canvas, 540, 306);
-        FloorAndRug(canvas);
-    });
+    }
 
     /// <summary>The plank floor and the round rug the dog sits on, in daylight.</summary>
     public static void FloorAndRug(SKCanvas canvas)

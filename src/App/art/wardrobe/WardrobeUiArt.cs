@@ -15,8 +15,8 @@ public static class WardrobeUiArt
     public const float TabRadius = UiSprites.ButtonRadius;
 
     /// <summary>The sign's size and its state button's, in art units.</summary>
-    public const float SignWidth = 204f, SignHeight = 124f;
-    public const float StateWidth = 164f, StateHeight = 54f;
+    public const float SignWidth = 204f, SignHeight = 104f;
+    public const float StateWidth = 164f, StateHeight = 48f;
 
     /// <summary>Where a hanging piece's string is tied, in world units above the piece's centre.</summary>
     public const float ArrowTieHeight = (TabRadius + 14) / 100f;

@@ -27,11 +27,25 @@ internal static class MenuArt
         });
     }
 
-    /// <summary>Another app's round button in its own colour; its initial is a label on top.</summary>
-    public static Sprite AppIcon(string name, SKColor colour)
+    /// <summary>The size of another app's icon tile, in world units.</summary>
+    public const float AppIconSize = 0.84f;
+
+    /// <summary>Another app's icon: a rounded tile in its own colour, lit from above, with a white emblem.</summary>
+    public static Sprite AppIcon(string name, SKColor colour, AppEmblems.Emblem emblem)
     {
-        const float r = 40f, c = r + 12;
-        return ArtKit.Sprite(name, 2 * c, 2 * c, c, c, canvas => ArtKit.RoundButtonBase(canvas, c, c, r, colour));
+        const float side = AppIconSize * 100, c = side / 2 + Pad;
+        return ArtKit.Sprite(name, side + 2 * Pad, side + 2 * Pad, c, c, canvas =>
+        {
+            using var tile = RoundRect(Pad, Pad, side, side, side * 0.26f);
+            ArtKit.SoftShadow(canvas, tile, 5, 4);
+            using var light = ArtKit.VerticalGradient(Palette.Tone(colour, 0.22f), Palette.Tone(colour, -0.08f), Pad, Pad + side);
+            ArtKit.Fill(canvas, tile, light);
+            using var gloss = RoundRect(Pad + 10, Pad + 6, side - 20, side * 0.22f, side * 0.11f);
+            ArtKit.Fill(canvas, gloss, SKColors.White.WithAlpha(0x30));
+            var ink = Palette.Tone(colour, -0.35f);
+            ArtKit.Stroke(canvas, tile, ink, ArtKit.Line);
+            emblem(canvas, c, c + 2, side * 0.62f, ink);
+        });
     }
 
     /// <summary>

@@ -13,14 +13,14 @@ namespace Chatterpup.Games.Menu;
 
 /// <summary>
 /// The maker's other apps at the end of the list, when the host names any: a "More games" heading over
-/// rows of round buttons, each in the app's colour with its initial, its name under it. The group asks the
+/// rows of app icons, each a tile in the app's colour with an emblem, its name under it. The group asks the
 /// host which apps are installed already and hides their buttons.
 /// </summary>
 internal static class OtherAppsBuilder
 {
     public const float HeadingHeight = 0.6f, RowHeight = 1.35f;
     private const int PerRow = 3;
-    private const float Spacing = 1.5f, IconSize = 0.8f;
+    private const float Spacing = 1.5f;
 
     /// <summary>The scaled label table's "More games".</summary>
     private const int HeadingEntry = 7;
@@ -66,12 +66,11 @@ internal static class OtherAppsBuilder
     private static GameObject Icon(World world, GameObject group, string name, PromotedAppIcon app, Vector2 at)
     {
         var colour = new SKColor((byte)(app.Colour.R * 255), (byte)(app.Colour.G * 255), (byte)(app.Colour.B * 255), (byte)(app.Colour.A * 255));
-        var icon = SpriteObjects.Create(world, group, name, MenuArt.AppIcon(name, colour), at, GameTileBuilder.TileOrder, SortingLayers.Front);
-        Buttons.Make(icon, new Vector2(IconSize, IconSize));
+        var emblem = AppEmblems.All[AppEmblems.For(app.Name)];
+        var icon = SpriteObjects.Create(world, group, name, MenuArt.AppIcon(name, colour, emblem), at, GameTileBuilder.TileOrder, SortingLayers.Front);
+        Buttons.Make(icon, new Vector2(MenuArt.AppIconSize, MenuArt.AppIconSize));
         icon.AddComponent<ClipPlayer>().AddClip(ButtonClips.Press);
-        var initial = StringInfo.GetNextTextElement(app.Name).ToUpperInvariant();
-        GameTileBuilder.InList(Labels.Create(world, icon, "Initial", Vector2.Zero, 0.42f, Labels.OnButton, IconSize * 0.7f, text: initial));
-        var caption = GameTileBuilder.InList(Labels.Create(world, icon, "Name", new Vector2(0, -0.6f), 0.2f, Labels.Ink, Spacing - 0.1f, text: app.Name));
+        var caption = GameTileBuilder.InList(Labels.Create(world, icon, "Name", new Vector2(0, -0.64f), 0.2f, Labels.Ink, Spacing - 0.1f, text: app.Name));
         caption.GameObject.AddComponent<TwoLineCaption>().Label = caption;
         return icon;
     }

@@ -19,11 +19,15 @@ public static class RoomBuilder
     private static readonly SKPoint DragonCentre = new(92, 296);
     private static readonly SKPoint CatCentre = new(508, 296);
 
-    public static RoomRig Build(World world, GameObject? parent)
+    /// <param name="sideDecor">
+    /// the clock and the shelf beside the window; off where something wide hangs over the upper wall, so that
+    /// neither peeks out from under its edges
+    /// </param>
+    public static RoomRig Build(World world, GameObject? parent, bool sideDecor = true)
     {
         var parts = new CutoutAssembler(world, SortingLayers.Back);
         var root = parts.AddGroup("Room", parent, RoomSpace.Centre, Vector2.Zero);
-        var wall = parts.Add("Room", RoomArt.Wall(), 0);
+        var wall = parts.Add("Room", RoomArt.Wall(sideDecor), 0);
         var pictures = parts.AddGroup("Room", PicturesName, RoomSpace.Centre);
         var dragon = parts.Add(PicturesName, PictureArt.Dragon(DragonCentre), 2);
         var cat = parts.Add(PicturesName, PictureArt.Cat(CatCentre), 2);

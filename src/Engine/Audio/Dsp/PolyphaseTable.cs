@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Chatterpup.Engine.Audio.Dsp;
 
@@ -64,28 +65,33 @@ internal sealed class PolyphaseTable
         if ((uint)phase >= (uint)Up) throw new ArgumentOutOfRangeException(nameof(phase), phase, $"phase must be in [0, {Up})");
         ref float rows = ref MemoryMarshal.GetArrayDataReference(_rows);
         ref float samples = ref MemoryMarshal.GetReference(window);
+        ref float output = ref MemoryMarshal.GetReference(destination);
         int offset = 0;
         int j = 0;
         if (Vector256.IsHardwareAccelerated)
         {
             // Four outputs at a time: four independent sums keep the multiply-add units busy, where one sum
             // would wait on its own previous step.
-            Span<int> at = stackalloc int[4];
-            Span<int> row = stackalloc int[4];
             for (; j + 4 <= destination.Length; j += 4)
             {
-                for (int k = 0; k < 4; k++)
-                {
-                    at[k] = offset;
-                    row[k] = phase * Taps;
-                    Advance(ref offset, ref phase);
-                }
-                Dot4(ref samples, ref rows, at, row, destination.Slice(j, 4));
+                ref float s0 = ref Unsafe.Add(ref samples, offset);
+                ref float r0 = ref Unsafe.Add(ref rows, phase * Taps);
+                Advance(ref offset, ref phase);
+                ref float s1 = ref Unsafe.Add(ref samples, offset);
+                ref float r1 = ref Unsafe.Add(ref rows, phase * Taps);
+                Advance(ref offset, ref phase);
+                ref float s2 = ref Unsafe.Add(ref samples, offset);
+                ref float r2 = ref Unsafe.Add(ref rows, phase * Taps);
+                Advance(ref offset, ref phase);
+                ref float s3 = ref Unsafe.Add(ref samples, offset);
+                ref float r3 = ref Unsafe.Add(ref rows, phase * Taps);
+                Advance(ref offset, ref phase);
+                Dot4(ref s0, ref s1, ref s2, ref s3, ref r0, ref r1, ref r2, ref r3).StoreUnsafe(ref output, (nuint)j);
             }
         }
         for (; j < destination.Length; j++)
         {
-            destination[j] = Dot(ref Unsafe.Add(ref samples, offset), ref Unsafe.Add(ref rows, phase * Taps));
+            Unsafe.Add(ref output, j) = Dot(ref Unsafe.Add(ref samples, offset), ref Unsafe.Add(ref rows, phase * Taps));
             Advance(ref offset, ref phase);
         }
     }
@@ -98,7 +104,7 @@ internal sealed class PolyphaseTable
             var sum = Vector256<float>.Zero;
             for (nuint i = 0; i < (nuint)Taps; i += 8)
                 sum = Vector256.FusedMultiplyAdd(Vector256.LoadUnsafe(ref samples, i), Vector256.LoadUnsafe(ref row, i), sum);
-            return Vector256.Sum(sum);
+            return Sum4(sum, sum, sum, sum).ToScalar();
         }
         float total = 0;
         for (int i = 0; i < Taps; i++) total += Unsafe.Add(ref samples, i) * Unsafe.Add(ref row, i);
@@ -115,16 +121,8 @@ internal sealed class PolyphaseTable
         offset++;
     }
 
-    private void Dot4(ref float samples, ref float rows, ReadOnlySpan<int> at, ReadOnlySpan<int> row, Span<float> destination)
+    private Vector128<float> Dot4(ref float s0, ref float s1, ref float s2, ref float s3, ref float r0, ref float r1, ref float r2, ref float r3)
     {
-        ref float s0 = ref Unsafe.Add(ref samples, at[0]);
-        ref float s1 = ref Unsafe.Add(ref samples, at[1]);
-        ref float s2 = ref Unsafe.Add(ref samples, at[2]);
-        ref float s3 = ref Unsafe.Add(ref samples, at[3]);
-        ref float r0 = ref Unsafe.Add(ref rows, row[0]);
-        ref float r1 = ref Unsafe.Add(ref rows, row[1]);
-        ref float r2 = ref Unsafe.Add(ref rows, row[2]);
-        ref float r3 = ref Unsafe.Add(ref rows, row[3]);
         var a0 = Vector256<float>.Zero;
         var a1 = Vector256<float>.Zero;
         var a2 = Vector256<float>.Zero;
@@ -136,10 +134,22 @@ internal sealed class PolyphaseTable
             a2 = Vector256.FusedMultiplyAdd(Vector256.LoadUnsafe(ref s2, i), Vector256.LoadUnsafe(ref r2, i), a2);
             a3 = Vector256.FusedMultiplyAdd(Vector256.LoadUnsafe(ref s3, i), Vector256.LoadUnsafe(ref r3, i), a3);
         }
-        destination[0] = Vector256.Sum(a0);
-        destination[1] = Vector256.Sum(a1);
-        destination[2] = Vector256.Sum(a2);
-        destination[3] = Vector256.Sum(a3);
+        return Sum4(a0, a1, a2, a3);
+    }
+
+    /// <summary>
+    /// The four vectors' totals. Each lane adds its own vector's elements in one fixed order, whatever the
+    /// others hold, so a single output summed alone matches the same output summed in a group of four.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<float> Sum4(Vector256<float> a0, Vector256<float> a1, Vector256<float> a2, Vector256<float> a3)
+    {
+        if (Avx.IsSupported)
+        {
+            var pairs = Avx.HorizontalAdd(Avx.HorizontalAdd(a0, a1), Avx.HorizontalAdd(a2, a3));
+            return pairs.GetLower() + pairs.GetUpper();
+        }
+        return Vector128.Create(Vector256.Sum(a0), Vector256.Sum(a1), Vector256.Sum(a2), Vector256.Sum(a3));
     }
 
     /// <summary>Window samples that <paramref name="count"/> outputs from <paramref name="phase"/> read.</summary>

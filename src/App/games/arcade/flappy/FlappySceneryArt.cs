@@ -29,10 +29,12 @@ public static class FlappySceneryArt
         using var shader = ArtKit.VerticalGradient(SkyTop, SkyBottom, 0, H + 60);
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawRect(0, 0, 640, H + 60, paint);
-        using var sun = Circle(110, 190, 52);
+        using var halo = Circle(110, 190, 140);
         using var glow = ArtKit.RadialGlow(Palette.Glow.WithAlpha(0xC0), 110, 190, 140);
-        ArtKit.Fill(canvas, sun, glow);
-        ArtKit.Fill(canvas, sun, Palette.Glow);
+        ArtKit.Fill(canvas, halo, glow);
+        // Outlined like the clouds and hills, as the other games' suns are.
+        using var sun = Circle(110, 190, 52);
+        ArtKit.Shape(canvas, sun, Palette.Gold);
     });
 
     /// <summary>The far layer: clouds high up and soft rolling hills with round trees low down.</summary>
