@@ -19,18 +19,23 @@ public static class Program
         ["startup"] = _ => Desktop.App.StartupBench.Run(),
         ["idle"] = _ => Desktop.App.IdleBench.Run(),
         ["app"] = _ => Desktop.App.AppFrameBench.Run(),
+        ["soak"] = Desktop.App.SoakBench.Run,
         ["scenes"] = _ => Scenes.SceneBench.Run(),
         ["jump"] = _ => Games.JumpBench.Run(),
         ["arcade"] = _ => Arcade.ArcadeBench.Run(),
         ["alloc"] = Allocation.AllocationBench.Run,
     };
 
+    /// <summary>Too long for "all": run by name.</summary>
+    private static readonly HashSet<string> OnlyByName = ["soak"];
+
     public static int Main(string[] args)
     {
         var name = args.FirstOrDefault() ?? "all";
         if (name == "all")
         {
-            foreach (var run in Benchmarks.Values) run(args);
+            foreach (var (each, run) in Benchmarks)
+                if (!OnlyByName.Contains(each)) run(args);
             return Measuring.Checks.Failed ? 1 : 0;
         }
         if (!Benchmarks.TryGetValue(name, out var bench))

@@ -157,12 +157,23 @@ internal sealed class FrameLoop : IDisposable
     {
         var step = Stopwatch.GetElapsedTime(start, stepped).TotalSeconds;
         var draw = Stopwatch.GetElapsedTime(stepped, drawn).TotalSeconds;
-        if (_stats.Add(now, step, draw, shown) && _options.Stats) Console.Error.WriteLine($"stats: {_stats.Line}, paced by {_session.Pacer.Mode}");
+        if (_stats.Add(now, step, draw, shown) && _options.Stats) Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"stats: {_stats.Line}, sprite images {_scene.SpriteImages.Bytes / (1024.0 * 1024.0):0.0} MB, paced by {_session.Pacer.Mode}"));
         // A scene is built at the end of a step and drawn right after it: that frame is how long it took to appear.
         if (_sceneChanged && shown)
+        {
             _log.Info(string.Create(CultureInfo.InvariantCulture, $"scene {_world.Scenes.CurrentIndex} shown in {(step + draw) * 1000:0.0} ms (step and build {step * 1000:0.0}, draw {draw * 1000:0.0})"));
+            LetGoOfTheLastScene();
+        }
         _sceneChanged = false;
     }
+
+    /// <summary>
+    /// The scene that went leaves its drawings behind: their pictures are native memory the collector does
+    /// not see, freed only when their small wrappers are collected, which in a heap that hardly allocates
+    /// could be never. A background collection once the new scene is on screen frees them without a pause.
+    /// </summary>
+    private static void LetGoOfTheLastScene() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 
     /// <summary>The screen stays on unless the app gives it a sleep time-out; then the system's screen saver may run.</summary>
     private void FollowSleepTimeout()

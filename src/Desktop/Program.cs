@@ -24,6 +24,7 @@ public static class Program
             return 0;
         }
         if (options.IconFile != null) return WriteIcon(options.IconFile);
+        NativeHeap.Tune();
         try
         {
             DesktopApp.Run(options, new ConsoleLog(verbose: options.Stats));

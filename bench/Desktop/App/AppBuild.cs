@@ -17,6 +17,10 @@ internal sealed record AppBuild(string Name, string FileName, string[] LeadingAr
         return new AppBuild("published (ReadyToRun)", Path.Combine(_published, "Chatterpup.Desktop"), []);
     }
 
+    /// <summary>A build published before into <paramref name="folder"/> (to compare two builds).</summary>
+    public static AppBuild PublishedIn(string folder)
+        => new($"published in {folder}", Path.Combine(Path.GetFullPath(folder), "Chatterpup.Desktop"), []);
+
     /// <summary>The Debug build dotnet run starts, built first so it is current.</summary>
     public static AppBuild DotnetRunBuild()
     {

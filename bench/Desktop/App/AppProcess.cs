@@ -33,6 +33,8 @@ internal sealed class AppProcess : IDisposable
     public string FrameLogPath { get; }
     public int Pid => _process.Id;
 
+    public bool Running => !_process.HasExited;
+
     /// <summary>Seconds since the process was started.</summary>
     public double Elapsed => _since.Elapsed.TotalSeconds;
 

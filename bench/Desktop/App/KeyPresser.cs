@@ -10,6 +10,9 @@ internal sealed class KeyPresser
 
     private KeyPresser(string window) => _window = window;
 
+    /// <summary>The app's window, as xdotool names it.</summary>
+    public string Window => _window;
+
     public static bool Available => Shell.Has("xdotool") && Environment.GetEnvironmentVariable("DISPLAY") != null;
 
     /// <summary>Finds the app's window and gives it the keyboard.</summary>
