@@ -18,7 +18,8 @@ internal sealed class KeyPresser
     /// <summary>Finds the app's window and gives it the keyboard.</summary>
     public static KeyPresser For(AppProcess app)
     {
-        var window = Shell.Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", app.Pid.ToString()).Split('\n')[0].Trim();
+        // An app that never shows its window would keep the search waiting for ever: give up after 30 s.
+        var window = Shell.Run("timeout", "30", "xdotool", "search", "--sync", "--onlyvisible", "--pid", app.Pid.ToString()).Split('\n')[0].Trim();
         Shell.Run("xdotool", "windowfocus", "--sync", window);
         return new KeyPresser(window);
     }
