@@ -15,6 +15,8 @@ internal static class GamesDatabase
     /// <summary>Marks the file as ours, in its header's user version.</summary>
     public const int SchemaVersion = 2;
 
+    private const string WriteProbeSql = "INSERT INTO scores(leaderboard, score, reported) VALUES('', 0, '')";
+
     private const string PlaysSql = """
         CREATE TABLE plays(id INTEGER PRIMARY KEY AUTOINCREMENT, leaderboard TEXT NOT NULL, score INTEGER NOT NULL, played TEXT NOT NULL);
         CREATE INDEX plays_by_leaderboard ON plays(leaderboard, id);
@@ -57,7 +59,7 @@ internal static class GamesDatabase
     private static SqliteConnection OpenReporting(string path, ILog log, WriterTimings timings, out SaveProblem? cannotWrite)
     {
         var connection = OpenChecked(path, timings);
-        cannotWrite = ProbeWrite(connection, path);
+        cannotWrite = SqliteFileCare.ProbeWrite(connection, path, WriteProbeSql);
         if (cannotWrite != null)
             log.Warn($"games store '{path}' cannot be written ({cannotWrite.Summary}: {cannotWrite.Detail}); this run's records are kept in memory only");
         return connection;
@@ -129,27 +131,6 @@ internal static class GamesDatabase
     {
         try { Execute(connection, "PRAGMA journal_mode=WAL"); }
         catch (SqliteException e) when (SaveProblem.Of(e, path).Kind == SaveProblemKind.Locked) { }
-    }
-
-    /// <summary>
-    /// Writes a row and rolls it back: SQLite opens a write-protected file read-only without a word, and only
-    /// a real write shows it. Another program's lock is no reason to give up on the file: the writer waits it out.
-    /// </summary>
-    private static SaveProblem? ProbeWrite(SqliteConnection connection, string path)
-    {
-        try
-        {
-            using var transaction = connection.BeginTransaction(deferred: false);
-            using var command = new SqliteCommand("INSERT INTO scores(leaderboard, score, reported) VALUES('', 0, '')", connection, transaction);
-            command.ExecuteNonQuery();
-            transaction.Rollback();
-            return null;
-        }
-        catch (SqliteException e)
-        {
-            var problem = SaveProblem.Of(e, path);
-            return problem.Kind == SaveProblemKind.Locked ? null : problem;
-        }
     }
 
     private static SqliteConnection? Unusable(string path, Exception e, ILog log, out SaveProblem? cannotWrite)

@@ -15,6 +15,8 @@ internal static class PrefsDatabase
     internal const string CreateTableSql = "CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, kind TEXT NOT NULL, value)";
 
     // (name, declared type, not null, primary key) as PRAGMA table_info reports them.
+    private const string WriteProbeSql = "INSERT OR REPLACE INTO prefs(key, kind, value) VALUES(char(1) || 'write probe', 'int', 0)";
+
     private static readonly (string Name, string Type, bool NotNull, bool PrimaryKey)[] ExpectedColumns =
     {
         ("key", "TEXT", false, true),
@@ -74,35 +76,13 @@ internal static class PrefsDatabase
             Execute(connection, "PRAGMA journal_mode=WAL");
             // FULL: each commit reaches the disk before the call returns, so a crash or power cut loses nothing.
             Execute(connection, "PRAGMA synchronous=FULL");
-            cannotWrite = ProbeWrite(connection, path);
+            cannotWrite = SqliteFileCare.ProbeWrite(connection, path, WriteProbeSql);
             return connection;
         }
         catch
         {
             connection.Dispose();
             throw;
-        }
-    }
-
-    /// <summary>
-    /// Writes a row and rolls it back: SQLite opens a write-protected file read-only without a word, and
-    /// only a real write shows it. A lock held by another program is not a reason to give up on the file.
-    /// </summary>
-    private static SaveProblem? ProbeWrite(SqliteConnection connection, string path)
-    {
-        try
-        {
-            using var transaction = connection.BeginTransaction(deferred: false);
-            using var command = new SqliteCommand(
-                "INSERT OR REPLACE INTO prefs(key, kind, value) VALUES(char(1) || 'write probe', 'int', 0)", connection, transaction);
-            command.ExecuteNonQuery();
-            transaction.Rollback();
-            return null;
-        }
-        catch (SqliteException e)
-        {
-            var problem = SaveProblem.Of(e, path);
-            return problem.Kind == SaveProblemKind.Locked ? null : problem;
         }
     }
 

@@ -4,7 +4,7 @@ namespace Chatterpup.Engine.Storage;
 
 /// <summary>
 /// What every SQLite file of the app gets: a connection that lets go of the file when closed, SQLite's
-/// quick check, and moving a damaged file aside (with its journal files) so it is kept, never deleted.
+/// quick check, a write probe, and moving a damaged file aside (with its journal files) so it is kept, never deleted.
 /// </summary>
 public static class SqliteFileCare
 {
@@ -12,6 +12,28 @@ public static class SqliteFileCare
     private const int SqliteNotADatabase = 26;
 
     private static readonly string[] CompanionSuffixes = { "-wal", "-shm", "-journal" };
+
+    /// <summary>
+    /// Runs <paramref name="probeSql"/> (a harmless write) and rolls it back: SQLite opens a write-protected
+    /// file read-only without a word, and only a real write shows it. Another program's lock is no reason to
+    /// give up on the file (the writer waits it out), so it answers null then too.
+    /// </summary>
+    public static SaveProblem? ProbeWrite(SqliteConnection connection, string path, string probeSql)
+    {
+        try
+        {
+            using var transaction = connection.BeginTransaction(deferred: false);
+            using var command = new SqliteCommand(probeSql, connection, transaction);
+            command.ExecuteNonQuery();
+            transaction.Rollback();
+            return null;
+        }
+        catch (SqliteException e)
+        {
+            var problem = SaveProblem.Of(e, path);
+            return problem.Kind == SaveProblemKind.Locked ? null : problem;
+        }
+    }
 
     /// <summary>
     /// An open read-write connection to <paramref name="path"/>, made when missing; another program's lock is
