@@ -32,10 +32,11 @@ internal sealed class SpriteDrawer : IRendererDrawer, IDisposable
         var matrix = ArtToCanvas(sr, sprite, worldToCanvas);
         // Squashed to a line (a closed mouth's inside) it covers no pixel, yet replaying its picture would
         // still cost the GPU path most of a millisecond a frame.
-        if (SpriteImage.IsFlat(canvas.TotalMatrix.PreConcat(matrix))) return;
+        var toDevice = canvas.TotalMatrix.PreConcat(matrix);
+        if (SpriteImage.IsFlat(toDevice)) return;
         var tintPaint = tint == SKColors.White ? null : _tints.For(tint);
         var texture = material?.MainTexture;
-        if (Cache.TryDraw(canvas, sr, texture, canvas.TotalMatrix.PreConcat(matrix), tintPaint)) return;
+        if (Cache.TryDraw(canvas, sr, texture, toDevice, tintPaint)) return;
 
         canvas.Save();
         canvas.Concat(in matrix);
@@ -43,10 +44,10 @@ internal sealed class SpriteDrawer : IRendererDrawer, IDisposable
         canvas.Restore();
     }
 
-    /// <summary>Starts making the image a first frame will draw, on a canvas like the one it will draw on.</summary>
     /// <summary>True when the renderer has a sprite but no image, made or being made.</summary>
     public bool Lacks(SpriteRenderer sr) => sr.Sprite != null && Cache.Lacks(sr);
 
+    /// <summary>Starts making the image a first frame will draw, on a canvas like the one it will draw on.</summary>
     public void Prefetch(SKCanvas canvas, SpriteRenderer sr, in SKMatrix worldToCanvas)
     {
         if (sr.Sprite is not { } sprite) return;
