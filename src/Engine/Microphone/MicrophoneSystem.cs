@@ -56,17 +56,12 @@ public sealed class MicrophoneSystem
     /// of <paramref name="lengthSec"/> seconds at <paramref name="frequency"/> Hz (moved into the device's
     /// range if it has one). A looping recording wraps around the clip; a one-shot one ends when it is full.
     /// Starting a device that records already starts over with a new clip. Null (and a warning) when there
-    /// is no such device.
+    /// is no such device. A caller that records again and again passes its last clip as <paramref name="reuse"/>:
+    /// when it fits (mono, that length, the rate the device records at, no other recording filling it) it is
+    /// silenced and recorded into, sounding as a new clip does, so a cycle of recordings does not leave
+    /// megabytes behind each time. Nothing may still play it.
     /// </summary>
-    public AudioClip? Start(string? deviceName, bool loop, int lengthSec, int frequency) => Start(deviceName, loop, lengthSec, frequency, null);
-
-    /// <summary>
-    /// As <see cref="Start(string?, bool, int, int)"/>, but a caller that records again and again passes its
-    /// last clip as <paramref name="reuse"/>: when it fits (mono, that length, the rate the device records at,
-    /// no other recording filling it) it is silenced and recorded into, sounding as a new clip does, so a
-    /// cycle of recordings does not leave megabytes behind each time. Nothing may still play it.
-    /// </summary>
-    public AudioClip? Start(string? deviceName, bool loop, int lengthSec, int frequency, AudioClip? reuse)
+    public AudioClip? Start(string? deviceName, bool loop, int lengthSec, int frequency, AudioClip? reuse = null)
     {
         if (lengthSec < 1 || lengthSec > MaxLengthSeconds)
             throw new ArgumentOutOfRangeException(nameof(lengthSec), lengthSec, $"length must be 1–{MaxLengthSeconds} seconds");
